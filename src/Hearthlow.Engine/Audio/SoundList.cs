@@ -18,10 +18,15 @@ public sealed class SoundList
 
     public static string FileOf(string sound) => $"sound/{sound}.wav";
 
+    /// <summary>Sets off an effect, once in a frame however often it is asked for: copies would only add up.</summary>
     public void Play(string sound, float volume = 1)
     {
         Check(sound);
-        shots.Add(new SoundShot(sound, volume));
+        var shot = new SoundShot(sound, volume);
+        if (!shots.Contains(shot))
+        {
+            shots.Add(shot);
+        }
     }
 
     internal void Start(SoundLoop loop)
