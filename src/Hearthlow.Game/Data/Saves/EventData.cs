@@ -1,0 +1,24 @@
+namespace PanneryGame;
+
+/// <summary>One week of the diligent-chef event. The field names are the keys of its saved form.</summary>
+public sealed class EventData : ISaveRecord
+{
+    public const string Plates = "plate";
+    public const string Customers = "customer";
+    public const string Likes = "like";
+
+    /// <summary>True while the event does not count for this player.</summary>
+    public bool isEnd;
+    public int plate;
+    public int customer;
+    public int like;
+
+    /// <summary>The index of the reward step that the player is working on.</summary>
+    public int checkList;
+    public int week;
+
+    /// <summary>Which of the three counters runs this week.</summary>
+    public string type = "";
+
+    void ISaveRecord.Repair(bool damaged) => checkList = Math.Max(0, checkList);
+}

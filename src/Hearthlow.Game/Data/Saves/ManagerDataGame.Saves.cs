@@ -1,0 +1,71 @@
+namespace PanneryGame;
+
+public sealed partial class ManagerDataGame
+{
+    public const string PLAYER_DATA_KEY = "player_data_key";
+    public const string RESTAURENT_DATA_KEY = "res_Data_key";
+    public const string RESTAURENT_DATA_BEFOR_KEY = "res_Data_befor_key";
+    public const string RESTAURENT_DATA_TRIAL_KEY = "res_Data_trial_key";
+    public const string EVENT_DATA = "key_event_data";
+
+    /// <summary>The player's progress. Change it, then call <see cref="SavePlayerData"/>.</summary>
+    public PlayerDataSave PlayerData { get; set; } = new();
+
+    /// <summary>The live upgrade levels, by <see cref="Restaurant"/>.</summary>
+    public RestaurentDataSave[] restaurentDataSaves { get; set; } = OnePerRestaurant<RestaurentDataSave>();
+
+    /// <summary>The upgrade levels whose unlock animation the player has already seen.</summary>
+    public RestaurentDataSave[] restaurentDataSavesBefore { get; } = OnePerRestaurant<RestaurentDataSave>();
+
+    /// <summary>The upgrade levels to return to after a trial upgrade.</summary>
+    public RestaurentDataSave[] restaurentDataSavesTrial { get; } = OnePerRestaurant<RestaurentDataSave>();
+
+    /// <summary>Which items are on a trial upgrade; never saved.</summary>
+    public RestaurentDataSaveBoolTrialUp[] restaurentDataSavesBoolTrial { get; } =
+        OnePerRestaurant<RestaurentDataSaveBoolTrialUp>();
+
+    public void LoadPlayerData() => PlayerData = SaveJson.Load<PlayerDataSave>(PLAYER_DATA_KEY) ?? new();
+
+    public void SavePlayerData() => SaveJson.Store(PLAYER_DATA_KEY, PlayerData);
+
+    /// <summary>Loads the live levels; each saved record also becomes the level to return to after a trial.</summary>
+    public void LoadRestaurentData()
+    {
+        for (int res = 0; res < restaurentDataSaves.Length; res++)
+        {
+            RestaurentDataSave? saved = SaveJson.Load<RestaurentDataSave>(RecordKey(RESTAURENT_DATA_KEY, res));
+            restaurentDataSaves[res] = saved ?? new();
+            if (saved is not null)
+            {
+                restaurentDataSavesTrial[res] = saved.Copy();
+            }
+        }
+    }
+
+    public void LoadRestaurentDataBefor() => LoadRecords(restaurentDataSavesBefore, RESTAURENT_DATA_BEFOR_KEY);
+
+    public void LoadRestaurentDataTrial() => LoadRecords(restaurentDataSavesTrial, RESTAURENT_DATA_TRIAL_KEY);
+
+    /// <summary>Saves the live levels of one record; <paramref name="res"/> is a record index.</summary>
+    public void SaveRestaurentData(int res) =>
+        SaveJson.Store(RecordKey(RESTAURENT_DATA_KEY, res), restaurentDataSaves[res]);
+
+    public void SaveRestaurentDataBefor(int res) =>
+        SaveJson.Store(RecordKey(RESTAURENT_DATA_BEFOR_KEY, res), restaurentDataSavesBefore[res]);
+
+    public void SaveRestaurentDataTrial(int res) =>
+        SaveJson.Store(RecordKey(RESTAURENT_DATA_TRIAL_KEY, res), restaurentDataSavesTrial[res]);
+
+    private static string RecordKey(string prefix, int res) => $"{prefix}_{res}";
+
+    private static T[] OnePerRestaurant<T>()
+        where T : new() => [.. Restaurants.All.Select(_ => new T())];
+
+    private static void LoadRecords(RestaurentDataSave[] records, string prefix)
+    {
+        for (int res = 0; res < records.Length; res++)
+        {
+            records[res] = SaveJson.Load<RestaurentDataSave>(RecordKey(prefix, res)) ?? new();
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
+
+namespace PanneryGame;
+
+/// <summary>Writes and reads save records as compact JSON objects keyed by their field names.</summary>
+public static class SaveJson
+{
+    /// <summary>Appended to a record's key to keep a text that could not be read in full.</summary>
+    public const string DamagedSuffix = "_damaged";
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        Converters = { new LevelArrayConverter() },
+    };
+
+    public static string Write<T>(T record)
+        where T : ISaveRecord => JsonSerializer.Serialize(record, Options);
+
+    public static void Store<T>(string key, T record)
+        where T : ISaveRecord => Prefs.SetText(key, Write(record));
+
+    /// <summary>Reads a record that came from elsewhere, such as a cloud copy, and refuses a damaged one.</summary>
+    public static bool TryRead<T>(string text, [NotNullWhen(true)] out T? record)
+        where T : class, ISaveRecord, new()
+    {
+        T read = Read<T>(text, out bool damaged);
+        record = damaged ? null : read;
+        return !damaged;
+    }
+
+    /// <summary>
+    /// Reads the record stored under a key, or null when there is none. Of a damaged one it keeps every field that is
+    /// still readable, and sets the text aside before the next save overwrites it.
+    /// </summary>
+    public static T? Load<T>(string key)
+        where T : class, ISaveRecord, new()
+    {
+        string? text = Prefs.GetText(key);
+        if (string.IsNullOrEmpty(text))
+        {
+            return null;
+        }
+
+        T record = Read<T>(text, out bool damaged);
+        if (damaged)
+        {
+            Prefs.SetText(key + DamagedSuffix, text);
+            Log.Warning($"The saved record \"{key}\" is damaged; its text is kept as \"{key}{DamagedSuffix}\".");
+        }
+
+        return record;
+    }
+
+    /// <summary>The array itself, or a copy padded with zeros when it is shorter than it should be.</summary>
+    internal static T[] Padded<T>(T[] array, int length)
+    {
+        if (array.Length < length)
+        {
+            Array.Resize(ref array, length);
+        }
+
+        return array;
+    }
+
+    private static T Read<T>(string text, out bool damaged)
+        where T : ISaveRecord, new()
+    {
+        var record = new T();
+        try
+        {
+            damaged = !ReadFields(Encoding.UTF8.GetBytes(text), record);
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            damaged = true;
+        }
+
+        record.Repair(damaged);
+        return record;
+    }
+
+    /// <summary>Sets the fields one by one, so that those before a break in the text survive it.</summary>
+    private static bool ReadFields(byte[] json, object record)
+    {
+        var reader = new Utf8JsonReader(json);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+        {
+            return false;
+        }
+
+        bool whole = true;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            FieldInfo? field = record.GetType()
+                .GetField(reader.GetString()!, BindingFlags.Public | BindingFlags.Instance);
+            JsonElement value = JsonElement.ParseValue(ref reader);
+            if (field is not null && value.ValueKind != JsonValueKind.Null)
+            {
+                whole &= TrySet(record, field, value);
+            }
+        }
+
+        return whole && !reader.Read();
+    }
+
+    private static bool TrySet(object record, FieldInfo field, JsonElement value)
+    {
+        try
+        {
+            field.SetValue(record, value.Deserialize(field.FieldType, Options));
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Hearthlow.Services;
+
+/// <summary>Whether the analytics service can run.</summary>
+public enum DependencyStatus
+{
+    Unavailable,
+    Available,
+}
