@@ -1,0 +1,28 @@
+namespace PanneryGame;
+
+/// <summary>The game's scenes. The first is where a run starts, and the main menu must stay second.</summary>
+public static class GameScenes
+{
+    public const int MainMenuIndex = 1;
+
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new(Config.FirstLoading, FirstScene.Build, "title", "ui"),
+        new(Config.NameSceneMain, root => root.With(DialogHost.Build(order: 3)), "map", "ui"),
+    ];
+
+    public static bool IsMainMenu => Scenes.ActiveIndex == MainMenuIndex;
+
+    public static string NameOf(LOAD_SCENE scene) => scene switch
+    {
+        LOAD_SCENE.GAMEPLAY1 => Config.NameSceneGamePlay1,
+        LOAD_SCENE.GAMEPLAY2 => Config.NameSceneGamePlay2,
+        LOAD_SCENE.GAMEPLAY3 => Config.NameSceneGamePlay3,
+        LOAD_SCENE.GAMEPLAY4 => Config.NameSceneGamePlay4,
+        LOAD_SCENE.GAMEPLAY5 => Config.NameSceneGamePlay5,
+        LOAD_SCENE.GAMEPLAY6 => Config.NameSceneGamePlay6,
+        LOAD_SCENE.HALLOWEEN => Config.NameSceneHalloween,
+        LOAD_SCENE.NOEL => Config.NameSceneNoel,
+        _ => Config.NameSceneMain,
+    };
+}
