@@ -1,0 +1,78 @@
+using System.CommandLine;
+using Hearthlow.Harness;
+
+namespace Hearthlow.Tools.Tables;
+
+/// <summary><c>tables</c>: works the campaign's design out into the mission and order tables.</summary>
+internal sealed class TablesVerb : IVerb
+{
+    public Command Describe()
+    {
+        var check = new Option<bool>("--check") { Description = "Write nothing; fail if a table is out of date." };
+        var command = new Command("tables", "Generate the mission and order tables from the campaign's design.") { check };
+        command.SetAction(result => Generate(result.GetValue(check)));
+        return command;
+    }
+
+    private static int Generate(bool checkOnly)
+    {
+        // The design reads the items and dishes through the game's own loaders.
+        _ = new GameHarness();
+        var stale = Restaurants.All.SelectMany(FilesOf).Where(file => ContentFiles.ReadText(file.Name) != file.Text).ToList();
+        foreach (var (name, text) in stale)
+        {
+            Console.WriteLine($"{name} {(checkOnly ? "is out of date" : "written")}");
+            if (!checkOnly)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(ContentFiles.PathOf(name))!);
+                File.WriteAllText(ContentFiles.PathOf(name), text);
+            }
+        }
+
+        return checkOnly && stale.Count > 0 ? 1 : 0;
+    }
+
+    private static IEnumerable<(string Name, string Text)> FilesOf(Restaurant restaurant)
+    {
+        var stages = new StagePlanner(CampaignDesign.Of(restaurant)).Plan().ToList();
+        var missions = stages.Select(stage => MissionRow(stage, restaurant)).ToList();
+        if (restaurant == Restaurants.Regular[^1])
+        {
+            // The level panel looks one row past a level that has all its stars.
+            missions.Add(MissionRow(stages[^1] with { Level = restaurant.LevelCount + 1, Star = 1, GivesKey = false }, restaurant));
+        }
+
+        yield return (TableFiles.Missions(restaurant), JsonArray(missions));
+        yield return (TableFiles.Orders(restaurant), JsonArray(stages.Select(OrderRow)));
+    }
+
+    private static string MissionRow(Stage stage, Restaurant restaurant) => JsonObject(
+        ("id_level", restaurant.LevelOffset + stage.Level),
+        (restaurant.IsSeasonal ? "point" : "star", stage.Star),
+        ("chest", stage.GateKeys),
+        ("key", stage.GivesKey ? 1 : 0),
+        ("booster", 0),
+        ("time_wait", stage.Patience),
+        ("guest", stage.Seconds == 0 ? stage.Orders.Sum() : 0),
+        ("gold", stage.Rules.HasFlag(Rules.Gold) ? stage.Target : 0),
+        ("time", stage.Seconds),
+        ("fire", stage.Rules.HasFlag(Rules.NoBurn) ? 1 : 0),
+        ("like", stage.Rules.HasFlag(Rules.Likes) ? stage.Target : 0),
+        ("lost_guest", stage.Rules.HasFlag(Rules.NoLoss) ? 1 : 0),
+        ("trash", stage.Rules.HasFlag(Rules.NoTrash) ? 1 : 0),
+        ("plate", stage.Rules.HasFlag(Rules.Plates) ? stage.Target : 0));
+
+    private static string OrderRow(Stage stage) => JsonObject(
+        ("Level", stage.Level),
+        ("Star", stage.Star),
+        ("ForceUpgradeSlot", 0),
+        ("oder_1", stage.Orders[0]),
+        ("oder_2", stage.Orders[1]),
+        ("oder_3", stage.Orders[2]),
+        ("orderList", $"[{string.Join(", ", stage.Pool.Select(dish => JsonObject(("id", dish.Key), ("amount", dish.Value))))}]"));
+
+    private static string JsonObject(params (string Key, object Value)[] members) =>
+        $"{{{string.Join(", ", members.Select(member => $"\"{member.Key}\": {member.Value}"))}}}";
+
+    private static string JsonArray(IEnumerable<string> rows) => $"[\n  {string.Join(",\n  ", rows)}\n]\n";
+}
