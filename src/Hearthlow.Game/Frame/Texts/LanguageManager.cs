@@ -14,6 +14,9 @@ public sealed class LanguageManager : Component
 
     public static LanguageManager instance => kept!;
 
+    /// <summary>The two-letter codes of the languages that the game speaks.</summary>
+    public static IEnumerable<string> Codes => Languages.Select(each => each.Code);
+
     public Definitions language { get; set; }
 
     /// <summary>The path of a language's text table under "content"; English for an unknown value.</summary>

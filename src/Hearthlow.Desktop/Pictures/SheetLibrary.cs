@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Logging;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Hearthlow.Desktop;
+
+/// <summary>
+/// The SVG sheets. Each is parsed once, on whichever thread first needs it, and only a compact recording of each of
+/// its pictures is kept.
+/// </summary>
+public sealed class SheetLibrary(ILogger log)
+{
+    private readonly ConcurrentDictionary<string, Lazy<Dictionary<Sprite, SKPicture>>> sheets = new();
+
+    /// <summary>Paints a picture into its own box, y down. One that is missing paints nothing.</summary>
+    public void Paint(Sprite sprite, SKCanvas canvas)
+    {
+        if (PicturesOf(sprite.Sheet).TryGetValue(sprite, out var picture))
+        {
+            canvas.DrawPicture(picture);
+        }
+    }
+
+    /// <summary>Parses every sheet on a thread of its own, so that no dialog has to wait for one later.</summary>
+    public void ParseAllInBackground() =>
+        new Thread(() => ArtIndex.SheetsUnder("").ToList().ForEach(sheet => PicturesOf(sheet)))
+        {
+            Name = "Sheet parser",
+            IsBackground = true,
+            Priority = ThreadPriority.Lowest,
+        }.Start();
+
+    private static SKPicture Record(SKSvg sheet, Sprite sprite)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(sprite.Size.X, sprite.Size.Y));
+        if (sprite.Id.Length == 0)
+        {
+            var whole = sheet.Picture!;
+            canvas.Scale(sprite.Size.X / whole.CullRect.Width, sprite.Size.Y / whole.CullRect.Height);
+            canvas.DrawPicture(whole);
+        }
+        else if (sheet.SourceDocument?.GetElementById(sprite.Id) is { } group)
+        {
+            using var picture = sheet.CreateRetainedScenePicture(group);
+            canvas.Translate(-sprite.Metrics.Origin.X, -sprite.Metrics.Origin.Y);
+            if (picture is not null)
+            {
+                canvas.DrawPicture(picture);
+            }
+        }
+
+        return recorder.EndRecording();
+    }
+
+    private Dictionary<Sprite, SKPicture> PicturesOf(string sheet) =>
+        sheets.GetOrAdd(sheet, name => new Lazy<Dictionary<Sprite, SKPicture>>(() => Parse(name))).Value;
+
+    private Dictionary<Sprite, SKPicture> Parse(string name)
+    {
+        try
+        {
+            using var sheet = SKSvg.CreateFromFile(ArtIndex.PathOf(name));
+            return ArtIndex.SpritesOf(name).ToDictionary(sprite => sprite, sprite => Record(sheet, sprite));
+        }
+        catch (Exception failure) when (failure is IOException or System.Xml.XmlException or FormatException)
+        {
+            log.LogWarning("The sheet {Sheet} cannot be read: {Reason}", name, failure.Message);
+            return [];
+        }
+    }
+}

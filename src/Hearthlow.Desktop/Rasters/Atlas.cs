@@ -1,0 +1,79 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Hearthlow.Desktop;
+
+/// <summary>
+/// Keeps rasters on shared textures, so that many draw in one batch; a large raster gets a texture of its own.
+/// Memory is bounded by dropping the pages that have gone unused for longest.
+/// </summary>
+internal sealed class Atlas(GraphicsDevice device, int pageSide) : IDisposable
+{
+    /// <summary>A raster that would take more than this share of a page is kept apart.</summary>
+    private const int LargeShare = 16;
+
+    private readonly List<AtlasPage> pages = [];
+    private long bytes;
+
+    public long Frame { get; private set; }
+
+    /// <summary>Pages go only here, between frames, so that no batch ever refers to a dead texture.</summary>
+    public void BeginFrame(long budget)
+    {
+        while (bytes > budget)
+        {
+            // Rather go over the budget than rasterise what is on screen again and again; but not without end.
+            var stalest = Stalest();
+            if (stalest.LastUsedFrame == Frame && bytes <= 2 * budget)
+            {
+                break;
+            }
+
+            pages.Remove(stalest);
+            bytes -= stalest.Bytes;
+            stalest.Dispose();
+        }
+
+        Frame++;
+    }
+
+    public Raster Add(Pixels pixels)
+    {
+        var size = pixels.FramedSize;
+        var isLarge = Math.Max(size.Width, size.Height) > pageSide
+            || size.Width * size.Height > pageSide * pageSide / LargeShare;
+        Raster? raster = null;
+        for (var i = pages.Count - 1; i >= 0 && raster is null && !isLarge; i--)
+        {
+            raster = pages[i].TryAdd(pixels);
+        }
+
+        return Touch(raster ?? AddPage(isLarge ? size : new PixelSize(pageSide, pageSide)).TryAdd(pixels)!);
+    }
+
+    public Raster Touch(Raster raster)
+    {
+        raster.Page.LastUsedFrame = Frame;
+        return raster;
+    }
+
+    public void Dispose() => pages.ForEach(page => page.Dispose());
+
+    private AtlasPage AddPage(PixelSize size)
+    {
+        var page = new AtlasPage(device, size);
+        pages.Add(page);
+        bytes += page.Bytes;
+        return page;
+    }
+
+    private AtlasPage Stalest()
+    {
+        var stalest = pages[0];
+        foreach (var page in pages)
+        {
+            stalest = page.LastUsedFrame < stalest.LastUsedFrame ? page : stalest;
+        }
+
+        return stalest;
+    }
+}

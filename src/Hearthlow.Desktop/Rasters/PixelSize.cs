@@ -1,0 +1,38 @@
+namespace Hearthlow.Desktop;
+
+/// <summary>The size of a raster.</summary>
+internal readonly record struct PixelSize(int Width, int Height)
+{
+    private const int StepsPerDoubling = 4;
+
+    /// <summary>A picture may grow by this share of a step, as in a gentle pulse, and keep its raster.</summary>
+    private const float Slack = 0.3f;
+
+    private const float SmallestZoom = 1 / 16f;
+    private const float LargestZoom = 4;
+    private const float LongestSide = 8000;
+    private const float MostPixels = 4096 * 4096;
+
+    /// <summary>
+    /// The size at which to rasterise a drawing. The window's scale is met exactly; the drawing's own zoom is rounded
+    /// up to a few steps, so that it needs few rasters however it is animated.
+    /// </summary>
+    public static PixelSize For(Vector2 designSize, float viewScale, Vector2 zoom)
+    {
+        var pixels = designSize * viewScale * new Vector2(Stepped(zoom.X), Stepped(zoom.Y));
+        pixels *= MathF.Min(1, MathF.Sqrt(MostPixels / (pixels.X * pixels.Y)));
+        return new PixelSize(Whole(pixels.X), Whole(pixels.Y));
+    }
+
+    /// <summary>How much a raster of this size must be enlarged to stand in for another, on its worse axis.</summary>
+    public float EnlargementTo(PixelSize other) =>
+        MathF.Max((float)other.Width / Width, (float)other.Height / Height);
+
+    private static float Stepped(float zoom)
+    {
+        var steps = MathF.Log2(Math.Clamp(zoom, SmallestZoom, LargestZoom)) * StepsPerDoubling;
+        return MathF.Pow(2, MathF.Ceiling(steps - Slack) / StepsPerDoubling);
+    }
+
+    private static int Whole(float pixels) => (int)Math.Clamp(MathF.Ceiling(pixels - 0.01f), 1, LongestSide);
+}

@@ -1,0 +1,19 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Hearthlow.Desktop;
+
+/// <summary>A drawing at one size, on its page.</summary>
+/// <param name="Source">Its place in the page's texture, in shares from the top left.</param>
+internal sealed record Raster(AtlasPage Page, Rect Source, PixelSize Pixels)
+{
+    public Vector2 Size => new(Pixels.Width, Pixels.Height);
+
+    public bool IsAlive => !Page.Texture.IsDisposed;
+
+    /// <summary>A white dot on a page of its own, for plain rectangles.</summary>
+    public static Raster White(GraphicsDevice device)
+    {
+        using var dot = new Pixels(new PixelSize(1, 1), canvas => canvas.Clear(SkiaSharp.SKColors.White));
+        return new AtlasPage(device, dot.FramedSize).TryAdd(dot)!;
+    }
+}

@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Hearthlow.Desktop;
+
+/// <summary>
+/// Finds a raster for a drawing at a zoom. A frame waits only for a drawing that has no usable raster at all;
+/// otherwise the closest one stands in while the right one is made in the background.
+/// </summary>
+/// <param name="megabytes">The memory for textures in a window of the design size; it grows with the window.</param>
+internal abstract class RasterCache(GraphicsDevice device, int pageSide, int megabytes) : IDisposable
+{
+    private const float MostEnlargement = 2.1f;
+
+    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(4);
+
+    private readonly Atlas atlas = new(device, pageSide);
+    private readonly ConcurrentQueue<(Drawing Drawing, Pixels Pixels)> finished = new();
+    private float viewScale = 1;
+    private bool isPatient;
+
+    protected long Frame => atlas.Frame;
+
+    public virtual void BeginFrame(float viewScale, bool isPatient)
+    {
+        (this.viewScale, this.isPatient) = (viewScale, isPatient);
+        var growth = (1 + MathF.Max(1, viewScale * viewScale)) / 2;
+        atlas.BeginFrame((long)(megabytes * growth) << 20);
+
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && finished.TryDequeue(out var work))
+        {
+            work.Drawing.IsBusy = false;
+            Store(work.Drawing, work.Pixels);
+        }
+    }
+
+    public Raster Rasterise(Drawing drawing, Vector2 zoom)
+    {
+        var wanted = PixelSize.For(drawing.Size, viewScale, zoom);
+        var closest = drawing.Closest(wanted);
+        if (closest?.Pixels == wanted)
+        {
+            return atlas.Touch(closest);
+        }
+
+        if (isPatient || closest is null || closest.Pixels.EnlargementTo(wanted) > MostEnlargement)
+        {
+            // What first appears small is mostly popping up, and needs its full size a moment later.
+            var size = isPatient ? wanted : PixelSize.For(drawing.Size, viewScale, Vector2.Max(zoom, Vector2.One));
+            return Store(drawing, drawing.Rasterise(size));
+        }
+
+        if (drawing.IsSteadilyWanted(wanted, Frame) && !drawing.IsBusy)
+        {
+            _ = RasteriseInBackground([(drawing, wanted)]);
+        }
+
+        return atlas.Touch(closest);
+    }
+
+    public virtual void Dispose() => atlas.Dispose();
+
+    /// <summary>Has those of the drawings that lack it rasterised at their own size, one after the other.</summary>
+    protected Task Prepare(IEnumerable<Drawing> drawings, float viewScale)
+    {
+        var work = new List<(Drawing, PixelSize)>();
+        foreach (var drawing in drawings)
+        {
+            var size = PixelSize.For(drawing.Size, viewScale, Vector2.One);
+            if (drawing.Closest(size) is { } raster && raster.Pixels == size)
+            {
+                atlas.Touch(raster);
+            }
+            else if (!drawing.IsBusy)
+            {
+                work.Add((drawing, size));
+            }
+        }
+
+        return RasteriseInBackground(work);
+    }
+
+    private Task RasteriseInBackground(List<(Drawing Drawing, PixelSize Size)> work)
+    {
+        work.ForEach(each => each.Drawing.IsBusy = true);
+        return Task.Run(() => work.ForEach(each => finished.Enqueue((each.Drawing, each.Drawing.Rasterise(each.Size)))));
+    }
+
+    private Raster Store(Drawing drawing, Pixels pixels)
+    {
+        using (pixels)
+        {
+            // A frame that could not wait may have made this very raster in the meantime.
+            if (drawing.Closest(pixels.Size) is { } twin && twin.Pixels == pixels.Size)
+            {
+                return atlas.Touch(twin);
+            }
+
+            var raster = atlas.Add(pixels);
+            drawing.Keep(raster);
+            return raster;
+        }
+    }
+}

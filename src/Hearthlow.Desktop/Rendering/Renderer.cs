@@ -1,0 +1,121 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Hearthlow.Desktop;
+
+/// <summary>
+/// Draws a <see cref="DrawList"/>. It first turns the whole list into triangles, rasterising what it has not seen
+/// before, and only then hands them to the graphics device in as few batches as the order allows.
+/// </summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly GraphicsDevice device;
+    private readonly TriangleBatch batch;
+    private readonly Tessellator shapes;
+    private readonly PictureCache pictures;
+    private readonly TextCache texts;
+    private readonly Raster plain;
+    private readonly StillnessWatch stillness = new();
+    private Viewfinder view;
+
+    public Renderer(GraphicsDevice device, SheetLibrary sheets, Typesetter typesetter)
+    {
+        this.device = device;
+        view = new Viewfinder(device.Viewport.Width, device.Viewport.Height);
+        batch = new TriangleBatch(device);
+        shapes = new Tessellator(batch);
+        pictures = new PictureCache(device, sheets);
+        texts = new TextCache(device, typesetter);
+        plain = Raster.White(device);
+    }
+
+    /// <summary>
+    /// Rasterises everything at its exact size before drawing it, however long that takes: for still pictures.
+    /// </summary>
+    public bool IsPatient { get; init; }
+
+    /// <inheritdoc cref="WorldSetup.PrepareArt"/>
+    public Task PrepareArt(IReadOnlyList<string> prefixes) => pictures.Prepare(prefixes, view.Scale);
+
+    /// <summary>Draws onto the device's current target, filling its viewport.</summary>
+    public void Draw(DrawList list)
+    {
+        view = new Viewfinder(device.Viewport.Width, device.Viewport.Height);
+        pictures.BeginFrame(view.Scale, IsPatient);
+        texts.BeginFrame(view.Scale, IsPatient);
+        stillness.BeginFrame();
+        batch.Clear();
+
+        var mask = -1;
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (item.Mask != mask)
+            {
+                AddMask(list, mask, Stencil.Erase);
+                AddMask(list, mask = item.Mask, Stencil.Mark);
+            }
+
+            Add(item, mask < 0 ? Stencil.Ignore : Stencil.Obey);
+        }
+
+        batch.Submit();
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        texts.Dispose();
+        plain.Page.Dispose();
+        batch.Dispose();
+    }
+
+    private static Vector2 AxisScales(in Matrix3x2 matrix) =>
+        new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+    private void AddMask(DrawList list, int index, Stencil stencil)
+    {
+        if (index >= 0)
+        {
+            var (sprite, transform, box) = list.Masks[index];
+            var shape = new DrawItem { Sprite = sprite, Transform = transform, Box = box, Clip = Design.Screen };
+            Add(shape with { Tint = Rgba.White }, stencil);
+        }
+    }
+
+    private void Add(in DrawItem item, Stencil stencil)
+    {
+        if (item.Text is { } text)
+        {
+            var lettering = texts.Letter(text, item.Greyed);
+            var scales = AxisScales(item.Transform);
+            var raster = texts.Rasterise(lettering, new Vector2(MathF.Max(scales.X, scales.Y)));
+            Add(item with { Box = lettering.PlaceIn(item.Box) }, raster, default, stencil);
+        }
+        else if (item.Box.IsEmpty)
+        {
+            return;
+        }
+        else if (item.Sprite is { Metrics: var metrics } sprite)
+        {
+            var slicing = NineSlice.Of(metrics, item.Box.Size);
+            var stretch = slicing.IsEmpty ? item.Box.Size / metrics.Size : new Vector2(slicing.Shrink);
+            Add(item, pictures.Rasterise(sprite, item.Greyed, stretch * AxisScales(item.Transform)), slicing, stencil);
+        }
+        else
+        {
+            Add(item, plain, default, stencil);
+        }
+    }
+
+    private void Add(in DrawItem item, Raster raster, in NineSlice slicing, Stencil stencil)
+    {
+        var toPixels = item.Transform * view.ToPixels;
+        if (stillness.IsStill(item) || IsPatient)
+        {
+            toPixels = PixelGrid.Snap(toPixels, item.Box, raster.Size);
+        }
+
+        batch.Use(raster.Page.Texture, view.PixelsOf(item.Clip), stencil);
+        shapes.Add(item, toPixels, raster.Source, slicing);
+    }
+}

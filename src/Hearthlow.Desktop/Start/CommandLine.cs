@@ -1,0 +1,167 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using PanneryGame;
+
+namespace Hearthlow.Desktop;
+
+/// <summary>Reads the executable's options.</summary>
+internal sealed class CommandLine
+{
+    public const int BadOption = 2;
+
+    private const int Stages = 3;
+
+    private readonly Option<string> dataDir = new("--data-dir")
+    {
+        HelpName = "DIR",
+        Description = $"Keep the save and the log in this folder instead of {UserDataFolder}.",
+        Validators = { RejectBlank },
+    };
+
+    private readonly Option<int?> seed = Number("--seed", 0, int.MaxValue, "Start the random numbers from this seed.");
+
+    private readonly Option<DateTime?> now = new("--now")
+    {
+        HelpName = "DATETIME",
+        Description = "Start the clock at this local time, such as 2026-10-31T18:00.",
+        CustomParser = ReadTime,
+    };
+
+    private readonly Option<bool> offline = new("--offline") { Description = "Act as if there were no network." };
+
+    private readonly Option<int?> level = Number("--level", 1, int.MaxValue, "Jump into this level.");
+
+    private readonly Option<int?> stage = Number("--stage", 1, Stages, "The star stage of that level, from 1 to 3.");
+
+    private readonly Option<string> season = new("--season")
+    {
+        HelpName = "halloween|christmas",
+        Description = "Jump into a level of this season.",
+        Validators = { RejectUnknownSeason },
+    };
+
+    private readonly Option<string> open = new("--open")
+    {
+        HelpName = "NAME",
+        Description = "Jump to this scene, screen, dialog or prototype. An unknown name lists them all.",
+    };
+
+    private readonly Option<int?> maxLevel = Number("--max-level", 1, int.MaxValue, "Replace the level cap.");
+
+    /// <summary>The platform's place for an application's files: ~/.local/share, AppData or Application Support.</summary>
+    public static string UserDataFolder => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Hearthlow");
+
+    /// <summary>Calls <paramref name="play"/> unless the options are wrong or ask for help; gives the exit code.</summary>
+    public static int Run(string[] args, Func<Launch, int> play, TextWriter errors)
+    {
+        var options = new CommandLine();
+        var command = options.Describe();
+        command.SetAction(result => play(options.Read(result)));
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var error, ..])
+        {
+            errors.WriteLine($"{error.Message} See --help.");
+            return BadOption;
+        }
+
+        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static Option<int?> Number(string name, int least, int most, string description) => new(name)
+    {
+        HelpName = "N",
+        Description = description,
+        CustomParser = result =>
+        {
+            var text = result.Tokens[0].Value;
+            if (!int.TryParse(text, CultureInfo.InvariantCulture, out var number) || number < least || number > most)
+            {
+                var range = most == int.MaxValue ? $"from {least} up" : $"from {least} to {most}";
+                result.AddError($"{name} takes a whole number {range}, not '{text}'.");
+            }
+
+            return number;
+        },
+    };
+
+    private static DateTime? ReadTime(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) || time.Year is < 1970 or > 9000)
+        {
+            result.AddError($"--now takes a date and time such as 2026-10-31T18:00, not '{text}'.");
+        }
+
+        return time;
+    }
+
+    private static void RejectBlank(OptionResult result)
+    {
+        if (result.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))
+        {
+            result.AddError($"{result.Option.Name} needs a folder.");
+        }
+    }
+
+    private static void RejectUnknownSeason(OptionResult result)
+    {
+        if (result.Tokens is [var token] && SeasonNamed(token.Value) == PLAYMODE.NormalMode)
+        {
+            result.AddError($"--season takes halloween or christmas, not '{token.Value}'.");
+        }
+    }
+
+    private static PLAYMODE SeasonNamed(string? name) => name switch
+    {
+        "halloween" => PLAYMODE.HalloweenMode,
+        "christmas" => PLAYMODE.NoelMode,
+        _ => PLAYMODE.NormalMode,
+    };
+
+    private RootCommand Describe()
+    {
+        var command = new RootCommand(
+            "Hearthlow, a restaurant time-management game. The options are for developers; "
+            + "those that jump use a throw-away save unless --data-dir is given.")
+        {
+            dataDir, seed, now, offline, level, stage, season, open, maxLevel,
+        };
+        command.Validators.Add(RejectClashes);
+        return command;
+    }
+
+    private void RejectClashes(CommandResult result)
+    {
+        var jumpsToLevel = result.GetResult(level) is not null || result.GetResult(season) is not null;
+        if (jumpsToLevel && result.GetResult(open) is not null)
+        {
+            result.AddError("--open cannot go with --level or --season.");
+        }
+        else if (!jumpsToLevel && result.GetResult(stage) is not null)
+        {
+            result.AddError("--stage needs --level or --season.");
+        }
+    }
+
+    private Launch Read(ParseResult result)
+    {
+        var game = new GameOptions
+        {
+            Offline = result.GetValue(offline),
+            MaxLevel = result.GetValue(maxLevel),
+            Level = result.GetValue(level),
+            Stage = result.GetValue(stage) ?? 1,
+            Season = SeasonNamed(result.GetValue(season)),
+            Open = result.GetValue(open),
+        };
+        var folder = result.GetValue(dataDir) is { } given ? Path.GetFullPath(given)
+            : game.JumpsAhead ? null
+            : UserDataFolder;
+        return new Launch(
+            game with { DataFolder = folder }, result.GetValue(seed) ?? Random.Shared.Next(), result.GetValue(now));
+    }
+}

@@ -1,0 +1,40 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Hearthlow.Desktop;
+
+/// <summary>The layouts and rasters of the texts shown lately.</summary>
+internal sealed class TextCache(GraphicsDevice device, Typesetter typesetter)
+    : RasterCache(device, pageSide: 1024, megabytes: 20)
+{
+    private const int FramesKept = 600;
+
+    private readonly Dictionary<(TextBlock Block, bool Greyed), Lettering> letterings = [];
+
+    public Lettering Letter(TextBlock block, bool greyed)
+    {
+        if (!letterings.TryGetValue((block, greyed), out var lettering))
+        {
+            lettering = letterings[(block, greyed)] = new Lettering(typesetter.Set(block), greyed);
+        }
+
+        lettering.LastUsedFrame = Frame;
+        return lettering;
+    }
+
+    public override void BeginFrame(float viewScale, bool isPatient)
+    {
+        base.BeginFrame(viewScale, isPatient);
+        if (Frame % FramesKept != 0)
+        {
+            return;
+        }
+
+        foreach (var (key, lettering) in letterings)
+        {
+            if (lettering.LastUsedFrame < Frame - FramesKept)
+            {
+                letterings.Remove(key);
+            }
+        }
+    }
+}

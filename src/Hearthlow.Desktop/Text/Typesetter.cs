@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text;
+using Microsoft.Extensions.Logging;
+
+namespace Hearthlow.Desktop;
+
+/// <summary>Shapes texts, breaks them into lines and shrinks them until they fit their boxes.</summary>
+public sealed class Typesetter : ITextMeasurer
+{
+    private const float ShrinkStep = 0.96f;
+    private const float SmallestSize = 4;
+
+    /// <summary>A text must fit a box that was cut to its own measure, whatever rounding did to either.</summary>
+    private const float Tolerance = 0.05f;
+
+    private readonly FontLibrary fonts;
+
+    public Typesetter(ILogger log)
+        : this(new FontLibrary(log))
+    {
+    }
+
+    internal Typesetter(FontLibrary fonts) => this.fonts = fonts;
+
+    public Vector2 Measure(string text, TextStyle style) => Set(new TextBlock(text, style, Vector2.Zero)).Extent;
+
+    internal TextLayout Set(TextBlock block)
+    {
+        var (style, box) = (block.Style, block.Box);
+        var text = ColoredText.Parse(block.Text, style.Color);
+        var glyphs = Shape(text.Text, style.Heavy);
+        var advances = new float[text.Text.Length];
+        glyphs.ForEach(glyph => advances[glyph.Character] += glyph.Advance);
+
+        for (var size = style.Size; ; size *= ShrinkStep)
+        {
+            var limit = style.Wrap && box.X > 0
+                ? box.X / size - 2 * style.OutlineWidth / style.Size
+                : float.PositiveInfinity;
+            var layout = new TextLayout(style, size, glyphs, text.Colors, LineBreaker.Break(text.Text, advances, limit));
+            if (size <= SmallestSize || (Fits(layout.Extent.X, box.X) && Fits(layout.InkHeight, box.Y)))
+            {
+                return layout;
+            }
+        }
+    }
+
+    private static bool Fits(float length, float room) => room <= 0 || length <= room + Tolerance;
+
+    /// <summary>Marks and invisible characters go with the letter before them, whichever face has that.</summary>
+    private static bool Clings(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+
+    private List<Glyph> Shape(string text, bool isHeavy)
+    {
+        var glyphs = new List<Glyph>();
+        FontFace? runFace = null;
+        var (start, index) = (0, 0);
+        foreach (var character in text.EnumerateRunes())
+        {
+            var face = Rune.IsControl(character) ? null
+                : runFace is not null && Clings(character) ? runFace
+                : fonts.FaceFor(character.Value, isHeavy);
+            if (face != runFace)
+            {
+                runFace?.Shape(text, start, index, glyphs);
+                (runFace, start) = (face, index);
+            }
+
+            index += character.Utf16SequenceLength;
+        }
+
+        runFace?.Shape(text, start, index, glyphs);
+        return glyphs;
+    }
+}

@@ -1,0 +1,141 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using PanneryGame;
+using SkiaSharp;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Hearthlow.Desktop;
+
+/// <summary>Hosts the game in a window: each frame it feeds the world, steps it, and shows and plays the result.</summary>
+internal sealed class GameWindow : Xna.Game
+{
+    private const int IconSide = 128;
+    private const string NoDisplay = "Hearthlow cannot open its window: it needs a display with OpenGL.";
+
+    private static readonly Sprite Icon = "ui/app-icon#icon";
+
+    /// <summary>The art that every dialog and screen is made of.</summary>
+    private static readonly string[] CommonArt = ["ui/"];
+
+    private readonly GameOptions options;
+    private readonly WorldSetup setup;
+    private readonly SheetLibrary sheets;
+    private readonly WindowInput input = new();
+    private readonly FramePacer pacer = new();
+    private Renderer renderer = null!;
+    private Speakers speakers = null!;
+    private World world = null!;
+    private volatile bool isToldToQuit;
+
+    private GameWindow(GameOptions options, WorldSetup setup)
+    {
+        (this.options, this.setup) = (options, setup);
+        sheets = new SheetLibrary(setup.Log);
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = Design.Width,
+            PreferredBackBufferHeight = Design.Height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        (Window.Title, Window.AllowUserResizing, IsMouseVisible) = ("Hearthlow", true, true);
+
+        // The pacer does all the waiting. MonoGame's own idea of focus is wrong where there is no window manager.
+        (IsFixedTimeStep, InactiveSleepTime) = (false, TimeSpan.Zero);
+    }
+
+    /// <exception cref="StartupException">There is no display to open a window on.</exception>
+    public static GameWindow Open(GameOptions options, WorldSetup setup)
+    {
+        try
+        {
+            var window = new GameWindow(options, setup);
+
+            // Without a display SDL falls back to drivers that show nothing.
+            if (Sdl.VideoDriver is null or "offscreen" or "dummy")
+            {
+                throw new StartupException(NoDisplay);
+            }
+
+            window.Services.GetService<Xna.IGraphicsDeviceManager>().CreateDevice();
+            return window;
+        }
+        catch (Exception failure) when (failure is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new StartupException(NoDisplay, failure);
+        }
+    }
+
+    /// <summary>Runs the game until the window is closed, the game ends itself or the system asks it to.</summary>
+    public void Play()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        Run();
+        world.Quit();
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        sheets.ParseAllInBackground();
+        var typesetter = new Typesetter(setup.Log);
+        renderer = new Renderer(GraphicsDevice, sheets, typesetter);
+        speakers = new Speakers(setup.Log);
+        world = new GameApp(options, setup with { TextMeasurer = typesetter, PrepareArt = PrepareArt }).World;
+        _ = renderer.PrepareArt(CommonArt);
+        Sdl.SetMinimumSize(Window.Handle, Design.Width / 4, Design.Height / 4);
+        ShowIcon();
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        var seconds = pacer.SecondsSinceLastFrame();
+        input.Deliver(world, new Viewfinder(Window.ClientBounds.Width, Window.ClientBounds.Height));
+        world.Step(seconds);
+        speakers.Play(world.Sounds, seconds);
+        if (world.WantsToQuit || isToldToQuit)
+        {
+            Exit();
+        }
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(world.Draw());
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        pacer.WaitForNextFrame(Sdl.RefreshRateOf(Window.Handle), isInBackground: !world.IsFocused);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            input.Dispose();
+            speakers?.Dispose();
+            renderer?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private Task PrepareArt(IReadOnlyList<string> prefixes) => renderer.PrepareArt([.. prefixes, .. CommonArt]);
+
+    private void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal means that the first was not heeded, and takes its usual course.
+        signal.Cancel = !isToldToQuit;
+        isToldToQuit = true;
+    }
+
+    private void ShowIcon()
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(IconSide / Icon.Size.X, IconSide / Icon.Size.Y);
+        sheets.Paint(Icon, canvas);
+        Sdl.SetIcon(Window.Handle, bitmap.GetPixels(), IconSide);
+    }
+}

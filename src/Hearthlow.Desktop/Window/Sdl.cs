@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Hearthlow.Desktop;
+
+/// <summary>The few things that the game needs of the windowing library beneath MonoGame and cannot get from it.</summary>
+internal static partial class Sdl
+{
+    private const string Library = "SDL2";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
+        name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
+
+    public delegate int EventWatch(nint context, nint sdlEvent);
+
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll"
+        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+        : "libSDL2-2.0.so.0";
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(EventWatch watch, nint context);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void RemoveEventWatch(EventWatch watch, nint context);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetMinimumSize(nint window, int width, int height);
+
+    /// <summary>Gives a window a square icon of straight RGBA pixels.</summary>
+    public static void SetIcon(nint window, nint pixels, int side)
+    {
+        var surface = CreateSurface(pixels, side, side, 32, side * sizeof(uint), 0xff, 0xff00, 0xff0000, 0xff000000);
+        SetWindowIcon(window, surface);
+        FreeSurface(surface);
+    }
+
+    /// <summary>How many frames a second the window's display shows, or 0 if it does not say.</summary>
+    public static int RefreshRateOf(nint window)
+    {
+        const int refreshRateField = 3;
+        Span<int> mode = stackalloc int[8];
+        return GetCurrentDisplayMode(GetWindowDisplayIndex(window), mode) == 0 ? mode[refreshRateField] : 0;
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    private static partial int GetWindowDisplayIndex(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentDisplayMode")]
+    private static partial int GetCurrentDisplayMode(int display, Span<int> mode);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
+    private static partial nint CreateSurface(
+        nint pixels, int width, int height, int bits, int stride, uint red, uint green, uint blue, uint alpha);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(nint surface);
+}
