@@ -26,8 +26,9 @@ public static class GameServices
     public static void Start(string? dataFolder, bool offline)
     {
         Connectivity = new ConnectivitySwitch { IsOnline = !offline };
-        Advertising = new LocalAdvertising(Connectivity, showing => showing.Close(watched: true));
-        Store = new LocalStore(Connectivity, prompt => prompt.Decide(confirmed: true));
+        Advertising = new LocalAdvertising(
+            Connectivity, showing => ServiceSheet.Present(new AdvertisementSheet(showing, HouseCard.Next())));
+        Store = new LocalStore(Connectivity, prompt => ServiceSheet.Present(new PurchaseSheet(prompt)));
         AnalyticsLog = new AnalyticsLog(dataFolder);
         var analytics = new LocalAnalytics(AnalyticsLog);
         (Analytics, AppEvents) = (analytics, analytics);
