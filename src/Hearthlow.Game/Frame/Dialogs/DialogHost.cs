@@ -9,7 +9,7 @@ public static class DialogHost
         new LoadingSpinner().Tagged(PopupManager.LoadingPopupTag).AtDepth(short.MaxValue));
 
     /// <summary>Fades in late, so that a dialog that is ready in a tick does not make it flicker. It takes no taps.</summary>
-    private sealed class LoadingSpinner() : Picture("ui/icons#spinner")
+    private sealed class LoadingSpinner() : Picture(Art.Effects.Spinner)
     {
         private const float Patience = 0.4f;
         private const float DegreesPerSecond = 360;
