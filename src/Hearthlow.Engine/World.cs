@@ -121,7 +121,8 @@ public sealed class World
         isBroken = true;
     }
 
-    internal bool IsAwake(Node node) => Foreground is not { } foreground || node.IsWithin(foreground);
+    internal bool IsAwake(Node node) =>
+        Foreground is not { } foreground || node.StaysAwake || node.IsWithin(foreground);
 
     internal void ReportContentFault(string fault)
     {

@@ -94,6 +94,7 @@ public sealed partial class GameHarness
     public void Run(IEnumerator<Wait> steps, float limit = 300)
     {
         var runner = new ScriptRunner();
+        runner.Node.StaysAwake = true;
         runner.Node.KeepAcrossScenes();
         var routine = runner.Run(steps);
         AdvanceUntil(() => !routine.IsRunning, limit);

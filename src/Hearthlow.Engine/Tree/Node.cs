@@ -16,6 +16,9 @@ public sealed partial class Node(string name = "") : INodeHolder
     /// <summary>A mark by which managers find the node in a scene.</summary>
     public string? Tag { get; set; }
 
+    /// <summary>Its own components run on while a <see cref="World.Foreground"/> suspends the game.</summary>
+    public bool StaysAwake { get; set; }
+
     public Node? Parent { get; private set; }
 
     /// <summary>The children in drawing order, hidden ones included.</summary>

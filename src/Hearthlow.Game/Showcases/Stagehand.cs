@@ -29,6 +29,8 @@ public sealed class Stagehand(Showcase showcase) : Component
         yield return Wait.RealSeconds(thenWait);
     }
 
+    protected override void Build() => Node.StaysAwake = true;
+
     protected override void OnStart() => Run(Perform());
 
     private IEnumerator<Wait> Perform()
