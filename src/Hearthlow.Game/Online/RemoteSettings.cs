@@ -46,6 +46,9 @@ public sealed record RemoteSettings
     /// <summary>The web page where the game is rated and updated; empty for none.</summary>
     public string storePage { get; init; } = "";
 
+    /// <summary>The game's page on the social network; empty for none.</summary>
+    public string fanPage { get; init; } = "";
+
     public VantorSetting advertising { get; init; } = new();
 
     public static RemoteSettings Load()

@@ -55,6 +55,9 @@ public sealed partial class VantorManager : Component
     /// <summary>The level cap: levels from this one on cannot be launched.</summary>
     public int GetMaxLevel() => Settings.maxLevel;
 
+    /// <summary>Opens the store page, where the game can be rated.</summary>
+    public void ShowRating() => WebPages.Open(Settings.storePage);
+
     /// <summary>Seconds since the start of 1970, in UTC.</summary>
     public double GetCurrentTime() => (WallClock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 

@@ -176,6 +176,8 @@ public static class Art
         public static readonly Sprite Shine = "ui/effects#shine";
         public static readonly Sprite Snowflake = "ui/effects#snowflake";
         public static readonly Sprite Spinner = "ui/effects#spinner";
+        public static readonly Sprite Dial = "ui/effects#dial";
+        public static readonly Sprite DialFill = "ui/effects#dial-fill";
         public static readonly Sprite Vignette = "ui/effects#vignette";
     }
 

@@ -48,6 +48,17 @@ public static partial class Kit
         Picture(Art.Panels.Bubble).Sized(width, height).With(
             tailX is { } x ? Picture(Art.Panels.BubbleTail).At(x, 8 - height / 2).Scaled(x > 0 ? -1 : 1, 1) : null);
 
+    /// <summary>The chef in a well, saying something in a bubble beside her: 580 x 230.</summary>
+    public static Picture ChefSays(Sprite pose, Label words)
+    {
+        var window = new Node { ClipsChildren = true }.Sized(580, 260).At(0, 18);
+        return Well(580, 230).With(
+            window.With(Glow(300, Rgba.White).At(-180, -20), Chef(pose, 290).At(-180, -168)),
+            Bubble(340, 186).At(104, 0).With(
+                Picture(Art.Panels.BubbleTail).At(-167, -10).Rotated(-90),
+                words.FitIn(296, 150).At(0, 3)));
+    }
+
     /// <summary>An empty bar; green unless told otherwise.</summary>
     public static ProgressBar Progress(float width, float height = 32, Hue? hue = null) =>
         new ProgressBar(new Vector2(width, height), hue ?? Hue.Green).Sized(width, height);

@@ -11,7 +11,7 @@ public sealed class DialogFrame(Vector2 size, Label? title, Action? onClose) : P
 
     public KitButton? CloseButton { get; } = onClose is null
         ? null
-        : Kit.CloseButton(onClose).At(size / 2 - new Vector2(22)).AtDepth(1).Tagged("DialogClose");
+        : Kit.CloseButton(onClose).At(size / 2 - new Vector2(22)).AtDepth(1).Tagged(PopupDefinition.CloseTag);
 
     public DialogFrame Themed(DialogTheme theme)
     {

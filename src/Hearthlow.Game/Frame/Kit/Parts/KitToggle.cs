@@ -16,6 +16,6 @@ public sealed class KitToggle(Sprite on, Sprite off) : Toggle
     protected override void OnTapped()
     {
         base.OnTapped();
-        World.Current.Sounds.Play("btn-click");
+        AudioManager.Instance.Sfx_Btn_Click.Play();
     }
 }

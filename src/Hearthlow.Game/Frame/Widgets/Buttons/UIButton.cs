@@ -84,7 +84,7 @@ public class UIButton(Action? onClick = null) : Button(onClick)
     {
         if (Clicks)
         {
-            World.Current.Sounds.Play("btn-click");
+            AudioManager.Instance.Sfx_Btn_Click.Play();
         }
     }
 

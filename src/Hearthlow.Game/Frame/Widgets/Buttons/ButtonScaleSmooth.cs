@@ -1,0 +1,21 @@
+namespace PanneryGame;
+
+/// <summary>Shakes a button for attention whenever it appears; it takes no taps until it has settled.</summary>
+/// <param name="timeDelay">Real seconds to hold still before the shake.</param>
+public sealed class ButtonScaleSmooth(float timeDelay = 0) : Component
+{
+    private const float ShakeTime = 0.5f;
+
+    protected override void OnEnable() => Run(Bounce());
+
+    private IEnumerator<Wait> Bounce()
+    {
+        yield return Wait.RealSeconds(0.2f);
+        var button = Node.Get<Button>();
+        button?.Enabled = false;
+        yield return Wait.RealSeconds(timeDelay);
+        this.ScaleTo(1.1f, ShakeTime).Eased(Ease.Shake).InRealTime().Then(() => this.ScaleTo(1, ShakeTime).InRealTime());
+        yield return Wait.RealSeconds(ShakeTime + 0.3f);
+        button?.Enabled = true;
+    }
+}

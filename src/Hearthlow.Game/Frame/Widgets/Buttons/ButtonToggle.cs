@@ -1,0 +1,33 @@
+namespace PanneryGame;
+
+/// <summary>A row of buttons that slides out from behind a menu button, and back.</summary>
+/// <param name="iconSetting">The sign on the menu button.</param>
+/// <param name="Bg">The plate behind the open row.</param>
+/// <param name="Buttons">Each button, and its x in the open row.</param>
+public sealed class ButtonToggle(Picture iconSetting, Graphic Bg, params (INodeHolder Button, float Postion)[] Buttons)
+    : Component
+{
+    /// <summary>Where the buttons lie stacked while the row is shut.</summary>
+    public const float ShutX = 102;
+
+    private const float SlideTime = 0.2f;
+
+    /// <summary>True while the row is shut.</summary>
+    public bool isClicked { get; private set; } = true;
+
+    private static SpriteAssetHolder assetHolder => ManagerDataGame.Instance.assetHolder;
+
+    public void Toggle()
+    {
+        var opens = isClicked;
+        isClicked = !opens;
+        Bg.Enabled = opens;
+        iconSetting.Sprite = opens ? assetHolder.MenuSetting : assetHolder.ArrowSetting;
+        foreach (var (button, openX) in Buttons)
+        {
+            button.MoveXTo(opens ? openX : ShutX, SlideTime).Eased(opens ? Ease.Spring : Ease.Linear);
+        }
+    }
+
+    protected override void OnStart() => iconSetting.Sprite = assetHolder.MenuSetting;
+}

@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace PanneryGame;
+
+/// <summary>Picks a booster, shows its picture and types out what it does.</summary>
+public sealed class TextTyper(Label txtTips, IReadOnlyList<INodeHolder> spriteBooters) : Component
+{
+    public float letterPause { get; init; } = 0.2f;
+
+    protected override void OnStart()
+    {
+        var booster = Rng.Range(0, spriteBooters.Count);
+        spriteBooters[booster].Show();
+        txtTips.Text = "Tip: ";
+        Run(Type(Localization.Text("des_shop_booter", booster)));
+    }
+
+    private IEnumerator<Wait> Type(string tips)
+    {
+        // Whole letters, so that no accent or vowel sign ever stands without its base.
+        for (var letters = StringInfo.GetTextElementEnumerator(tips); letters.MoveNext();)
+        {
+            txtTips.Text += letters.GetTextElement();
+            yield return Wait.NextFrame;
+            yield return Wait.Seconds(letterPause);
+        }
+    }
+}
