@@ -9,8 +9,8 @@ public sealed class FrameShowcases : IShowcases
         new("Loading", Loading) { Settle = 1.4f },
         new(WidgetGallery.SceneName, Widgets) { Settle = 2 },
         Showcase.Dialog(PopupManager.labels.PopupSetting),
-        Showcase.InMenu("PopupSettingChristmas", OpenSettings, prepare: () => Prefs.SetInt(Config.DECORNOEL, 1)),
-        Showcase.InMenu("Languages", () => ((PopupSetting)OpenSettingsDialog()).OnClickLanguage()),
+        Showcase.InMenu("PopupSettingChristmas", () => OpenSettings(), prepare: () => Prefs.SetInt(Config.DECORNOEL, 1)),
+        Showcase.InMenu("Languages", () => OpenSettings().OnClickLanguage()),
         Showcase.InMenu(nameof(PopupNotify), () => PopupManager.Instance.Open(PopupManager.labels.PopupNotify, NoVideo)),
         Showcase.Dialog(PopupManager.labels.PopupQuitGame),
         Showcase.Dialog(PopupManager.labels.PopupNewVersion),
@@ -22,9 +22,7 @@ public sealed class FrameShowcases : IShowcases
 
     private static string NoVideo => Localization.Text("toask", 3);
 
-    private static void OpenSettings() => OpenSettingsDialog();
-
-    private static PopupDefinition OpenSettingsDialog() => PopupManager.Instance.Open(PopupManager.labels.PopupSetting)!;
+    private static PopupSetting OpenSettings() => (PopupSetting)PopupManager.Instance.Open(PopupManager.labels.PopupSetting)!;
 
     private static IEnumerator<Wait> Title()
     {

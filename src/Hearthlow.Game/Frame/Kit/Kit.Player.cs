@@ -32,7 +32,7 @@ public static partial class Kit
             Icon = Icon(sprite, 62).At(14 - width / 2, 2),
             PlusButton = onPlus is null ? null : RoundButton(Art.Glyphs.Plus, onPlus, Hue.Green, 50).At(width / 2 - 18, 0),
         };
-        return bar.Having(Pill(width)).Sized(width, 52).With(amount, bar.Icon, bar.PlusButton);
+        return bar.Having(Picture(Art.Panels.Pill)).Sized(width, 52).With(amount, bar.Icon, bar.PlusButton);
     }
 
     /// <summary>The switch of the effects, with its sign: 190 x 60.</summary>

@@ -32,10 +32,10 @@ public sealed class PopupNewVerison : PopupDefinition
     {
         // "Later" has a place of its own, so that nothing slides under the pointer when it appears.
         var isOptional = VantorManager.Instance.forceUpgrade == MayPostpone;
-        return Kit.Dialog(Text(0), null, 680, 440, DialogTheme.Of(Hue.Teal)).With(
-            Kit.ChefSays(Art.Chef.Pointing, Kit.Body(Text(1))).At(0, 36),
-            btnLater = Kit.BlueButton(Text(3), OnClickNo).At(-130, -132),
-            Kit.GreenButton(Text(2), OnClickUpgrade).At(isOptional ? 130 : 0, -132));
+        return Kit.Dialog(Text(0), null, 680, 480, DialogTheme.Of(Hue.Teal)).With(
+            Kit.ChefSays(Art.Chef.Pointing, Kit.Body(Text(1))).At(0, 28),
+            btnLater = Kit.BlueButton(Text(3), OnClickNo).At(-130, -142),
+            Kit.GreenButton(Text(2), OnClickUpgrade).At(isOptional ? 130 : 0, -142));
     }
 
     private static string Text(int column) => Localization.Text("popup_new_verison", column);

@@ -24,7 +24,7 @@ public sealed class PopupNotify : PopupDefinition
     public void OnClickCloseBtn() => Close();
 
     protected override INodeHolder BuildView() =>
-        Kit.Dialog(Localization.Text("popup_notify", 0), OnClickCloseBtn, 680, 440, DialogTheme.Of(Hue.Teal)).With(
-            Kit.ChefSays(Art.Chef.Pointing, textContent).At(0, 36),
-            Kit.GreenButton(Localization.Text("popup_outoftime", 2), OnClickCloseBtn).At(0, -132));
+        Kit.Dialog(Localization.Text("popup_notify", 0), OnClickCloseBtn, 680, 480, DialogTheme.Of(Hue.Teal)).With(
+            Kit.ChefSays(Art.Chef.Pointing, textContent).At(0, 28),
+            Kit.GreenButton(Localization.Text("popup_outoftime", 2), OnClickCloseBtn).At(0, -142));
 }

@@ -16,10 +16,10 @@ public sealed class PopupQuitGame : PopupDefinition
 
     public void OnClickNo() => Close();
 
-    protected override INodeHolder BuildView() => imgBg = Kit.Dialog(Text(0), OnClickNo, 680, 440).With(
-        Kit.ChefSays(Art.Chef.Sad, Kit.Body(Text(1), 28)).At(0, 36),
-        Kit.RedButton(Text(2), OnClickYes).At(-130, -132),
-        Kit.GreenButton(Text(3), OnClickNo).At(130, -132));
+    protected override INodeHolder BuildView() => imgBg = Kit.Dialog(Text(0), OnClickNo, 680, 480).With(
+        Kit.ChefSays(Art.Chef.Sad, Kit.Body(Text(1), 28)).At(0, 28),
+        Kit.RedButton(Text(2), OnClickYes).At(-130, -142),
+        Kit.GreenButton(Text(3), OnClickNo).At(130, -142));
 
     private static string Text(int column) => Localization.Text("popup_quit_game", column);
 }

@@ -6,5 +6,7 @@ public static class FirstScene
     public static void Build(Node root) => root.With(RunManagers.Create(GameApp.Options)).With(
         new GameManager(),
         new AudioManager(),
-        new PopupManager());
+        new PopupManager(),
+        new Toast(),
+        new UILoading());
 }

@@ -24,7 +24,7 @@ public sealed partial class PopupSetting
             SwitchWell(Text(4), sound).At(-ColumnX, 122),
             SwitchWell(Text(5), music).At(ColumnX, 122),
             LanguageButton().At(0, -8),
-            Kit.Button(Hue.Gold, Art.Star, Kit.ButtonText(Text(1), 28), OnClickRate).Sized(HalfWidth, 76).At(-ColumnX, -102),
+            Kit.Button(Hue.Gold, Art.Icons.Heart, Kit.ButtonText(Text(1), 28), OnClickRate).Sized(HalfWidth, 76).At(-ColumnX, -102),
             Kit.Button(Hue.Blue, Art.Glyphs.Mail, Kit.ButtonText(Text(2), 28), OnClickFanpage)
                 .Sized(HalfWidth, 76)
                 .At(ColumnX, -102),

@@ -31,8 +31,8 @@ public sealed partial class LoadingInGame
             figure.Joint("flame", Kit.Group(
                 Kit.Icon(Art.Icons.Flame, 58).At(-50, 26),
                 Kit.Icon(Art.Icons.Flame, 58).At(50, 26).Scaled(-1, 1),
-                Kit.Icon(Art.Icons.Flame, 76).At(0, 34))).At(0, -92),
-            figure.Joint("pan", Kit.Picture("title/props#pan")).At(190, 40),
+                Kit.Icon(Art.Icons.Flame, 76).At(0, 34))).At(0, -80),
+            figure.Joint("pan", Kit.Picture("title/props#pan")).At(190, 46),
             figure.Joint("pancake", Kit.Picture("title/props#pancake")).At(0, 26));
     }
 }

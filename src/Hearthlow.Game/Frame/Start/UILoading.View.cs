@@ -8,6 +8,7 @@ public sealed partial class UILoading
     private readonly Figure skeAnimBackground = TitleScenery.Harbour();
     private readonly Figure skeAnimHouse = TitleScenery.House();
     private readonly Figure skeAnimBoat = TitleScenery.Boat();
+    private readonly Label txtStart = Kit.ButtonText(size: 48);
     private readonly ButtonScaleSprite startBounce = new() { ShakesOnPress = false };
 
     /// <summary>The game's logo.</summary>
@@ -18,7 +19,7 @@ public sealed partial class UILoading
 
     protected override void Build()
     {
-        var play = Kit.Button(Hue.Green, Art.Glyphs.Play, Kit.ButtonText(Localization.Text("title", 0), 48), ButtonStartGame);
+        var play = Kit.Button(Hue.Green, Art.Glyphs.Play, txtStart, ButtonStartGame);
         this.With(
             introPicture.Scaled(OpeningZoom).With(
                 skeAnimBackground,
@@ -36,5 +37,10 @@ public sealed partial class UILoading
         progress.Percent.Show();
     }
 
-    protected override void OnStart() => skeAnimHouse.Play(TitleScenery.Idle);
+    protected override void OnStart()
+    {
+        // The view is built along with the managers, before any text can be looked up.
+        txtStart.Text = Localization.Text("title", 0);
+        skeAnimHouse.Play(TitleScenery.Idle);
+    }
 }
