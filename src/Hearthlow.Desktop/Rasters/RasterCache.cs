@@ -29,10 +29,9 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         atlas.BeginFrame((long)(megabytes * growth) << 20);
 
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && finished.TryDequeue(out var work))
+        while (!finished.IsEmpty && Stopwatch.GetElapsedTime(start) < UploadTimePerFrame)
         {
-            work.Drawing.IsBusy = false;
-            Store(work.Drawing, work.Pixels);
+            StoreNextFinished();
         }
     }
 
@@ -43,6 +42,17 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         if (closest?.Pixels == wanted)
         {
             return atlas.Touch(closest);
+        }
+
+        if (closest is null)
+        {
+            // Its raster may be waiting in the queue, and uploading is far quicker than rasterising again.
+            while (drawing.IsBusy && !finished.IsEmpty)
+            {
+                StoreNextFinished();
+            }
+
+            closest = drawing.Closest(wanted);
         }
 
         if (isPatient || closest is null || closest.Pixels.EnlargementTo(wanted) > MostEnlargement)
@@ -86,6 +96,15 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     {
         work.ForEach(each => each.Drawing.IsBusy = true);
         return Task.Run(() => work.ForEach(each => finished.Enqueue((each.Drawing, each.Drawing.Rasterise(each.Size)))));
+    }
+
+    private void StoreNextFinished()
+    {
+        if (finished.TryDequeue(out var work))
+        {
+            work.Drawing.IsBusy = false;
+            Store(work.Drawing, work.Pixels);
+        }
     }
 
     private Raster Store(Drawing drawing, Pixels pixels)

@@ -47,11 +47,16 @@ internal sealed class GameWindow : Xna.Game
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
     public static GameWindow Open(GameOptions options, WorldSetup setup)
     {
+        if (Sdl.LacksDisplay)
+        {
+            throw new StartupException(NoDisplay);
+        }
+
         try
         {
             var window = new GameWindow(options, setup);
 
-            // Without a display SDL falls back to drivers that show nothing.
+            // When the display does not answer, SDL falls back to drivers that show nothing.
             if (Sdl.VideoDriver is null or "offscreen" or "dummy")
             {
                 throw new StartupException(NoDisplay);
@@ -81,8 +86,9 @@ internal sealed class GameWindow : Xna.Game
         sheets.ParseAllInBackground();
         var typesetter = new Typesetter(setup.Log);
         renderer = new Renderer(GraphicsDevice, sheets, typesetter);
-        speakers = new Speakers(setup.Log);
         world = new GameApp(options, setup with { TextMeasurer = typesetter, PrepareArt = PrepareArt }).World;
+        world.Scenes.Loaded += scene => Log.Info($"Scene {scene}");
+        speakers = new Speakers(setup.Log);
         _ = renderer.PrepareArt(CommonArt);
         Sdl.SetMinimumSize(Window.Handle, Design.Width / 4, Design.Height / 4);
         ShowIcon();

@@ -9,15 +9,21 @@ namespace Hearthlow.Tools.Shots;
 /// <summary>Photographs a world through the game's own renderer, without ever showing a window.</summary>
 internal sealed class Camera : IDisposable
 {
-    private readonly Xna.Game host = new();
+    private readonly Xna.Game host;
     private readonly RenderTarget2D film;
     private readonly Renderer renderer;
 
     /// <exception cref="StartupException">There is no OpenGL to draw with.</exception>
     public Camera(int width, int height, ILogger log)
     {
+        if (Sdl.LacksDisplay)
+        {
+            Sdl.SetHint("SDL_VIDEODRIVER", "offscreen");
+        }
+
         try
         {
+            host = new Xna.Game();
             _ = new Xna.GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };
             host.RunOneFrame();
         }

@@ -1,0 +1,74 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Hearthlow.Desktop.Tests;
+
+public sealed class RasterTests
+{
+    [Fact]
+    public void PackedPlacesStayOnThePageApartAndFillMostOfIt()
+    {
+        const int side = 1024;
+        var (packer, random) = (new ShelfPacker(side, side), new Random(1));
+
+        var places = Enumerable.Range(0, 600)
+            .Select(_ => packer.Place(new PixelSize(random.Next(8, 160), random.Next(8, 120))))
+            .OfType<PixelArea>()
+            .Select(place => new Rect(place.X, place.Y, place.X + place.Width, place.Y + place.Height))
+            .ToList();
+
+        Assert.All(places, place => Assert.Equal(place, place.Intersect(new Rect(0, 0, side, side))));
+        Assert.All(places, place => Assert.Single(places, place.Overlaps));
+        Assert.InRange(places.Sum(place => place.Width * place.Height) / (side * side), 0.7f, 1);
+    }
+
+    [Fact]
+    public void APageCutToSizeTakesItsOneRaster()
+    {
+        var packer = new ShelfPacker(1282, 723);
+
+        Assert.Null(packer.Place(new PixelSize(1283, 10)));
+        Assert.Equal(new PixelArea(0, 0, 1282, 723), packer.Place(new PixelSize(1282, 723)));
+        Assert.Null(packer.Place(new PixelSize(1, 1)));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 100)]
+    [InlineData(1.5f, 1, 150)]
+    [InlineData(1, 1.04f, 100)]
+    [InlineData(1, 0.45f, 50)]
+    [InlineData(2, 2, 400)]
+    [InlineData(1, 500, 400)]
+    [InlineData(0.01f, 0, 1)]
+    public void RastersFollowTheWindowExactlyAndTheZoomInSteps(float view, float zoom, int pixels) =>
+        Assert.Equal(new PixelSize(pixels, pixels), PixelSize.For(new Vector2(100), view, new Vector2(zoom)));
+
+    [Fact]
+    public void OnlyASizeThatLastsIsWorthARaster()
+    {
+        var drawing = new Drawing(new Vector2(10), greyed: false, _ => { });
+        var frames = Enumerable.Range(0, 20).ToList();
+
+        Assert.DoesNotContain(frames, frame => drawing.IsSteadilyWanted(new PixelSize(frame / 2, 1), frame));
+        Assert.Contains(frames, frame => drawing.IsSteadilyWanted(new PixelSize(50, 1), 100 + frame));
+    }
+
+    [Fact]
+    public void APictureIsCutFromItsSheetAndGreyedWithItsShapeKept()
+    {
+        var sheets = new SheetLibrary(NullLogger.Instance);
+        Sprite gem = "ui/icons#gem";
+
+        var (colored, grey) = (Rasterise(greyed: false), Rasterise(greyed: true));
+
+        Assert.Equal((0, 255), (colored[0].A, colored[colored.Length / 2].A));
+        Assert.Contains(colored, pixel => pixel.B > pixel.G + 60);
+        Assert.All(grey, pixel => Assert.True(pixel.R == pixel.G && pixel.G == pixel.B));
+        Assert.Equal(colored.Select(pixel => pixel.A), grey.Select(pixel => pixel.A));
+
+        Rgba[] Rasterise(bool greyed)
+        {
+            using var pixels = new Drawing(gem.Size, greyed, canvas => sheets.Paint(gem, canvas)).Rasterise(new(31, 31));
+            return [.. pixels.Data.Take(33 * 33).Select(BitConverter.GetBytes).Select(b => new Rgba(b[0], b[1], b[2], b[3]))];
+        }
+    }
+}

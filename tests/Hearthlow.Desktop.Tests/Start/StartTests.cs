@@ -1,0 +1,86 @@
+using Microsoft.Extensions.Logging;
+using PanneryGame;
+
+namespace Hearthlow.Desktop.Tests;
+
+public sealed class StartTests
+{
+    [Fact]
+    public void EveryOptionReachesTheLaunch()
+    {
+        var launch = Parse(
+            "--data-dir saves --seed 7 --now 2026-10-31T18:00 --offline --level 12 --stage 3 --season christmas "
+            + "--max-level 205");
+
+        var game = new GameOptions
+        {
+            DataFolder = Path.GetFullPath("saves"),
+            Offline = true,
+            Level = 12,
+            Stage = 3,
+            Season = PLAYMODE.NoelMode,
+            MaxLevel = 205,
+        };
+        Assert.Equal(new Launch(game, 7, new DateTime(2026, 10, 31, 18, 0, 0)), launch);
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("--offline --max-level 99", true)]
+    [InlineData("--level 3", false)]
+    [InlineData("--season halloween", false)]
+    [InlineData("--open Main", false)]
+    public void AJumpNeverTouchesThePlayersSave(string line, bool usesIt) =>
+        Assert.Equal(usesIt ? CommandLine.UserDataFolder : null, Parse(line).Game.DataFolder);
+
+    [Theory]
+    [InlineData("--fast")]
+    [InlineData("--level")]
+    [InlineData("--level", "0")]
+    [InlineData("--level", "two")]
+    [InlineData("--level", "2", "--stage", "4")]
+    [InlineData("--stage", "2")]
+    [InlineData("--season", "easter")]
+    [InlineData("--now", "tomorrow")]
+    [InlineData("--now", "0001-01-01")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--open", "Main", "--level", "2")]
+    public void ABadOptionIsOneLineAndStartsNothing(params string[] args)
+    {
+        var errors = new StringWriter();
+
+        Assert.Equal(CommandLine.BadOption, CommandLine.Run(args, _ => 0, errors));
+        Assert.Contains(args.Last(arg => arg.StartsWith("--")), Assert.Single(errors.ToString().Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void ACrashIsFiledAndGoesToTheTerminalWholeIfItCannotBe()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var path = Path.Combine(folder.FullName, FileLog.FileName);
+        var terminal = new StringWriter();
+        var log = new FileLog(path, terminal);
+
+        log.LogCritical(new InvalidOperationException("first cause"), "Stopped");
+        var filed = File.ReadAllText(path);
+        folder.Delete(recursive: true);
+        log.LogCritical(new InvalidOperationException("second cause"), "Stopped again");
+
+        Assert.Contains("first cause", filed);
+        Assert.DoesNotContain("first cause", terminal.ToString());
+        Assert.Contains("second cause", terminal.ToString());
+    }
+
+    private static Launch Parse(string line)
+    {
+        Launch? launch = null;
+        CommandLine.Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), Keep, TextWriter.Null);
+        return Assert.IsType<Launch>(launch);
+
+        int Keep(Launch parsed)
+        {
+            launch = parsed;
+            return 0;
+        }
+    }
+}

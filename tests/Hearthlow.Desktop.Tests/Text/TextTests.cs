@@ -1,0 +1,85 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Hearthlow.Desktop.Tests;
+
+public sealed class TextTests
+{
+    private static readonly TextStyle Style = new(30, Rgba.White) { Outline = Rgba.Black, OutlineWidth = 3, Shadow = 2 };
+
+    private readonly Typesetter typesetter = new(NullLogger.Instance);
+
+    [Theory]
+    [InlineData("serve the hot food", 9, "serve the|hot food")]
+    [InlineData("a\n\nb c\n", 9, "a||b c|")]
+    [InlineData("an extraordinary dish", 6, "an|extraordinary|dish")]
+    [InlineData("all-you-can-eat -50%", 8, "all-you-|can-eat|-50%")]
+    [InlineData("料理を出す。「はい」", 5, "料理を出|す。「は|い」")]
+    [InlineData("주문한 요리를 서빙", 5, "주문한|요리를|서빙")]
+    [InlineData("อาหารให้ลูกค้าแล้ว", 10, "อาหาร|ให้ลูกค้า|แล้ว")]
+    public void LinesBreakWhereTheirScriptAllows(string text, int limit, string expected)
+    {
+        var lines = LineBreaker.Break(text, [.. text.Select(_ => 1f)], limit);
+
+        Assert.Equal(expected, string.Join('|', lines.Select(line => text[line.Start..line.End])));
+    }
+
+    [Fact]
+    public void ColourSpansNestAndBadOnesDoNoHarm()
+    {
+        var parsed = ColoredText.Parse(
+            "a<color=#ff0000>b<color=yellow>c</color>d</color></color><color=nope>e<f", Rgba.White);
+
+        Assert.Equal("abcde<f", parsed.Text);
+        Assert.Equal<Rgba>(["#ffffff", "#ff0000", "#ffff00", "#ff0000", "#ffffff"], parsed.Colors.Take(5));
+    }
+
+    [Fact]
+    public void ATextShrinksOnlyAsFarAsItMustAndWrapsFirstIfItMay()
+    {
+        const string text = "Upgrade your <color=#ff0000>kitchen</color> today";
+        var measure = typesetter.Measure(text, Style);
+        var narrow = new Vector2(measure.X * 0.7f, 80);
+
+        var exact = typesetter.Set(new TextBlock(text, Style with { Wrap = true }, measure));
+        var shrunk = typesetter.Set(new TextBlock(text, Style, narrow));
+        var wrapped = typesetter.Set(new TextBlock(text, Style with { Wrap = true }, narrow));
+        var both = typesetter.Set(new TextBlock(text, Style with { Wrap = true }, new Vector2(150, 50)));
+
+        Assert.Equal(typesetter.Measure("Upgrade your kitchen today", Style), measure);
+        Assert.Equal((30, 1), (exact.Size, exact.Lines.Count));
+        Assert.InRange(shrunk.Extent.X, narrow.X * 0.95f, narrow.X);
+        Assert.Equal((30, 2), (wrapped.Size, wrapped.Lines.Count));
+        Assert.True(both is { Extent.X: <= 150, InkHeight: <= 50, Size: > 15 });
+    }
+
+    [Theory]
+    [InlineData("jỔẶgƒ")]
+    [InlineData("Ẳ\nЩу")]
+    public void AccentsOutlineAndShadowStayWithinTheRaster(string text)
+    {
+        var lettering = new Lettering(typesetter.Set(new TextBlock(text, Style, Vector2.Zero)), greyed: false);
+
+        using var pixels = lettering.Rasterise(PixelSize.For(lettering.Size, 2, Vector2.One));
+
+        var (width, height) = pixels.FramedSize;
+        var rows = pixels.Data.Take(width * height).Chunk(width).ToList();
+        Assert.Contains(rows, row => row.Contains(uint.MaxValue));
+        Assert.All(rows[0].Concat(rows[^1]).Concat(rows.SelectMany(row => new[] { row[0], row[^1] })), pixel =>
+            Assert.Equal(0u, pixel));
+    }
+
+    [Fact]
+    public void AScriptWithoutAFontIsReportedOnceWithItsPackage()
+    {
+        var terminal = new StringWriter();
+        var bare = new Typesetter(new FontLibrary(new FileLog(null, terminal), _ => null));
+
+        bare.Measure("Phở Борщ Öl\nอาหาร\u200b", Style);
+        bare.Measure("ลูกค้า 요리", Style);
+
+        Assert.Collection(
+            terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries),
+            line => Assert.Matches("Thai.*fonts-noto-core", line),
+            line => Assert.Matches("Korean.*fonts-wqy-microhei", line));
+    }
+}
