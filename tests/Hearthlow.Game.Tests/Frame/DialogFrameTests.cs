@@ -1,0 +1,89 @@
+namespace Hearthlow.Game.Tests.Frame;
+
+public sealed class DialogFrameTests
+{
+    private readonly GameHarness game = GameHarness.InMenu();
+
+    private static PopupManager Manager => PopupManager.Instance;
+
+    [Fact]
+    public void A_dialog_shows_a_tick_after_it_is_marked_complete_or_else_after_two_seconds_of_game_time()
+    {
+        Manager.Open(PopupManager.labels.PopupNotify, "Hello");
+        Assert.Empty(game.Dialogs);
+        game.Step(2);
+        Assert.Single(game.Dialogs);
+        Assert.Null(Manager.SetPopup(PopupManager.labels.PopupNotify));
+
+        GameTime.Scale = 0;
+        Manager.SetPopup(PopupManager.labels.PopupSetting);
+        game.Advance(5);
+        GameTime.Scale = 1;
+        game.Advance(1.9f);
+        Assert.Equal((1, true), (game.Dialogs.Count, Manager.LoadingPopupOb!.IsVisible));
+        game.Advance(0.2f);
+        Assert.Equal((2, false), (game.Dialogs.Count, Manager.LoadingPopupOb.Active));
+    }
+
+    [Fact]
+    public void The_layer_decides_what_covers_what_and_the_order_of_opening_what_closes()
+    {
+        Manager.Open(PopupManager.labels.PopupNotify, "On top");
+        var notice = game.AwaitDialog<PopupNotify>();
+        Manager.Open(PopupManager.labels.PopupSetting);
+        var settings = game.AwaitDialog<PopupSetting>();
+        Assert.Equal((true, false), (game.CanTap(notice), game.CanTap(settings)));
+
+        Manager.ClosePopup();
+        Assert.Equal([notice.ID], game.Dialogs);
+    }
+
+    [Fact]
+    public void A_dialog_reopened_while_it_hides_stays_usable_and_frees_the_menu_afterwards()
+    {
+        var settings = Manager.Open(PopupManager.labels.PopupSetting)!;
+        foreach (var close in (Action[])[Manager.ClosePopup, Manager.HiddenTopPopupCoroutine])
+        {
+            game.Advance(2);
+            close();
+            game.Advance(0.15f);
+            Manager.Open(settings.ID);
+            game.Advance(3);
+            Assert.Equal(Vector2.One, settings.PopupAnimator.Node.Scale);
+            Assert.True(settings.background.Node.IsVisible && game.CanTap(settings.objClose));
+        }
+    }
+
+    [Fact]
+    public void A_double_click_on_a_close_button_closes_one_dialog()
+    {
+        Manager.Open(PopupManager.labels.PopupSetting);
+        game.Advance(1);
+        Manager.Open(PopupManager.labels.PopupNotify, "Hello");
+        var notice = game.AwaitDialog<PopupNotify>();
+        game.DoubleTap(notice.Node.GetAll<UIButton>().First(game.CanTap));
+        game.Advance(1);
+        Assert.Equal([PopupManager.labels.PopupSetting], game.Dialogs);
+    }
+
+    [Fact]
+    public void A_dialog_switched_off_before_it_shows_takes_the_spinner_with_it()
+    {
+        Manager.SetPopup(PopupManager.labels.PopupSetting)!.OffPopup();
+        game.Advance(3);
+        Assert.False(Manager.LoadingPopupOb!.Active || Manager.IsAnyOpen);
+    }
+
+    [Fact]
+    public void A_new_visit_to_the_menu_keeps_the_managers_and_forgets_the_dialogs()
+    {
+        var (screens, old) = (ScreenManager.Instance, Manager.Open(PopupManager.labels.PopupSetting));
+        game.Advance(1);
+        game.Run(Stagehand.EnterQuietMenu());
+
+        Assert.Empty(game.Dialogs);
+        Assert.Same(screens, Assert.Single(Scenes.FindAll<ScreenManager>()));
+        Assert.True(screens.GetScreenDefinition(ScreenManager.labels.ScreenMainMenu)!.Node.IsVisible);
+        Assert.NotSame(old, Manager.Open(PopupManager.labels.PopupSetting));
+    }
+}
