@@ -1,0 +1,83 @@
+namespace PanneryGame.Gameplay;
+
+/// <summary>
+/// The frame that all level scenes share: street, customers, counter, display, controller and dialogs. A restaurant
+/// derives from it and adds its scenery, stations and dishes. Every such class in the game is found by itself.
+/// </summary>
+public abstract class KitchenScene(Restaurant restaurant) : Component
+{
+    /// <summary>The height of the counter's far edge, which hides the customers' legs.</summary>
+    public const float CounterEdge = 20;
+
+    public Restaurant Restaurant { get; } = restaurant;
+
+    /// <summary>One scene for each restaurant, for the list of scenes.</summary>
+    public static IEnumerable<SceneDefinition> Definitions =>
+        Kitchens.Select(type => Define(() => Make(type), SceneName(Make(type).Restaurant)));
+
+    /// <summary>The picture behind the customers, as large as the screen.</summary>
+    protected abstract string Backdrop { get; }
+
+    /// <summary>The picture in front of the customers, from the counter's edge down.</summary>
+    protected abstract string Counter { get; }
+
+    protected abstract string Music { get; }
+
+    private static IEnumerable<Type> Kitchens => typeof(KitchenScene).Assembly.GetTypes()
+        .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(KitchenScene)))
+        .OrderBy(type => type.Name, StringComparer.Ordinal);
+
+    public static LOAD_SCENE SceneOf(Restaurant restaurant) => restaurant switch
+    {
+        Restaurant.Burger => LOAD_SCENE.GAMEPLAY1,
+        Restaurant.Steakhouse => LOAD_SCENE.GAMEPLAY2,
+        Restaurant.Bakery => LOAD_SCENE.GAMEPLAY3,
+        Restaurant.Pizzeria => LOAD_SCENE.GAMEPLAY4,
+        Restaurant.IceCream => LOAD_SCENE.GAMEPLAY5,
+        Restaurant.Japanese => LOAD_SCENE.GAMEPLAY6,
+        Restaurant.Halloween => LOAD_SCENE.HALLOWEEN,
+        _ => LOAD_SCENE.NOEL,
+    };
+
+    public static string SceneName(Restaurant restaurant) => GameScenes.NameOf(SceneOf(restaurant));
+
+    /// <summary>A loadable scene around a kitchen.</summary>
+    public static SceneDefinition Define(Func<KitchenScene> kitchen, string name) => new(
+        name, root => root.With(kitchen()), $"kitchen/{kitchen().Restaurant.Folder}", "kitchen/shared", "level", "ui");
+
+    /// <summary>The kitchen being played if it is that restaurant's, or else one that only draws its dishes.</summary>
+    public static KitchenScene? Of(Restaurant restaurant) =>
+        GameplayManager.Instance is { IsAlive: true, Scene: var playing } && playing.Restaurant == restaurant
+            ? playing
+            : Kitchens.Select(Make).FirstOrDefault(kitchen => kitchen.Restaurant == restaurant);
+
+    /// <summary>
+    /// A new picture of a dish at the current upgrade levels, centred and within <see cref="FoodItemUI.PictureSize"/>,
+    /// for order bubbles and for the copy that flies to them. It must set no order of its own.
+    /// </summary>
+    public abstract Node DishPicture(int dish);
+
+    /// <summary>
+    /// Adds the stations. The controller and the display exist and the upgrade levels are loaded; the stations are
+    /// created together when this returns, and start after the controller.
+    /// </summary>
+    protected abstract void BuildKitchen(KitchenLayout kitchen);
+
+    protected sealed override void OnCreate()
+    {
+        var kitchen = new KitchenLayout();
+        this.With(
+            new Picture(Backdrop).Sorted(DrawOrder.Backdrop),
+            new Picture(Counter).Pivoted(0.5f, 1).At(0, CounterEdge).Sorted(DrawOrder.Counter),
+            new Music(Music),
+            new CustomerManager(),
+            new GameplayManager(this, kitchen),
+            new GameplayUI(),
+            new QuestEffectManager(),
+            DialogHost.Build(DrawOrder.Dialogs.Order));
+        BuildKitchen(kitchen);
+        Node.Adopt(kitchen.Root);
+    }
+
+    private static KitchenScene Make(Type type) => (KitchenScene)Activator.CreateInstance(type)!;
+}
