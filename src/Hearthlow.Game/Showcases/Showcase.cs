@@ -42,7 +42,7 @@ public sealed record Showcase(string Name, Func<IEnumerator<Wait>> Script)
     {
         if (options.Open is not { } name)
         {
-            return null;
+            return LevelJump.For(options)?.Showcase("level") is { } level ? level with { Settle = 0 } : null;
         }
 
         return All.FirstOrDefault(showcase => showcase.Name.Equals(name, StringComparison.OrdinalIgnoreCase))

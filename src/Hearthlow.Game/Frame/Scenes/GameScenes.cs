@@ -10,6 +10,7 @@ public static class GameScenes
         new(Config.FirstLoading, FirstScene.Build, "title", "ui"),
         new(Config.NameSceneMain, root => root.With(DialogHost.Build(order: 3), new QuitGame()), "map", "ui"),
         new(Config.SceneLoading, root => root.With(new LoadingInGame()), "title", "ui"),
+        .. KitchenScene.Definitions,
     ];
 
     public static bool IsMainMenu => Scenes.ActiveIndex == MainMenuIndex;

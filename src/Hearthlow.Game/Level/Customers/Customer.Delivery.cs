@@ -91,7 +91,7 @@ public sealed partial class Customer
     private IEnumerator<Wait> RunEffect(Vector2 from, FoodItemUI itemOrder, int cost)
     {
         gameplay.isOrdering = true;
-        var to = orderBar.PlaceOf(itemOrder);
+        var to = itemOrder.Node.WorldPosition;
         FlyingDish.Send(gameplay.Scene.DishPicture(itemOrder.ID), from, to, FlightTime, above: orderBar.Node);
         orderBar.Tick(itemOrder);
         yield return Wait.Seconds(FlightTime);
@@ -146,11 +146,11 @@ public sealed partial class Customer
         switch (step)
         {
             case 3:
-                Celebrate(LevelArt.Combo3, ComboGold, Sounds.Sfx_Combo3, TypeAchievement.Combo3);
+                Celebrate(Art.Icons.Combo3, ComboGold, Sounds.Sfx_Combo3, TypeAchievement.Combo3);
                 break;
             case 4:
                 Hub.PlayerData.missiondaily[DailyCombos]++;
-                Celebrate(LevelArt.Combo4, ComboGold, Sounds.Sfx_Combo4, TypeAchievement.Combo4);
+                Celebrate(Art.Icons.Combo4, ComboGold, Sounds.Sfx_Combo4, TypeAchievement.Combo4);
                 break;
             case 5:
                 Display.txtComboMax.Count(++gameplay.ComboMaxs);
@@ -159,7 +159,7 @@ public sealed partial class Customer
                     gameplay.gemPiggyCombo = Math.Min(gameplay.ComboMaxs, MostPiggyCombos);
                 }
 
-                Celebrate(LevelArt.Combo5, FullComboGold, Sounds.Sfx_Combo5, TypeAchievement.Combo5);
+                Celebrate(Art.Icons.Combo5, FullComboGold, Sounds.Sfx_Combo5, TypeAchievement.Combo5);
                 break;
         }
 
@@ -176,7 +176,7 @@ public sealed partial class Customer
     {
         if (mission.WantsPlates)
         {
-            Effects.ShowQuestEffect(place, Display.Icon258.Node.WorldPosition, LevelArt.Plates, CallBackNull);
+            Effects.ShowQuestEffect(place, Display.Icon258.Node.WorldPosition, Art.Missions.Plates, CallBackNull);
             ComletedFunc();
         }
 
@@ -185,7 +185,7 @@ public sealed partial class Customer
             // It counts as it leaves, since the last customer ends the level before its reindeer lands.
             var earned = ++gameplay.plateCountHW;
             Effects.ShowQuestEffectEvent(
-                place, Display.buttonNoel.WorldPosition, LevelArt.Reindeer, () => reindeer.Count(earned));
+                place, Display.buttonNoel.WorldPosition, Art.Icons.Reindeer, () => reindeer.Count(earned));
         }
     }
 
@@ -194,7 +194,7 @@ public sealed partial class Customer
         if (mission.WantsLikes)
         {
             Effects.ShowQuestEffect(
-                likeObject.Hide().WorldPosition, Display.Icon258.Node.WorldPosition, LevelArt.Likes, CallBackNull);
+                likeObject.Hide().WorldPosition, Display.Icon258.Node.WorldPosition, Art.Missions.Likes, CallBackNull);
             curCostCustormer += GameplayUI.GoldPerLike;
             ComletedFunc();
         }

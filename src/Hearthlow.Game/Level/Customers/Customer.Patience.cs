@@ -46,7 +46,7 @@ public sealed partial class Customer
         ChangeColorBar();
         MTime += GameTime.Delta;
         var bar = orderBar.Patience;
-        bar.Fill = Motion.Lerp(bar.Fill, 1 - MathF.Min(MTime / timeCustomer, 1), GameTime.Delta * 10);
+        bar.Level = Motion.Lerp(bar.Level, 1 - MathF.Min(MTime / timeCustomer, 1), GameTime.Delta * 10);
         if (mission.WantsLikes && itemCountLater < orderData.Count)
         {
             likeObject.Active = IsHappy;
@@ -72,7 +72,7 @@ public sealed partial class Customer
 
     private void TimeOut()
     {
-        orderBar.Patience.Fill = 0;
+        orderBar.Patience.Level = 0;
         if (!mission.Forbids(SideMission.LostCustomer))
         {
             Completed = notCompleted = true;

@@ -193,6 +193,7 @@ public sealed partial class Customer(CustomerLook look) : Component
         GameplayManager.IsCustomerOn = isBubbleOpen = true;
         SkeletonPlayer.FacesRight = true;
         var icons = orderData.ConvertAll(AddIcon);
+        orderBar.Patience.Color = color1;
         orderBar.Open();
         yield return Wait.Seconds(0.3f);
         foreach (var icon in icons)

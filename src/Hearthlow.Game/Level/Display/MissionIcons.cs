@@ -1,0 +1,38 @@
+namespace PanneryGame.Gameplay;
+
+/// <summary>The pictures that stand for a mission row's limit, target and side missions. Null where it has none.</summary>
+public static class MissionIcons
+{
+    public static Sprite Of(SideMission mission) => mission switch
+    {
+        SideMission.Burn => Art.Missions.NoBurn,
+        SideMission.LostCustomer => Art.Missions.NoLost,
+        _ => Art.Missions.NoTrash,
+    };
+
+    public static Sprite? Limit(ManagerDataGame.InGameDataSave row) =>
+        row.LimitsTime ? Art.Missions.Time : row.LimitsCustomers ? Art.Missions.Customers : null;
+
+    public static Sprite? Target(ManagerDataGame.InGameDataSave row, int land) => row switch
+    {
+        { mission2: > 0 } => land == 2 ? Art.Missions.GoldLand2 : Art.Missions.Gold,
+        { mission5: > 0 } => Art.Missions.Likes,
+        { mission8: > 0 } => Art.Missions.Plates,
+        _ => null,
+    };
+
+    /// <summary>The first two restaurants show only the first side mission of a row; the others show them all.</summary>
+    public static Sprite? SideMissions(ManagerDataGame.InGameDataSave row, Restaurant restaurant)
+    {
+        var missions = Array.FindAll(Enum.GetValues<SideMission>(), mission => row.Forbids(mission));
+        return (restaurant is Restaurant.Burger or Restaurant.Steakhouse ? [.. missions.Take(1)] : missions) switch
+        {
+            [] => null,
+            [var only] => Of(only),
+            [SideMission.Burn, SideMission.LostCustomer] => Art.Missions.NoBurnLost,
+            [SideMission.Burn, SideMission.Trash] => Art.Missions.NoBurnTrash,
+            [_, _] => Art.Missions.NoLostTrash,
+            _ => Art.Missions.NoBurnLostTrash,
+        };
+    }
+}
