@@ -29,7 +29,7 @@ public sealed partial class ManagerDataGame
             _ => null,
         };
 
-        int Level(int item) => restaurant.Levels[item];
+        int Level(int item) => MaterialID.LevelOf(restaurant, item);
 
         Sprite Food(int item, int index) => assetHolder.Item(restaurant, item).foods[index];
     }
