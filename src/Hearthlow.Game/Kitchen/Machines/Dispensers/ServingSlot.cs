@@ -1,0 +1,15 @@
+namespace PanneryGame.Gameplay2;
+
+/// <summary>A place where a cup or portion waits to be tapped.</summary>
+public sealed class ServingSlot : Component
+{
+    /// <summary>What stands there without a cup, such as a mat or an empty glass. It shows if the slot is usable.</summary>
+    public Node Marker { get; } = new("Marker");
+
+    public Node CupHolder { get; } = new("Cup");
+
+    /// <summary>The machine that fills this slot alone, if it has one.</summary>
+    public SlotDispenser? Machine { get; init; }
+
+    protected override void Build() => this.With(Machine, Marker, CupHolder);
+}

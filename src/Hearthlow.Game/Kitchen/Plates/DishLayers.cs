@@ -1,0 +1,59 @@
+namespace PanneryGame.Gameplay2;
+
+/// <summary>
+/// The pictures of one kind of dish, back to front in the order in which they are added. The same layers serve the
+/// plate and the order bubble, so that the two always look alike.
+/// </summary>
+public class DishLayers(Restaurant restaurant) : Component
+{
+    private const float DropHeight = 34;
+
+    private readonly Dictionary<int, (Picture Picture, Vector2 Place)> toppings = [];
+
+    /// <summary>Adds a picture that always shows.</summary>
+    public DishLayers Base(Sprite sprite, float x = 0, float y = 0) => this.With(new Picture(sprite).At(x, y));
+
+    /// <summary>Adds the picture of an item that shows once it is on the plate; by default its look at its level.</summary>
+    public DishLayers Topping(int item, float x = 0, float y = 0, Sprite? sprite = null)
+    {
+        var picture = Node.Adopt(new Picture(sprite ?? restaurant.Item(item).Look()).At(x, y).Hide());
+        toppings[item] = (picture, picture.Node.Position);
+        return this;
+    }
+
+    public Picture PictureOf(int item) => toppings[item].Picture;
+
+    public bool Has(int item) => toppings.TryGetValue(item, out var layer) && layer.Picture.Node.Active;
+
+    /// <summary>Lets a topping drop onto the dish.</summary>
+    public void Add(int item)
+    {
+        if (toppings.TryGetValue(item, out var layer))
+        {
+            layer.Picture.Show().At(layer.Place + new Vector2(0, DropHeight)).MoveTo(layer.Place, 0.25f)
+                .Eased(Ease.OutBounce);
+            OnChanged();
+        }
+    }
+
+    /// <summary>Shows these toppings, at rest, and no others.</summary>
+    public void ShowOnly(params ReadOnlySpan<int> items)
+    {
+        foreach (var (item, layer) in toppings)
+        {
+            layer.Picture.Show(items.Contains(item)).At(layer.Place);
+        }
+
+        OnChanged();
+    }
+
+    /// <summary>Shows the toppings that the component table lists for a dish.</summary>
+    public DishLayers Showing(int dish)
+    {
+        var row = ManagerDataGame.Instance.FindFoodOrderChild(restaurant.TableNumber, dish);
+        ShowOnly(row is null ? [] : [row.food_child_1, row.food_child_2, row.food_child_3, row.food_child_4]);
+        return this;
+    }
+
+    protected virtual void OnChanged() { }
+}
