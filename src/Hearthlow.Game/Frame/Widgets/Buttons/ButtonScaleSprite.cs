@@ -33,19 +33,8 @@ public sealed class ButtonScaleSprite : Component
         }
     }
 
-    protected override void OnStart()
-    {
-        restScale = Node.Scale == Vector2.Zero ? Vector2.One : Node.Scale;
-        if (ShakesOnPress)
-        {
-            Node.Get<HitArea>()?.Pressed += OnPressed;
-        }
-    }
-
-    // A shake dies with its scene, and must not leave the next scene's buttons locked.
-    protected override void OnDestroy() => ReleaseGuard();
-
-    private void OnPressed()
+    /// <summary>The shake of a press, which may also be played to draw the eye to the picture.</summary>
+    public void OnMouseDown()
     {
         if (isClicked)
         {
@@ -53,6 +42,18 @@ public sealed class ButtonScaleSprite : Component
             Shake(restScale + new Vector2(rangeScale), IsScaleDefault ? Vector2.One : restScale).Then(ReleaseGuard);
         }
     }
+
+    protected override void OnStart()
+    {
+        restScale = Node.Scale == Vector2.Zero ? Vector2.One : Node.Scale;
+        if (ShakesOnPress)
+        {
+            Node.Get<HitArea>()?.Pressed += OnMouseDown;
+        }
+    }
+
+    // A shake dies with its scene, and must not leave the next scene's buttons locked.
+    protected override void OnDestroy() => ReleaseGuard();
 
     private Tween Shake(Vector2 peak, Vector2 rest)
     {
