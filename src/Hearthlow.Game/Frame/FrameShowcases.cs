@@ -1,3 +1,5 @@
+using Id = PanneryGame.UI.PopupManager.labels;
+
 namespace PanneryGame;
 
 /// <summary>The title, the loading scene, the settings, the notices and the widgets.</summary>
@@ -8,21 +10,23 @@ public sealed class FrameShowcases : IShowcases
         new("Title", Title),
         new("Loading", Loading) { Settle = 1.4f },
         new(WidgetGallery.SceneName, Widgets) { Settle = 2 },
-        Showcase.Dialog(PopupManager.labels.PopupSetting),
-        Showcase.InMenu("PopupSettingChristmas", () => OpenSettings(), prepare: () => Prefs.SetInt(Config.DECORNOEL, 1)),
+        Showcase.Dialog(Id.PopupSetting),
+        Showcase.InMenu("PopupSettingChristmas", () => OpenSettings(), prepare: Decorate),
         Showcase.InMenu("Languages", () => OpenSettings().OnClickLanguage()),
-        Showcase.InMenu(nameof(PopupNotify), () => PopupManager.Instance.Open(PopupManager.labels.PopupNotify, NoVideo)),
-        Showcase.Dialog(PopupManager.labels.PopupQuitGame),
-        Showcase.Dialog(PopupManager.labels.PopupNewVersion),
-        Showcase.Dialog(PopupManager.labels.PopupThanksUpgrade),
-        Showcase.Dialog(PopupManager.labels.PopupWaitInternet),
-        Showcase.Dialog(PopupManager.labels.PopupLoadingAds) with { Settle = 0.4f },
+        Showcase.InMenu(nameof(PopupNotify), () => PopupManager.Instance.Open(Id.PopupNotify, NoVideo)),
+        Showcase.Dialog(Id.PopupQuitGame),
+        Showcase.Dialog(Id.PopupNewVersion),
+        Showcase.Dialog(Id.PopupThanksUpgrade),
+        Showcase.Dialog(Id.PopupWaitInternet),
+        Showcase.Dialog(Id.PopupLoadingAds) with { Settle = 0.4f },
         Showcase.InMenu(nameof(Toast), () => Toast.Instance.ShowText(NoVideo)),
     ];
 
     private static string NoVideo => Localization.Text("toask", 3);
 
-    private static PopupSetting OpenSettings() => (PopupSetting)PopupManager.Instance.Open(PopupManager.labels.PopupSetting)!;
+    private static void Decorate() => Prefs.SetInt(Config.DECORNOEL, 1);
+
+    private static PopupSetting OpenSettings() => (PopupSetting)PopupManager.Instance.Open(Id.PopupSetting)!;
 
     private static IEnumerator<Wait> Title()
     {

@@ -1,6 +1,6 @@
 namespace PanneryGame;
 
-/// <summary>The pictures that the whole interface shares. See <see cref="Hue"/> for those that come in colours.</summary>
+/// <summary>The pictures that the whole interface shares. Coloured sets are under <see cref="Hue"/>.</summary>
 public static class Art
 {
     public static readonly Sprite Gold = "ui/icons#gold";

@@ -13,13 +13,13 @@ public sealed class Hue
     /// <summary>For paying.</summary>
     public static Hue Gold { get; } = new("gold", "#8a4504");
 
-    /// <summary>For the second choice.</summary>
+    /// <summary>For the second choice, and for videos.</summary>
     public static Hue Blue { get; } = new("blue", "#0f4685");
 
     /// <summary>For giving up, and for titles.</summary>
     public static Hue Red { get; } = new("red", "#7d1512");
 
-    /// <summary>For videos.</summary>
+    /// <summary>For gems and gifts.</summary>
     public static Hue Purple { get; } = new("purple", "#471c80");
 
     public static Hue Teal { get; } = new("teal", "#0c5a53");

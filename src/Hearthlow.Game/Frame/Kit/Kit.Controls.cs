@@ -33,7 +33,8 @@ public static partial class Kit
         Button(hue, Row(8, Icon(icon, 46), label), onClick);
 
     /// <summary>A button that is paid for by watching a video.</summary>
-    public static KitButton VideoButton(Label label, Action? onClick) => Button(Hue.Blue, Art.Icons.Video, label, onClick);
+    public static KitButton VideoButton(Label label, Action? onClick) =>
+        Button(Hue.Blue, Art.Icons.Video, label, onClick);
 
     /// <summary>A square button with a sign on it; teal unless told otherwise.</summary>
     public static KitButton IconButton(Sprite icon, Action? onClick, Hue? hue = null, float size = 76) =>
@@ -68,6 +69,12 @@ public static partial class Kit
             .Having(Picture(Art.Panels.Field))
             .Sized(width, 56);
 
-    private static KitButton SignButton(Sprite face, Sprite icon, Action? onClick, float size) =>
-        new KitButton(face, Icon(icon, size * 0.64f), onClick).Sized(face.Size * size / face.Size.X);
+    private static KitButton SignButton(Sprite face, Sprite icon, Action? onClick, float size)
+    {
+        // These faces shrink as a whole, lip and all, so their middle comes down with their size.
+        var scale = size / face.Size.X;
+        var button = new KitButton(face, Icon(icon, size * 0.64f), onClick).Sized(face.Size * scale);
+        button.Icon?.At(0, 3.5f * scale);
+        return button;
+    }
 }

@@ -1,11 +1,18 @@
+using System.Runtime.CompilerServices;
+
 namespace PanneryGame;
 
 // Dialog frames and the surfaces within them.
 public static partial class Kit
 {
     /// <inheritdoc cref="Dialog(Label, Action, float, float, DialogTheme)"/>
+    [OverloadResolutionPriority(1)]
     public static DialogFrame Dialog(
-        string? title = null, Action? onClose = null, float width = 640, float height = 440, DialogTheme? theme = null) =>
+        string? title = null,
+        Action? onClose = null,
+        float width = 640,
+        float height = 440,
+        DialogTheme? theme = null) =>
         Dialog(title is null ? null : Title(title), onClose, width, height, theme);
 
     /// <summary>
@@ -43,7 +50,7 @@ public static partial class Kit
         .Sized(width, 36)
         .With(hue.Outline(label).FitIn(width - 14, 30));
 
-    /// <summary>A speech bubble. Its tail hangs from the lower edge at <paramref name="tailX"/>, leaning outwards.</summary>
+    /// <summary>A speech bubble, with a tail on its lower edge at <paramref name="tailX"/>.</summary>
     public static Picture Bubble(float width, float height, float? tailX = null) =>
         Picture(Art.Panels.Bubble).Sized(width, height).With(
             tailX is { } x ? Picture(Art.Panels.BubbleTail).At(x, 8 - height / 2).Scaled(x > 0 ? -1 : 1, 1) : null);

@@ -1,6 +1,6 @@
 namespace PanneryGame;
 
-/// <summary>Every widget and every script on one screen, to check the renderer, the fonts and the input at a glance.</summary>
+/// <summary>Every widget and every writing system on one screen, to check drawing, fonts and input.</summary>
 public sealed class WidgetGallery : Component
 {
     public const string SceneName = "Widgets";
@@ -46,9 +46,11 @@ public sealed class WidgetGallery : Component
 
     private Column Controls()
     {
-        var tabs = new ToggleGroup();
-        var first = Kit.Tab(Kit.Icon(Art.Gem, 40), tabs, null, 100);
-        first.IsOn = true;
+        var group = new ToggleGroup();
+        Sprite[] signs = [Art.Gem, Art.Gold, Art.Key];
+        var tabs = signs.Select(sign => Kit.Tab(Kit.Icon(sign, 40), group, null, 100)).ToList();
+        tabs[0].IsOn = true;
+        var gear = Kit.IconButton(Art.Glyphs.Gear, OnTap, size: 60).With(Kit.RedDot().At(26, 26));
         var unusable = Kit.GoldButton(Kit.Price(Art.Gem, "25"), null).Sized(150, 68);
         unusable.Interactable = false;
         return Kit.Column(
@@ -56,8 +58,8 @@ public sealed class WidgetGallery : Component
             Kit.GreenButton(Text(1), OnTap),
             tapCount,
             Kit.Row(10, Kit.GoldButton(Kit.Price(Kit.LandGold, "900"), OnTap).Sized(160, 68), unusable),
-            Kit.Row(6, first, Kit.Tab(Kit.Icon(Art.Gold, 40), tabs, null, 100), Kit.Tab(Kit.Icon(Art.Key, 40), tabs, null, 100)),
-            Kit.Row(14, Kit.Switch(), Kit.TickBox(), Kit.IconButton(Art.Glyphs.Gear, OnTap, size: 60).With(Kit.RedDot().At(26, 26))),
+            Kit.Row(6, tabs),
+            Kit.Row(14, Kit.Switch(), Kit.TickBox(), gear),
             Kit.Field(300, Text(3)),
             Kit.BalanceBar(BalanceType.GEM, OnTap, 220));
     }
@@ -66,15 +68,17 @@ public sealed class WidgetGallery : Component
     {
         var list = Kit.ScrollList(370, 130, axis: Axis.Horizontal);
         list.Content.With(Art.Icons.GemPiles.Select((pile, index) =>
-            Kit.Card(104, 116, index % 2 == 0 ? Hue.Purple : null).With(Kit.Reward(pile, $"{(index + 1) * 50}", 76).At(0, 12))));
-        var porthole = new Node { Mask = Art.Effects.Dot }.Sized(104, 104);
+            Kit.Card(104, 116, index % 2 == 0 ? Hue.Purple : null)
+                .With(Kit.Reward(pile, $"{(index + 1) * 50}", 76).At(0, 12))));
+        var porthole = new Node { Mask = Art.Effects.Dot }.Sized(104, 104).With(
+            new Shade("#3fb4ff").Sized(104, 104), Kit.Chef(Art.Chef.Happy, 170).At(0, -90));
         return Kit.Column(
             14,
             new Grid(4, new Vector2(72), 10).With(Art.Boosters.All.Select(booster => Kit.Icon(booster, 72))),
             Kit.Row(
                 16,
                 Kit.Icon(Art.Effects.Dial, 104).With(dial.FitIn(104, 104)),
-                porthole.With(Kit.Picture("title/harbour#harbour").Scaled(0.4f).At(100, 0), Kit.Chef(Art.Chef.Happy, 170).At(0, -90)),
+                porthole,
                 Kit.Group(Kit.Icon(Art.Icons.GiftRed, 100), Kit.Sparkles(90, 90)).Sized(104, 104).Faded(0.5f)),
             bar,
             list);

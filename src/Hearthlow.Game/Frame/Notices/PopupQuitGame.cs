@@ -9,7 +9,8 @@ public sealed class PopupQuitGame : PopupDefinition
     public override void OnActive()
     {
         base.OnActive();
-        imgBg.Themed(ManagerDataGame.CurrentMode == PLAYMODE.HalloweenMode ? DialogTheme.Halloween : DialogTheme.Regular);
+        var isHalloween = ManagerDataGame.CurrentMode == PLAYMODE.HalloweenMode;
+        imgBg.Themed(isHalloween ? DialogTheme.Halloween : DialogTheme.Regular);
     }
 
     public void OnClickYes() => Device.Quit();

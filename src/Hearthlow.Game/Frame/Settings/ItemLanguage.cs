@@ -6,8 +6,9 @@ public sealed class ItemLanguage(Definitions id, Action onChosen) : Component
     /// <summary>Each language in its own words, so that a player finds it from any other.</summary>
     private static readonly (string Name, string Flag)[] Entries =
     [
-        ("Tiếng Việt", "vi"), ("English", "en"), ("Deutsch", "de"), ("Español", "es"), ("日本語", "ja"), ("한국어", "ko"),
-        ("Italiano", "it"), ("Русский", "ru"), ("ไทย", "th"), ("Português", "pt"), ("Indonesia", "id"),
+        ("Tiếng Việt", "vi"), ("English", "en"), ("Deutsch", "de"), ("Español", "es"),
+        ("日本語", "ja"), ("한국어", "ko"), ("Italiano", "it"), ("Русский", "ru"),
+        ("ไทย", "th"), ("Português", "pt"), ("Indonesia", "id"),
     ];
 
     private readonly KitButton button = Kit.PictureButton(Art.Panels.Card, onChosen).Sized(Size);

@@ -24,10 +24,8 @@ public sealed partial class PopupSetting
             SwitchWell(Text(4), sound).At(-ColumnX, 122),
             SwitchWell(Text(5), music).At(ColumnX, 122),
             LanguageButton().At(0, -8),
-            Kit.Button(Hue.Gold, Art.Icons.Heart, Kit.ButtonText(Text(1), 28), OnClickRate).Sized(HalfWidth, 76).At(-ColumnX, -102),
-            Kit.Button(Hue.Blue, Art.Glyphs.Mail, Kit.ButtonText(Text(2), 28), OnClickFanpage)
-                .Sized(HalfWidth, 76)
-                .At(ColumnX, -102),
+            PageButton(Hue.Gold, Art.Icons.Heart, Text(1), OnClickRate).At(-ColumnX, -102),
+            PageButton(Hue.Blue, Art.Glyphs.Mail, Text(2), OnClickFanpage).At(ColumnX, -102),
             Kit.Picture(Art.Panels.Divider).At(0, -166),
             Kit.Caption($"Ver {Version}", 22).At(0, -198),
             decorNoel.At(0, -282).Hide()));
@@ -39,6 +37,9 @@ public sealed partial class PopupSetting
     private static Picture SwitchWell(string title, ButtonMusic audioSwitch) =>
         Kit.Well(HalfWidth, 144).With(Kit.Heading(title, 26).FitIn(240, 36).At(0, 40), audioSwitch.At(0, -20));
 
+    private static KitButton PageButton(Hue hue, Sprite icon, string text, Action onClick) =>
+        Kit.Button(hue, icon, Kit.ButtonText(text, 28), onClick).Sized(HalfWidth, 76);
+
     private KitButton LanguageButton()
     {
         var current = LanguageManager.instance.language;
@@ -48,7 +49,8 @@ public sealed partial class PopupSetting
 
     private DialogFrame LanguagePanel()
     {
-        var entries = Enum.GetValues<Definitions>().Select(id => new ItemLanguage(id, () => BtnSelectLanguage((int)id)));
+        var entries = Enum.GetValues<Definitions>()
+            .Select(id => new ItemLanguage(id, () => BtnSelectLanguage((int)id)));
         var frame = Kit.Dialog(Text(3), BtnClosePopupLanguage, 940, 510, DialogTheme.Of(Hue.Teal));
         return frame.With(new Grid(3, ItemLanguage.Size, 12) { CentersLastRow = true }.With(entries).At(0, -10));
     }

@@ -25,7 +25,8 @@ internal static class TitleScenery
             Kit.Glow(90).At(562, 77).Having(Blinking()),
             Kit.Sparkles(300, 130).At(240, -135),
             Ripples().At(300, -210),
-            figure.Joint("gulls", Kit.Group(Gull(3, 0.9f).At(-30, 20), Gull(3.7f, 0.6f).At(40, -4), Gull(2.6f, 0.5f).At(90, 34))));
+            figure.Joint("gulls", Kit.Group(
+                Gull(3, 0.9f).At(-30, 20), Gull(3.7f, 0.6f).At(40, -4), Gull(2.6f, 0.5f).At(90, 34))));
     }
 
     /// <summary>The restaurant, standing on its origin, with a smoking chimney and a swinging sign.</summary>
@@ -42,7 +43,7 @@ internal static class TitleScenery
             .Turn("hull", (0, 0), (0.5f, 3), (1.4f, -3), (2, 0))
             .MoveY("hull", (0, 0), (1, 6), (2, 0))
             .MoveX("wake", (0, 0), (1, 12), (2, 0))
-            .ScaleX("pennant", (0, 1), (0.3f, 0.75f), (0.7f, 1.05f), (1.1f, 0.8f), (1.5f, 1.05f), (1.75f, 0.85f), (2, 1)));
+            .ScaleX("pennant", (0, 1), (0.3f, 0.75f), (0.7f, 1.05f), (1.1f, 0.8f), (1.6f, 1.05f), (2, 1)));
         return figure.With(
             figure.Joint("hull", Prop("boat").With(figure.Joint("pennant", Prop("pennant").At(2, 208)))),
             figure.Joint("wake", Prop("wake").At(-6, -2)));

@@ -32,7 +32,7 @@ public sealed partial class UILoading
             ButtonStart.At(250, -262).Having(startBounce).With(
                 Kit.Glow(460, Palette.Cream).Scaled(1.15f, 0.5f).Faded(0.7f),
                 play.Sized(300, 104).Having(new ButtonPulse())),
-            progress.At(250, -338).Hide(),
+            progress.At(290, -290).Hide(),
             new Music("music-title"));
         progress.Percent.Show();
     }

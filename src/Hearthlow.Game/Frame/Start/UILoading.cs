@@ -2,7 +2,7 @@ namespace PanneryGame;
 
 /// <summary>The title: its intro, and the button that starts the game.</summary>
 /// <param name="Plugins">The outside services' components, which wait to be switched on.</param>
-public sealed partial class UILoading(Node? Plugins = null) : Component
+public sealed partial class UILoading(Node Plugins) : Component
 {
     private const float IntroTime = 1.5f;
     private const float PopTime = 0.5f;
@@ -29,13 +29,17 @@ public sealed partial class UILoading(Node? Plugins = null) : Component
     });
 
     /// <summary>Goes to the main menu behind the title's own progress bar, without the loading scene.</summary>
-    public void LoadSceneMain() => progress.Show().Load(toSceneName, fillTime: 1);
+    public void LoadSceneMain()
+    {
+        ButtonStart.Hide();
+        progress.Show().Load(toSceneName, fillTime: 1);
+    }
 
     protected override void OnCreate()
     {
         Name.Scaled(0);
         ButtonStart.Scaled(0);
-        Plugins?.Show();
+        Plugins.Show();
         Run(PlayIntro());
     }
 
@@ -53,6 +57,7 @@ public sealed partial class UILoading(Node? Plugins = null) : Component
     private IEnumerator<Wait> ShowTitle()
     {
         yield return Wait.Seconds(0.5f);
-        Name.ScaleTo(1, PopTime).Eased(Ease.OutBounce).Then(() => ButtonStart.ScaleTo(1, PopTime).Eased(Ease.OutBounce));
+        Name.ScaleTo(1, PopTime).Eased(Ease.OutBounce)
+            .Then(() => ButtonStart.ScaleTo(1, PopTime).Eased(Ease.OutBounce));
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace PanneryGame;
 
-/// <summary>Keeps a label at one of the player's balances. A gold display also pays in the gold of the last level.</summary>
+/// <summary>Keeps a label at one of the player's balances. A gold display also pays in pending gold.</summary>
 public sealed class BalanceText(BalanceType type, Label text) : Component
 {
     private const int NoRefill = -1;

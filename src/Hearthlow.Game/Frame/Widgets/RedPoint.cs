@@ -1,6 +1,6 @@
 namespace PanneryGame;
 
-/// <summary>Shows a dot while the diligent chef's weekly target is reached. It leaves other kinds of dot alone.</summary>
+/// <summary>Shows a dot while the diligent chef's weekly target is reached. Other kinds stay as they are.</summary>
 public sealed class RedPoint(RedPointType redPointType, Graphic imgRedPoint) : Component
 {
     private ManagerDataGame? hub;

@@ -18,7 +18,8 @@ public sealed class ProgressBar(Vector2 size, Hue hue) : Picture(Art.Panels.Trac
     }
 
     /// <summary>Fills the bar to a count out of a goal, and writes both on it.</summary>
-    public void Set(int count, int goal) => (Value, Label.Text) = (goal > 0 ? (float)count / goal : 1, $"{count}/{goal}");
+    public void Set(int count, int goal) =>
+        (Value, Label.Text) = (goal > 0 ? (float)count / goal : 1, $"{count}/{goal}");
 
     protected override void Build()
     {

@@ -6,6 +6,7 @@ public sealed class ButtonPulse : Component
     private const float BounceScale = 1.1f;
     private const float ThrobTime = 0.5f;
 
+    private Vector2 restScale;
     private Tween? throb;
 
     public bool isLoop { get; init; } = true;
@@ -21,12 +22,14 @@ public sealed class ButtonPulse : Component
 
     public void BackScale() => this.ScaleTo(1, timeDelay);
 
+    protected override void OnStart() => restScale = Node.RestScale;
+
     protected override void OnUpdate()
     {
         // Hovering, pressing and bouncing all take the scale over, so the throb starts anew when they are done.
-        if (isLoop && throb is not { IsRunning: true } && Node.Scale == Vector2.One && !this.IsTweening)
+        if (isLoop && throb is not { IsRunning: true } && Node.Scale == restScale && !this.IsTweening)
         {
-            throb = this.ScaleTo(ScaleLoop, ThrobTime).Eased(Ease.InOutSine).PingPong();
+            throb = this.ScaleTo(restScale * ScaleLoop, ThrobTime).Eased(Ease.InOutSine).PingPong();
         }
     }
 }

@@ -14,7 +14,8 @@ public sealed class ButtonScaleSmooth(float timeDelay = 0) : Component
         var button = Node.Get<Button>();
         button?.Enabled = false;
         yield return Wait.RealSeconds(timeDelay);
-        this.ScaleTo(1.1f, ShakeTime).Eased(Ease.Shake).InRealTime().Then(() => this.ScaleTo(1, ShakeTime).InRealTime());
+        this.ScaleTo(1.1f, ShakeTime).Eased(Ease.Shake).InRealTime()
+            .Then(() => this.ScaleTo(1, ShakeTime).InRealTime());
         yield return Wait.RealSeconds(ShakeTime + 0.3f);
         button?.Enabled = true;
     }

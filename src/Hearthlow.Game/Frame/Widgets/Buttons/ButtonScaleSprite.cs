@@ -45,7 +45,7 @@ public sealed class ButtonScaleSprite : Component
 
     protected override void OnStart()
     {
-        restScale = Node.Scale == Vector2.Zero ? Vector2.One : Node.Scale;
+        restScale = Node.RestScale;
         if (ShakesOnPress)
         {
             Node.Get<HitArea>()?.Pressed += OnMouseDown;

@@ -31,8 +31,7 @@ public class UIButton(Action? onClick = null) : Button(onClick)
 
     protected override void OnCreate()
     {
-        // A button that waits at scale 0 for its entrance must not vanish again after its first press.
-        vec3Default = Node.Scale == Vector2.Zero ? Vector2.One : Node.Scale;
+        vec3Default = Node.RestScale;
         hover = Node.Children.FirstOrDefault(child => child.Name == nameof(hover))?.Get<Picture>();
     }
 

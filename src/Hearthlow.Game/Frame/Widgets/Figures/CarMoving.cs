@@ -1,6 +1,6 @@
 namespace PanneryGame;
 
-/// <summary>A figure in the menu's scenery. It crosses to one place again and again, or fidgets where it stands.</summary>
+/// <summary>A figure in the menu's scenery. It walks one way again and again, or fidgets where it stands.</summary>
 public sealed class CarMoving(Figure skeAnim) : Component
 {
     private const float IdleTime = 6;

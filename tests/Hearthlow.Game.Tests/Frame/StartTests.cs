@@ -1,0 +1,54 @@
+namespace Hearthlow.Game.Tests.Frame;
+
+public sealed class StartTests
+{
+    [Fact]
+    public void A_first_run_goes_straight_to_level_one_once_the_intro_is_over()
+    {
+        var game = new GameHarness();
+        var start = game.Find<UILoading>().ButtonStart;
+        GameManager.Instance.CurrentLevel = 9;
+
+        game.Advance(2);
+        Assert.False(game.CanTap(start));
+        game.Advance(1.2f);
+        game.DoubleTap(start);
+        Assert.Equal(Config.FirstLoading, Scenes.ActiveName);
+        game.AwaitScene(Config.NameSceneGamePlay1);
+
+        Assert.Equal(1, GameManager.Instance.CurrentLevel);
+        Assert.Equal(1, game.Saved["LevelHadKey"]);
+    }
+
+    [Fact]
+    public void A_later_run_reaches_the_menu_after_two_seconds_of_loading_with_a_tip()
+    {
+        var game = GameHarness.InMenu();
+        game.Restart();
+        game.Advance(3.2f);
+
+        game.TapText("Play");
+        game.AwaitScene(Config.SceneLoading);
+        game.Advance(1);
+        Assert.Equal(0.5f, game.Find<SceneProgress>().curValue, 0.05f);
+        Assert.Single(game.Texts.Intersect(Enumerable.Range(0, 7).Select(tip => Localization.Text("tip", tip))));
+
+        game.Advance(0.9f);
+        Assert.Equal(Config.SceneLoading, Scenes.ActiveName);
+        game.Advance(0.2f);
+        Assert.Equal(Config.NameSceneMain, Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void The_title_can_load_the_menu_behind_its_own_bar()
+    {
+        var game = new GameHarness();
+
+        game.Find<UILoading>().LoadSceneMain();
+        game.Advance(1.5f);
+        Assert.Contains("100%", game.Texts);
+        game.Advance(0.6f);
+
+        Assert.Equal(Config.NameSceneMain, Scenes.ActiveName);
+    }
+}
