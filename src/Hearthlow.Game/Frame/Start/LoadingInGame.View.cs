@@ -12,7 +12,7 @@ public sealed partial class LoadingInGame
         Kit.Picture("title/wallpaper#wallpaper"),
         Kit.Rays(900, Palette.Cream).At(0, 40).Faded(0.45f),
         Kit.Picture("title/logo#logo").At(0, 262).Scaled(0.52f),
-        Kit.Chef(Art.Chef.Pointing, 330).At(-170, -150),
+        Kit.Chef(Art.Chef.Pointing, 316).At(-180, -156),
         skeAnimLoading.At(170, -40),
         Kit.Card(800, 128).At(0, -186).With(
             txtTip.At(0, -2),
