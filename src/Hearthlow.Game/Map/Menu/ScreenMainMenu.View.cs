@@ -1,0 +1,72 @@
+namespace PanneryGame.UI;
+
+// A feature joins the menu with one line in one of the three lists below. Hidden buttons take no room.
+public sealed partial class ScreenMainMenu
+{
+    private const float RailX = 574;
+    private const float RailTop = 274;
+    private const float DockY = -300;
+
+    /// <summary>The developers' data source. It is never shown.</summary>
+    private readonly Label btnLocal = Kit.Number().Hide();
+
+    public Balances Balances { get; } = new(OnClickAddEnergy, OnClickShopPopup);
+
+    /// <summary>What is hidden while the Christmas map shows.</summary>
+    public List<Node> ListObjDisableEvent { get; } = [];
+
+    public KitButton BtnSettings { get; } = Kit.IconButton(Art.Glyphs.Gear, OnClickSetting, size: 66);
+
+    public MenuButton BtnLands { get; } = new("map/menu#lands", Caption(9), OnClickScreenSelectSeason);
+
+    public MenuButton BtnShop { get; } = new("map/menu#shop", Caption(10), OnClickShopPopup);
+
+    /// <summary>Where flying gems land.</summary>
+    public Vector2 GemPos => LandingOf(Balances.Gems);
+
+    public Vector2 GoldPos => LandingOf(Balances.Gold);
+
+    public Vector2 EnergyPos => LandingOf(Balances.Energy);
+
+    /// <summary>Shows the buttons whose features are open now, and hides the others.</summary>
+    public void RefreshButtons()
+    {
+        foreach (MenuButton button in Node.GetAll<MenuButton>())
+        {
+            button.Refresh();
+        }
+    }
+
+    protected override INodeHolder BuildView()
+    {
+        Node buttons = Kit.Group(
+            Kit.Column(6, LeftRail()).Pivoted(0.5f, 1).At(-RailX, RailTop),
+            Kit.Column(6, RightRail()).Pivoted(0.5f, 1).At(RailX, RailTop),
+            Kit.Row(14, Dock()).At(0, DockY),
+            BtnLands.At(-RailX, DockY),
+            BtnShop.At(RailX, DockY));
+        ListObjDisableEvent.Add(buttons);
+        return Kit.Group(buttons, Balances, BtnSettings.At(590, Balances.Height - 4), btnLocal);
+    }
+
+    private static string Caption(int column) => Localization.Text("map_text", column);
+
+    /// <summary>The bars' place is fixed, so this holds even while the hub is still scaled to nothing.</summary>
+    private static Vector2 LandingOf(BalanceText bar) =>
+        bar.Node.Position + (bar.Icon?.Node.Position ?? default) + new Vector2(0, Balances.Height);
+
+    /// <summary>What the player comes back for every day. Five fit.</summary>
+    private IEnumerable<INodeHolder> LeftRail() =>
+    [
+    ];
+
+    /// <summary>Offers and events that come and go. Five fit.</summary>
+    private IEnumerable<INodeHolder> RightRail() =>
+    [
+    ];
+
+    /// <summary>Side games and seasons, along the bottom. Eight fit.</summary>
+    private IEnumerable<INodeHolder> Dock() =>
+    [
+    ];
+}

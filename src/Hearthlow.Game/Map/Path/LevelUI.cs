@@ -1,0 +1,127 @@
+using static PanneryGame.MapProgress;
+
+namespace PanneryGame.UI;
+
+/// <summary>One level on the path: its number, its stars, and its key while that is still to be won.</summary>
+public sealed partial class LevelUI(LevelManager path, int pathNumber, int level) : Component
+{
+    private const float FlightStep = 0.5f;
+
+    private readonly Attention bounce = new(0.3f);
+
+    /// <summary>The number within the restaurant.</summary>
+    public int levelIndex => pathNumber;
+
+    /// <summary>The number within the campaign.</summary>
+    public int Level => level;
+
+    public int star { get; private set; }
+
+    public bool ShowsKey => key.Node.Active && Node.Active && Node.Scale != Vector2.Zero;
+
+    public void SelectLevel(int index) => border.Show(index == levelIndex);
+
+    public void OnClickMouseDown()
+    {
+        if (level <= Player.currentLevel || levelIndex == 1)
+        {
+            AudioManager.Instance.Sfx_Btn_Click.Play();
+            DelegateManager.DlgOnSelectLevel(levelIndex);
+            bounce.Pulse(this);
+        }
+    }
+
+    /// <summary>Shakes the key and flashes the node.</summary>
+    public void PointOutKey(Action then) => key.ScaleTo(1.2f, 0.5f).Delayed(0.3f).Eased(Ease.Shake).Then(() =>
+    {
+        Effect.Show();
+        key.ScaleTo(1, 0.1f).Then(() =>
+        {
+            then();
+            Effect.Hide();
+        });
+    });
+
+    protected override void OnEnable() => DelegateManager.OnSelectLevelCallback += SelectLevel;
+
+    protected override void OnDisable() => DelegateManager.OnSelectLevelCallback -= SelectLevel;
+
+    protected override void OnStart()
+    {
+        if (MissionOf(level, Stages - 1) is null)
+        {
+            return;
+        }
+
+        star = StarsAt(level);
+        ShowState(level.CompareTo(Player.currentLevel));
+        int keyStage = Enumerable.Range(0, Stages).FirstOrDefault(stage => GivesKey(level, stage), -1);
+        key.Show(level <= Player.currentLevel && star <= keyStage);
+        if (keyStage >= 0 && star > keyStage && WasJustWon())
+        {
+            Run(FlyKey());
+        }
+
+        if (level < Prefs.GetInt(Config.FIX_LEVEL_DEBUG))
+        {
+            key.Hide();
+            EffectGGE.Instance?.SetActiveNoClick(false);
+        }
+
+        this.Show(level <= Player.LevelChestLock);
+    }
+
+    /// <summary>The very first level is not launched from the path, so the absent preference stands for it.</summary>
+    private bool WasJustWon() => GameManager.Instance.OnNextLevel && Prefs.GetInt(KeySave.LevelHadKey, 1) == level;
+
+    private IEnumerator<Wait> FlyKey()
+    {
+        path.checkHadKey = true;
+        key.Show().Enabled = true;
+        path.HandleScrollViewLevel(levelIndex - 1, seconds: 0);
+        yield return Wait.Seconds(FlightStep);
+        Effect.Show();
+        yield return Wait.Seconds(FlightStep);
+
+        key.Hide();
+        Node flyer = path.KeyFly.At(Node.Position + key.Node.Position).Scaled(0.6f).Show();
+        yield return Wait.Seconds(FlightStep);
+        flyer.ScaleTo(1, 0.3f);
+        flyer.MoveTo(flyer.Position + new Vector2(40), 0.3f).Eased(Ease.OutCubic);
+        yield return Wait.Seconds(FlightStep);
+
+        Effect.Hide();
+        yield return Wait.For(LandKey(flyer));
+        yield return Wait.For(KeyFlyDone());
+    }
+
+    private IEnumerator<Wait> LandKey(Node flyer)
+    {
+        const float FlightTime = 0.8f;
+        if (path.ChestOn is not { } gate)
+        {
+            // A finished restaurant has no gate left; the key only counts towards the total.
+            flyer.ScaleTo(0, FlightTime).Eased(Ease.InBack);
+            yield return Wait.Seconds(FlightTime);
+            flyer.Hide();
+            yield break;
+        }
+
+        path.ScrollPositionHadKey(path.DistanceTo(gate));
+        flyer.MoveTo(gate.Node.Position, FlightTime).Eased(Ease.InOutCubic);
+        yield return Wait.Seconds(FlightTime);
+        flyer.Hide();
+        gate.TakeKey();
+        yield return Wait.RealSeconds(FlightStep);
+        gate.TextKey();
+    }
+
+    private IEnumerator<Wait> KeyFlyDone()
+    {
+        yield return Wait.Seconds(FlightStep);
+        int selected = TabInfoLevel.Instance is { currentLevel: > 0 } panel ? panel.currentLevel : level;
+        path.HandleScrollViewLevel(selected - LevelOffset - 1);
+        path.EndReturnFromWin();
+        path.After(FlightStep, () => EffectGGE.Instance?.SetActiveNoClick(false));
+    }
+}

@@ -1,0 +1,59 @@
+namespace PanneryGame.UI;
+
+public sealed partial class PopupUpgrade
+{
+    private const float TabsX = -572;
+
+    private readonly Label txtNameRes = Kit.Title(size: 34);
+    private readonly LevelManager levelPath = new();
+
+    public RestaurantTab toggleLevel { get; } = new(LevelTab, "map/menu#tab-levels", Localization.Text("map_text", 11));
+
+    public RestaurantTab toggleKitchen { get; } = new(KitchenTab, Art.Icons.Kitchen, Localization.Text("map_text", 12));
+
+    public RestaurantTab toggleFood { get; } = new(FoodTab, "map/menu#tab-food", Localization.Text("map_text", 13));
+
+    public Node notifKitchen => toggleKitchen.RedDot.Node;
+
+    public Node notifFood => toggleFood.RedDot.Node;
+
+    /// <summary>The tabs and their contents, for a regular restaurant.</summary>
+    public Node RootUpgrade { get; } = new("RootUpgrade");
+
+    /// <summary>The contents of the level tab. Like those of the upgrade tabs, they have 1050 x 526 to fill.</summary>
+    public Node tabLevel { get; } = new("Levels");
+
+    public Node tabUpgrade { get; } = new Node("Upgrades").Hide();
+
+    /// <summary>What takes the place of <see cref="RootUpgrade"/> for Halloween.</summary>
+    public Node RwdHalloween { get; } = new Node("Halloween").Hide();
+
+    /// <summary>Shortcuts to other features, under the tabs. Two buttons fit.</summary>
+    public Column Shortcuts { get; } = new(4);
+
+    public KitButton BtnBack { get; private set; } = null!;
+
+    protected override INodeHolder BuildView()
+    {
+        RestaurantTab[] tabs = [toggleLevel, toggleKitchen, toggleFood];
+        var group = new ToggleGroup();
+        foreach (RestaurantTab tab in tabs)
+        {
+            tab.Group = group;
+            tab.OnTap = () => SwitchFood(tab.Number);
+        }
+
+        DialogFrame frame = Kit.Dialog(txtNameRes, OnClickBackBtn, 1140, 612).At(58, -50);
+        BtnBack = frame.CloseButton!;
+        var contents = new Vector2(58, -60);
+        return Kit.Group(
+            frame,
+            RootUpgrade.With(
+                Kit.Column(6, tabs).At(TabsX, 40),
+                tabLevel.At(contents).With(levelPath.At(-228, 0), new TabInfoLevel().At(305, 0)),
+                tabUpgrade.At(contents)),
+            RwdHalloween.At(contents),
+            Shortcuts.Pivoted(0.5f, 1).At(TabsX, -148),
+            new Balances(OnClickAddEnergy, OnClickShopPopup));
+    }
+}
