@@ -129,9 +129,8 @@ public abstract class PopupDefinition : Component
         objClose ??= Node.Subtree().Find(node => node.Tag == CloseTag);
     }
 
-    private static void BlockMenu(bool blocked)
-    {
-    }
+    /// <summary>Only the main menu has a blocker.</summary>
+    private static void BlockMenu(bool blocked) => EffectGGE.Instance?.SetActiveNoClick(blocked);
 
     private IEnumerator<Wait> ShowWhenCompleted()
     {

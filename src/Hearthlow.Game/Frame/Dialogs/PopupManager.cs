@@ -150,9 +150,38 @@ public sealed partial class PopupManager : Singleton<PopupManager>
         return GetPopupDefinition(top);
     }
 
+    /// <summary>Shows the notices that were waiting for the menu to have no dialog left.</summary>
+    private static void CheckFreeGem()
+    {
+        var hub = ManagerDataGame.Instance;
+        if (ScreenMainMenu.Instance is not { } menu)
+        {
+            return;
+        }
+
+        if (hub.IsShowFreeGem)
+        {
+            if (menu.ShowPopupSpinNotice())
+            {
+                return;
+            }
+
+            menu.PopupFreeGem();
+        }
+
+        if (hub.IsShowSpinNotice && menu.ShowPopupSpinNotice())
+        {
+            hub.IsShowSpinNotice = false;
+        }
+    }
+
     private void AfterClosing()
     {
         AudioManager.Instance.Sfx_Btn_Close.Play();
+        if (!IsAnyOpen && !GameManager.Instance.OnNextLevel && GameScenes.IsMainMenu)
+        {
+            After(0.5f, CheckFreeGem);
+        }
     }
 
     private void OnSceneLoaded(string scene)

@@ -3,7 +3,6 @@ namespace PanneryGame.UI;
 /// <summary>A land's card: its island, the keys won in it, and the way there.</summary>
 public sealed class ItemLandMap(ScreenSelectSeason.ItemLandMaps entry) : Button
 {
-    private readonly Label txtNumKey = Kit.Number(size: 24);
     private readonly ProgressBar ProgressKey = Kit.Progress(210, 36, Hue.Gold);
     private readonly Picture island = Kit.Picture(entry.Icon);
 
@@ -29,7 +28,6 @@ public sealed class ItemLandMap(ScreenSelectSeason.ItemLandMaps entry) : Button
             Kit.Card(310, 136, isHere ? Hue.Gold : null).At(0, -142).With(
                 Kit.Heading(entry.Name).FitIn(270, 40).At(0, 32),
                 ProgressKey.At(22, -20),
-                txtNumKey.At(26, -19),
                 Kit.Icon(Art.Key, 58).At(-98, -18)),
             IsComing ? Kit.Icon(Art.Icons.Lock, 96).At(0, 76) : null,
             IsComing ? Kit.Tag(Kit.Number(Localization.Text("map_text", 7), 22), 190, Hue.Orange).At(0, 2) : null);
@@ -43,8 +41,7 @@ public sealed class ItemLandMap(ScreenSelectSeason.ItemLandMaps entry) : Button
         // The later lands' cards stay empty until the player's keys are beyond what they count towards.
         int total = MapProgress.Player.TotalKey;
         int keys = land == 1 || (land == 2 && total > entry.KeyTotal) ? total : 0;
-        txtNumKey.Text = $"{keys}/{entry.KeyTotal}";
-        ProgressKey.Value = (float)keys / entry.KeyTotal;
+        ProgressKey.Set(keys, entry.KeyTotal);
     }
 
     private void Travel()

@@ -3,7 +3,7 @@ namespace PanneryGame;
 public sealed partial class ChestWorldMap
 {
     private readonly Picture readyGlow = Kit.Rays(230).At(0, 8).Hide();
-    private readonly Picture chest = Kit.Icon(Art.Icons.ChestClosed, 104).At(0, 8);
+    private readonly Picture chest = Kit.Icon(Art.Icons.ChestClosed, 104).At(0, 4);
     private readonly ParticleEmitter landing = Kit.StarBurst(80).Hide();
 
     public Label TextAmountKey { get; } = Kit.Number(size: 22);
@@ -25,8 +25,7 @@ public sealed partial class ChestWorldMap
         button.Enabled = false;
         this.Sized(150, 124).With(
             readyGlow,
-            button,
-            chest,
+            button.With(chest),
             Kit.DarkPill(TextAmountKey, 104, 34).At(12, -47).With(Kit.Icon(Art.Key, 44).At(-56, 2)),
             landing);
     }

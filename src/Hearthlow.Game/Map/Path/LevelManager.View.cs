@@ -13,8 +13,6 @@ public sealed partial class LevelManager
 
     private static readonly Vector2 Window = new(580, 512);
 
-    private readonly List<Picture> trails = [];
-
     public LevelManager() => scroll = new ScrollView(Axis.Vertical, Parent).Sized(Window);
 
     public ScrollView scroll { get; }
@@ -61,11 +59,11 @@ public sealed partial class LevelManager
         Parent.With(new Picture("map/path#trail-start").At(-Window.X / 2, RowY(0)));
         for (int row = 0; row < Segments; row++)
         {
-            trails.Add(new Picture("map/path#trail").At(0, RowY(row)).Scaled(DirectionOf(row), 1));
+            Parent.With(new Picture("map/path#trail").At(0, RowY(row)).Scaled(DirectionOf(row), 1));
             ListContent.Add(new Node($"Segment {row}").Hide());
         }
 
-        Parent.With(trails).With(ListContent).With(KeyFly.With(
+        Parent.With(ListContent).With(KeyFly.With(
             new Picture(Art.Effects.Glow).Tinted("#fff2a0").Sized(150, 150),
             new Picture(Art.Key).FitIn(72, 72)));
         this.With(scroll, NoClick, new Picture("map/path#frame").Sized(Window + new Vector2(14)));

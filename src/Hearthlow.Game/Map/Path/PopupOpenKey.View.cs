@@ -5,7 +5,6 @@ public sealed partial class PopupOpenKey
     private readonly Label txtTitle = Kit.Title();
     private readonly Label txtYouHave = Kit.Heading(size: 26).FitIn(190, 40).Aligned(TextAlign.Right);
     private readonly Label txtOpen = Kit.ButtonText();
-    private readonly Label TextAmountKey = Kit.Number(size: 26);
     private readonly Picture iconRes = Kit.Picture(Art.Icons.ChestClosed);
     private readonly ProgressBar progress = Kit.Progress(250, 40, Hue.Gold);
     private readonly Picture rays = Kit.Rays(520);
@@ -19,15 +18,8 @@ public sealed partial class PopupOpenKey
             Kit.Sparkles(380, 200)),
         txtYouHave.At(-175, -102),
         progress.At(110, -102),
-        TextAmountKey.At(116, -101),
         Kit.Icon(Art.Key, 70).At(-28, -100),
         BtnConfirm = Kit.GreenButton(txtOpen, OnClickCloseBtn).Sized(280, 84).At(0, -190));
-
-    private void ShowCount()
-    {
-        TextAmountKey.Text = $"{keySave}/{keyTarget}";
-        progress.Value = keyTarget > 0 ? (float)keySave / keyTarget : 1;
-    }
 
     private void ShowPrize()
     {

@@ -26,7 +26,7 @@ public sealed partial class PopupOpenKey : PopupDefinition
     public void SetAmountKey(int keySave, int key, ButtonUpgrade? btnUp)
     {
         (this.keySave, keyTarget, buttonUpgrade) = (keySave, key, btnUp);
-        ShowCount();
+        progress.Set(keySave, key);
     }
 
     public override void OnActive()

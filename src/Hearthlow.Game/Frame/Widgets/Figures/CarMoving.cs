@@ -6,6 +6,9 @@ public sealed class CarMoving(Figure skeAnim) : Component
     private const float IdleTime = 6;
     private const float FidgetTime = 1.667f;
 
+    /// <summary>The jump back to the start is hidden in a fade of this length.</summary>
+    private const float FadeTime = 0.4f;
+
     public bool IsMoving { get; init; } = true;
 
     /// <summary>Places to walk to; only the first is used.</summary>
@@ -49,9 +52,11 @@ public sealed class CarMoving(Figure skeAnim) : Component
         while (true)
         {
             skeAnim.Play(nameIdle, loop: false);
+            skeAnim.FadeTo(1, FadeTime);
             yield return Wait.Seconds(timeWaitIdle);
             skeAnim.Play(nameWalk);
             var walk = skeAnim.MoveTo(listPos[0], timeWalk);
+            skeAnim.FadeTo(0, FadeTime).Delayed(timeLayerUI + timeWaitWalk - FadeTime);
             yield return Wait.Seconds(timeLayerUI);
             skeAnim.AtDepth(LayerWalk);
             yield return Wait.Seconds(timeWaitWalk);
