@@ -22,10 +22,14 @@ public static class MissionIcons
     };
 
     /// <summary>The first two restaurants show only the first side mission of a row; the others show them all.</summary>
-    public static Sprite? SideMissions(ManagerDataGame.InGameDataSave row, Restaurant restaurant)
+    public static Sprite? SideMissions(ManagerDataGame.InGameDataSave row, Restaurant restaurant) =>
+        SideMissions(row, combined: restaurant is not (Restaurant.Burger or Restaurant.Steakhouse));
+
+    /// <param name="combined">One picture names all the row's side missions, instead of the first alone.</param>
+    public static Sprite? SideMissions(ManagerDataGame.InGameDataSave row, bool combined)
     {
         var missions = Array.FindAll(Enum.GetValues<SideMission>(), mission => row.Forbids(mission));
-        return (restaurant is Restaurant.Burger or Restaurant.Steakhouse ? [.. missions.Take(1)] : missions) switch
+        return (combined ? missions : [.. missions.Take(1)]) switch
         {
             [] => null,
             [var only] => Of(only),

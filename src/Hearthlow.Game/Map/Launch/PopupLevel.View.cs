@@ -11,7 +11,7 @@ public sealed partial class PopupLevel
     private readonly StarSlots objStar = new();
     private readonly HalloweenStrip objHalloween = new();
     private readonly Node objNoel = new("ChristmasStrip");
-    private readonly MissionIcons missionIcons = new();
+    private readonly MissionCards missionCards = new();
     private readonly Node content = new("Content"), fullStars = new("FullStars");
     private readonly Picture noelDecor = Kit.Picture(Art.Panels.ChristmasHolly);
     private readonly Picture iconBoosterRandom = Kit.Icon(null, 56);
@@ -50,7 +50,7 @@ public sealed partial class PopupLevel
                 objNoel.At(0, 166),
                 content.With(
                     txtTarget.At(0, 102),
-                    missionIcons.At(0, 42),
+                    missionCards.At(0, 42),
                     Kit.Heading(Localization.Text("popup_level", 2), 22).FitIn(300, 28).At(0, -22),
                     Kit.Row(24, btnUpgrade, btnPlayBooster, BtnPlay).At(0, -224)),
                 fullStars.With(
@@ -105,7 +105,7 @@ public sealed partial class PopupLevel
         fullStars.Active = mission is null;
         if (mission is not null)
         {
-            missionIcons.Show(mission, IsSeasonal || ManagerDataGame.Res >= FirstResWithCombinedIcon);
+            missionCards.Show(mission, IsSeasonal || ManagerDataGame.Res >= FirstResWithCombinedIcon);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace PanneryGame;
 /// <summary>A level's three stars: those earned, the one to play for, and the key on any that gives one.</summary>
 public sealed class StarSlots : Component
 {
-    private readonly Picture[] stars = [.. Enumerable.Range(0, MapProgress.Stages).Select(_ => Kit.Icon(null, 84))];
+    private readonly Picture[] stars = [.. Enumerable.Range(0, MapProgress.Stages).Select(_ => Kit.Icon(null, 78))];
     private readonly Picture[] keys = [.. Enumerable.Range(0, MapProgress.Stages).Select(_ => Kit.Icon(Art.Key, 50))];
     private readonly Picture nextStage = Kit.Glow(150);
 

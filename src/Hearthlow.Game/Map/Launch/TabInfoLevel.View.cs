@@ -4,9 +4,9 @@ public sealed partial class TabInfoLevel
 {
     private const float Width = 440;
 
-    private readonly Label titleText = Kit.Title(size: 32);
+    private readonly Label titleText = Kit.Title(size: 40);
     private readonly StarSlots objStar = new();
-    private readonly MissionIcons missionIcons = new();
+    private readonly MissionCards missionCards = new();
     private readonly Picture building = Kit.Picture(null).FitIn(400, 372);
     private readonly Label txtFull = Kit.Body().FitIn(Width - 60, 66);
     private readonly Node nothingSelected = new();
@@ -30,11 +30,11 @@ public sealed partial class TabInfoLevel
         this.With(
             Kit.Well(Width, 526),
             nothingSelected.With(Kit.Glow(420, Rgba.White).At(0, -30), building.At(0, -10)),
-            Kit.Ribbon(titleText, Width - 20, Hue.Teal).At(0, 218),
-            objStar.At(0, 140),
+            Kit.Ribbon(titleText, Width + 30, Hue.Teal).Scaled(0.8f).At(0, 224),
+            objStar.At(0, 142),
             Content.With(
                 Kit.Heading(Localization.Text("text_extend_cv", 0), 22).FitIn(300, 28).At(0, 82),
-                missionIcons.At(0, 24),
+                missionCards.At(0, 24),
                 Kit.Heading(Localization.Text("popup_level", 2), 22).FitIn(300, 28).At(0, -38),
                 BoosterTut.At(0, -104),
                 BtnPlay.At(0, -208)),
@@ -63,7 +63,7 @@ public sealed partial class TabInfoLevel
         BtnFind.Show(!IsRestaurantComplete);
         if (mission is not null)
         {
-            missionIcons.Show(mission, ManagerDataGame.Res >= FirstResWithCombinedIcon);
+            missionCards.Show(mission, ManagerDataGame.Res >= FirstResWithCombinedIcon);
         }
     }
 

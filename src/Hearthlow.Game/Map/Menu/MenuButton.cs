@@ -3,9 +3,9 @@ namespace PanneryGame.UI;
 /// <summary>A feature's button in the menu: its icon on a plinth, a caption or countdown, and a red dot.</summary>
 public sealed class MenuButton(Sprite icon, string caption, Action onTap) : Component
 {
-    public KitButton Button { get; } = Kit.PictureButton("map/menu#plinth", onTap).Sized(84, 84).At(0, 8);
+    public KitButton Button { get; } = Kit.PictureButton("map/menu#plinth", onTap).Sized(92, 92).At(0, 6);
 
-    public Picture Icon { get; } = Kit.Icon(icon, 68).At(0, 6);
+    public Picture Icon { get; } = Kit.Icon(icon, 62).At(0, 6);
 
     /// <summary>The feature's name. A feature with a countdown writes that here.</summary>
     public Label Caption { get; } = Kit.Number(caption, 17);
@@ -18,5 +18,6 @@ public sealed class MenuButton(Sprite icon, string caption, Action onTap) : Comp
     public void Refresh() => this.Show(ShownWhen?.Invoke() ?? Node.Active);
 
     protected override void Build() => this.Sized(112, 100).With(
-        Button.With(Icon, Kit.DarkPill(Caption, 112, 30).At(0, -40), RedDot));
+        Kit.Glow(170, "#10304a90"),
+        Button.With(Icon, Kit.DarkPill(Caption, 112, 30).At(0, -39), RedDot));
 }

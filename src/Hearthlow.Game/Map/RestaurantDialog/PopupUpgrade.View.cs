@@ -3,6 +3,7 @@ namespace PanneryGame.UI;
 public sealed partial class PopupUpgrade
 {
     private const float TabsX = -572;
+    private const float ContentScale = 0.95f;
 
     private readonly Label txtNameRes = Kit.Title(size: 34);
     private readonly LevelManager levelPath = new();
@@ -43,16 +44,16 @@ public sealed partial class PopupUpgrade
             tab.OnTap = () => SwitchFood(tab.Number);
         }
 
-        DialogFrame frame = Kit.Dialog(txtNameRes, OnClickBackBtn, 1140, 612).At(58, -50);
+        DialogFrame frame = Kit.Dialog(txtNameRes, OnClickBackBtn, 1116, 612).At(48, -50);
         BtnBack = frame.CloseButton!;
-        var contents = new Vector2(58, -60);
+        var contents = new Vector2(48, -56);
         return Kit.Group(
             frame,
             RootUpgrade.With(
                 Kit.Column(6, tabs).At(TabsX, 40),
-                tabLevel.At(contents).With(levelPath.At(-228, 0), new TabInfoLevel().At(305, 0)),
-                tabUpgrade.At(contents)),
-            RwdHalloween.At(contents),
+                tabLevel.At(contents).Scaled(ContentScale).With(levelPath.At(-228, 0), new TabInfoLevel().At(305, 0)),
+                tabUpgrade.At(contents).Scaled(ContentScale)),
+            RwdHalloween.At(contents).Scaled(ContentScale),
             Shortcuts.Pivoted(0.5f, 1).At(TabsX, -148),
             new Balances(OnClickAddEnergy, OnClickShopPopup));
     }

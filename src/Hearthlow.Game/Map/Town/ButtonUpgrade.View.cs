@@ -45,8 +45,8 @@ public sealed partial class ButtonUpgrade
             Kit.Ribbon(Kit.Title(name, 34), 420, IsComing ? Hue.Orange : Hue.Red).Scaled(0.68f).At(0, -112).AtDepth(1),
             iconLock.At(0, 50).Show(!IsComing).With(keyCounter.At(12, -70).With(
                 Kit.DarkPill(txtAmountKey, 136, 42),
-                Kit.Icon(Art.Key, 54).At(-72, 2).Having(new Rotate()))),
-            BoardUpgrade.At(176, 150),
+                Kit.Icon(Art.Key, 54).At(-72, 2))),
+            BoardUpgrade.At(226, 100).AtDepth(1),
             effectUnlock.At(0, 60).AtDepth(2));
     }
 

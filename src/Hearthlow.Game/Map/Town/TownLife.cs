@@ -8,8 +8,8 @@ internal static class TownLife
     private const string Sheet = "map/town-life#";
     private const int WalkerLooks = 6;
 
-    /// <summary>From the middle of a lot to its pavement, and to the lane beside that.</summary>
-    private const float Pavement = 125, Lane = 147;
+    /// <summary>From the middle of a lot to its pavement, and to the far lane beside that.</summary>
+    private const float Pavement = 125, Lane = 166;
 
     private static readonly Clip Idle = new Clip("idle", 1.2f)
         .Turn("arm", (0, 0), (0.3f, 140), (0.5f, 110), (0.7f, 140), (1.2f, 0));
@@ -31,17 +31,18 @@ internal static class TownLife
             float side = lot == 2 ? -1 : 1;
             Vector2 mirror = new(side, 1);
             yield return Car(
-                cars[lot], Lot(lot) + (OnGround(-120, -Lane - 26) * mirror), OnGround(980, 0) * mirror, 1 + (lot * 1.7f));
+                cars[lot], Lot(lot) + (OnGround(-120, -Lane) * mirror), OnGround(980, 0) * mirror, 1 + (lot * 1.7f));
         }
 
         yield return Turning(new Picture(Sheet + "mill-sails"), -360, 9).At(Lot(2) + new Vector2(313, 256));
+        yield return Kit.Icon(Art.Star, 22).At(Lot(4) + new Vector2(110, 74)).Having(new Rotate());
         yield return BigWheel().At(Lot(4) + new Vector2(0, 186));
     }
 
     public static IEnumerable<INodeHolder> IslandSights() =>
     [
-        Car("food-van", Lot(0) + OnGround(-120, -Lane - 26), OnGround(590, 0), 2),
-        Car("car-yellow", Lot(2) + OnGround(-Lane - 26, -120), OnGround(0, 590), 4),
+        Car("food-van", Lot(0) + OnGround(-120, -Lane), OnGround(590, 0), 2),
+        Car("car-yellow", Lot(2) + OnGround(-Lane, -120), OnGround(0, 590), 4),
     ];
 
     public static IEnumerable<INodeHolder> Strollers(int lots)
@@ -52,11 +53,8 @@ internal static class TownLife
             yield return Walker((3 * lot) + 1, Lot(lot) + OnGround(Pavement, -110), OnGround(0, 225), 3.5f - (lot / 2f));
         }
 
-        yield return new CarMoving(Person(WalkerLooks - 1).At(Lot(0) + OnGround(-4, 88)))
-        {
-            IsMoving = false,
-            nameWalk = Idle.Name,
-        };
+        Figure cook = Person(WalkerLooks - 1).At(Lot(0) + OnGround(-22, 90));
+        yield return cook.Having(new CarMoving(cook) { IsMoving = false, nameWalk = Idle.Name });
     }
 
     public static IEnumerable<INodeHolder> Sky()
@@ -69,7 +67,7 @@ internal static class TownLife
                 .Having(new CloudMoving { posEnd = new Vector2(1000, 300 - (i % 3 * 32)), timeMove = 150, timeEnd = 150 }));
         }
 
-        yield return Hovering("balloon", Lot(1) + new Vector2(250, 300), 10);
+        yield return Hovering("balloon", Lot(1) + new Vector2(470, 290), 10);
         yield return Hovering("balloon", Lot(4) + new Vector2(330, 290), 12);
         yield return Hovering("gull", Lot(0) + new Vector2(110, 330), 5);
         yield return Hovering("gull", Lot(5) + new Vector2(60, 230), 5);
@@ -111,23 +109,23 @@ internal static class TownLife
                 figure.Joint("arm", new Picture(Sheet + "walker-arm").At(-1, 11))));
     }
 
-    private static CarMoving Walker(int look, Vector2 start, Vector2 way, float rest) =>
+    private static Figure Walker(int look, Vector2 start, Vector2 way, float rest) =>
         Travelling(Person(look), start, way, seconds: 11, rest);
 
-    private static CarMoving Car(string picture, Vector2 start, Vector2 way, float rest)
+    private static Figure Car(string picture, Vector2 start, Vector2 way, float rest)
     {
         var figure = new Figure(new Clip(Idle.Name, 1), Rattle);
         figure.With(figure.Joint("body", new Picture(Sheet + picture)));
         return Travelling(figure, start, way, seconds: way.Length() / 95, rest);
     }
 
-    private static CarMoving Travelling(Figure figure, Vector2 start, Vector2 way, float seconds, float rest) =>
-        new(figure.At(start).Scaled(Math.Sign(way.X), 1))
+    private static Figure Travelling(Figure figure, Vector2 start, Vector2 way, float seconds, float rest) =>
+        figure.At(start).Scaled(Math.Sign(way.X), 1).Having(new CarMoving(figure)
         {
             listPos = [start + way],
             timeWaitIdle = rest,
             timeWalk = seconds,
             timeLayerUI = seconds / 2,
             timeWaitWalk = seconds / 2,
-        };
+        });
 }
