@@ -4,11 +4,9 @@ namespace Hearthlow.Desktop;
 
 /// <summary>The rasters of the sprites.</summary>
 internal sealed class PictureCache(GraphicsDevice device, SheetLibrary sheets)
-    : RasterCache(device, pageSide: 2048, megabytes: 96)
+    : RasterCache(device, pageSide: 2048, megabytes: 80)
 {
     private readonly Dictionary<(Sprite Sprite, bool Greyed), Drawing> drawings = [];
-
-    public Raster Rasterise(Sprite sprite, bool greyed, Vector2 zoom) => Rasterise(DrawingOf(sprite, greyed), zoom);
 
     /// <summary>Rasterises the sheets with the given prefixes in the background.</summary>
     public Task Prepare(IReadOnlyList<string> prefixes, float viewScale)
@@ -17,7 +15,7 @@ internal sealed class PictureCache(GraphicsDevice device, SheetLibrary sheets)
         return Prepare(sprites.Select(sprite => DrawingOf(sprite, greyed: false)), viewScale);
     }
 
-    private Drawing DrawingOf(Sprite sprite, bool greyed) =>
+    public Drawing DrawingOf(Sprite sprite, bool greyed) =>
         drawings.TryGetValue((sprite, greyed), out var drawing) ? drawing : AddDrawing(sprite, greyed);
 
     private Drawing AddDrawing(Sprite sprite, bool greyed) =>

@@ -23,13 +23,17 @@ public sealed class SheetLibrary(ILogger log)
     }
 
     /// <summary>Parses every sheet on a thread of its own, so that no dialog has to wait for one later.</summary>
-    public void ParseAllInBackground() =>
-        new Thread(() => ArtIndex.SheetsUnder("").ToList().ForEach(sheet => PicturesOf(sheet)))
+    /// <param name="first">Prefixes of the sheets that are needed soonest.</param>
+    public void ParseAllInBackground(IEnumerable<string> first)
+    {
+        var names = first.Append("").SelectMany(ArtIndex.SheetsUnder).Distinct().ToList();
+        new Thread(() => names.ForEach(name => PicturesOf(name)))
         {
             Name = "Sheet parser",
             IsBackground = true,
             Priority = ThreadPriority.Lowest,
         }.Start();
+    }
 
     private static SKPicture Record(SKSvg sheet, Sprite sprite)
     {

@@ -14,12 +14,13 @@ internal readonly record struct PixelSize(int Width, int Height)
     private const float MostPixels = 4096 * 4096;
 
     /// <summary>
-    /// The size at which to rasterise a drawing. The window's scale is met exactly; the drawing's own zoom is rounded
-    /// up to a few steps, so that it needs few rasters however it is animated.
+    /// The size at which to rasterise a drawing. One that stands still gets the very size at which it shows. The zoom
+    /// of one that moves is rounded up to a few steps, so that it needs few rasters however it is animated.
     /// </summary>
-    public static PixelSize For(Vector2 designSize, float viewScale, Vector2 zoom)
+    public static PixelSize For(Vector2 designSize, float viewScale, Vector2 zoom, bool isStill = false)
     {
-        var pixels = designSize * viewScale * new Vector2(Stepped(zoom.X), Stepped(zoom.Y));
+        zoom = Vector2.Clamp(zoom, new Vector2(SmallestZoom), new Vector2(LargestZoom));
+        var pixels = designSize * viewScale * (isStill ? zoom : new Vector2(Stepped(zoom.X), Stepped(zoom.Y)));
         pixels *= MathF.Min(1, MathF.Sqrt(MostPixels / (pixels.X * pixels.Y)));
         return new PixelSize(Whole(pixels.X), Whole(pixels.Y));
     }
@@ -30,7 +31,7 @@ internal readonly record struct PixelSize(int Width, int Height)
 
     private static float Stepped(float zoom)
     {
-        var steps = MathF.Log2(Math.Clamp(zoom, SmallestZoom, LargestZoom)) * StepsPerDoubling;
+        var steps = MathF.Log2(zoom) * StepsPerDoubling;
         return MathF.Pow(2, MathF.Ceiling(steps - Slack) / StepsPerDoubling);
     }
 

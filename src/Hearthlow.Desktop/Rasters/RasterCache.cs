@@ -35,9 +35,9 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         }
     }
 
-    public Raster Rasterise(Drawing drawing, Vector2 zoom)
+    public Raster Rasterise(Drawing drawing, Vector2 zoom, bool isStill)
     {
-        var wanted = PixelSize.For(drawing.Size, viewScale, zoom);
+        var wanted = PixelSize.For(drawing.Size, viewScale, zoom, isStill);
         var closest = drawing.Closest(wanted);
         if (closest?.Pixels == wanted)
         {
@@ -57,8 +57,8 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
 
         if (isPatient || closest is null || closest.Pixels.EnlargementTo(wanted) > MostEnlargement)
         {
-            // What first appears small is mostly popping up, and needs its full size a moment later.
-            var size = isPatient ? wanted : PixelSize.For(drawing.Size, viewScale, Vector2.Max(zoom, Vector2.One));
+            // What moves and first appears small is mostly popping up, and needs its full size a moment later.
+            var size = isStill ? wanted : PixelSize.For(drawing.Size, viewScale, Vector2.Max(zoom, Vector2.One));
             return Store(drawing, drawing.Rasterise(size));
         }
 

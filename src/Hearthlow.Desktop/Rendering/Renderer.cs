@@ -84,12 +84,13 @@ public sealed class Renderer : IDisposable
 
     private void Add(in DrawItem item, Stencil stencil)
     {
+        var isStill = IsPatient || stillness.IsStill(item);
+        var scales = AxisScales(item.Transform);
         if (item.Text is { } text)
         {
             var lettering = texts.Letter(text, item.Greyed);
-            var scales = AxisScales(item.Transform);
-            var raster = texts.Rasterise(lettering, new Vector2(MathF.Max(scales.X, scales.Y)));
-            Add(item with { Box = lettering.PlaceIn(item.Box) }, raster, default, stencil);
+            var raster = texts.Rasterise(lettering, new Vector2(MathF.Max(scales.X, scales.Y)), isStill);
+            Add(item with { Box = lettering.PlaceIn(item.Box) }, raster, default, stencil, isStill);
         }
         else if (item.Box.IsEmpty)
         {
@@ -99,18 +100,19 @@ public sealed class Renderer : IDisposable
         {
             var slicing = NineSlice.Of(metrics, item.Box.Size);
             var stretch = slicing.IsEmpty ? item.Box.Size / metrics.Size : new Vector2(slicing.Shrink);
-            Add(item, pictures.Rasterise(sprite, item.Greyed, stretch * AxisScales(item.Transform)), slicing, stencil);
+            var raster = pictures.Rasterise(pictures.DrawingOf(sprite, item.Greyed), stretch * scales, isStill);
+            Add(item, raster, slicing, stencil, isStill);
         }
         else
         {
-            Add(item, plain, default, stencil);
+            Add(item, plain, default, stencil, isStill);
         }
     }
 
-    private void Add(in DrawItem item, Raster raster, in NineSlice slicing, Stencil stencil)
+    private void Add(in DrawItem item, Raster raster, in NineSlice slicing, Stencil stencil, bool isStill)
     {
         var toPixels = item.Transform * view.ToPixels;
-        if (stillness.IsStill(item) || IsPatient)
+        if (isStill)
         {
             toPixels = PixelGrid.Snap(toPixels, item.Box, raster.Size);
         }

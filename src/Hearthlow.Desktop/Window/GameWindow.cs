@@ -27,10 +27,9 @@ internal sealed class GameWindow : Xna.Game
     private World world = null!;
     private volatile bool isToldToQuit;
 
-    private GameWindow(GameOptions options, WorldSetup setup)
+    private GameWindow(GameOptions options, WorldSetup setup, SheetLibrary sheets)
     {
-        (this.options, this.setup) = (options, setup);
-        sheets = new SheetLibrary(setup.Log);
+        (this.options, this.setup, this.sheets) = (options, setup, sheets);
         _ = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Design.Width,
@@ -52,9 +51,12 @@ internal sealed class GameWindow : Xna.Game
             throw new StartupException(NoDisplay);
         }
 
+        // Opening a window takes long enough to read the title's art meanwhile.
+        var sheets = new SheetLibrary(setup.Log);
+        sheets.ParseAllInBackground([Icon.Sheet, .. ArtOf(Config.FirstLoading), .. CommonArt]);
         try
         {
-            var window = new GameWindow(options, setup);
+            var window = new GameWindow(options, setup, sheets);
 
             // When the display does not answer, SDL falls back to drivers that show nothing.
             if (Sdl.VideoDriver is null or "offscreen" or "dummy")
@@ -83,13 +85,12 @@ internal sealed class GameWindow : Xna.Game
     protected override void Initialize()
     {
         base.Initialize();
-        sheets.ParseAllInBackground();
         var typesetter = new Typesetter(setup.Log);
         renderer = new Renderer(GraphicsDevice, sheets, typesetter);
+        _ = PrepareArt(ArtOf(Config.FirstLoading));
         world = new GameApp(options, setup with { TextMeasurer = typesetter, PrepareArt = PrepareArt }).World;
-        world.Scenes.Loaded += scene => Log.Info($"Scene {scene}");
+        world.Scenes.Loaded += OnSceneLoaded;
         speakers = new Speakers(setup.Log);
-        _ = renderer.PrepareArt(CommonArt);
         Sdl.SetMinimumSize(Window.Handle, Design.Width / 4, Design.Height / 4);
         ShowIcon();
     }
@@ -124,6 +125,16 @@ internal sealed class GameWindow : Xna.Game
         }
 
         base.Dispose(disposing);
+    }
+
+    private static string[] ArtOf(string scene) => GameScenes.All.First(each => each.Name == scene).Art;
+
+    private void OnSceneLoaded(string scene)
+    {
+        Log.Info($"Scene {scene}");
+
+        // A scene that came without a loading screen has had no chance to get its art ready.
+        _ = PrepareArt(ArtOf(scene));
     }
 
     private Task PrepareArt(IReadOnlyList<string> prefixes) => renderer.PrepareArt([.. prefixes, .. CommonArt]);

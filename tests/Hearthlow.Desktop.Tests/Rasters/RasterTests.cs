@@ -43,6 +43,10 @@ public sealed class RasterTests
         Assert.Equal(new PixelSize(pixels, pixels), PixelSize.For(new Vector2(100), view, new Vector2(zoom)));
 
     [Fact]
+    public void AStillDrawingGetsItsExactSize() =>
+        Assert.Equal(new PixelSize(69, 300), PixelSize.For(new Vector2(100), 1.5f, new(0.46f, 2), isStill: true));
+
+    [Fact]
     public void OnlyASizeThatLastsIsWorthARaster()
     {
         var drawing = new Drawing(new Vector2(10), greyed: false, _ => { });
