@@ -48,7 +48,7 @@ public sealed partial class AdvertisementSheet
 
     // Skipping lies far from collecting, so that a click aimed at the one never lands on the other.
     private Node Footer() => Kit.Group(
-        SkipButton = Kit.Button(Hue.Grey, Text(Words.Skip), Close).Sized(190, 68).At(-463, 0).Show(IsRewarded),
+        SkipButton = Kit.BlueButton(Text(Words.Skip), Close).Sized(190, 68).At(-463, 0).Show(IsRewarded),
         progress = Kit.Progress(560, 44, IsRewarded ? Hue.Green : Hue.Blue),
         Kit.Icon(IsRewarded ? Art.Icons.GiftGold : Art.Icons.Clock, 80).At(284, 4),
         earnedBurst = Kit.StarBurst().At(284, 4).Hide(),

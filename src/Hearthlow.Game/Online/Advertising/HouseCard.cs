@@ -11,7 +11,7 @@ public sealed record HouseCard(string Name, int Column, Hue Hue, Vector2 HeroPos
     public static IReadOnlyList<HouseCard> All { get; } =
     [
         new("ferry", Column: 0, Hue.Purple, new Vector2(215, -50), Bob: 7),
-        new("honey", Column: 1, Hue.Gold, new Vector2(235, -38), Bob: 0),
+        new("honey", Column: 1, Hue.Gold, new Vector2(235, -22), Bob: 0),
         new("cocoa", Column: 2, Hue.Teal, new Vector2(225, -50), Bob: 0),
         new("fair", Column: 3, Hue.Red, new Vector2(235, 22), Bob: 16),
     ];

@@ -2,7 +2,7 @@ namespace PanneryGame;
 
 public sealed partial class PurchaseSheet
 {
-    private const float ButtonsY = -172;
+    private const float ButtonsY = -176;
 
     private DialogFrame panel = null!;
     private Node buttons = null!;
@@ -45,8 +45,8 @@ public sealed partial class PurchaseSheet
     }
 
     private DialogFrame Offer(StoreProduct product) => Frame(Words.Title).With(
-        ProductCard(product).At(0, 104),
-        Kit.Well(620, 136).At(0, -48).With(
+        ProductCard(product).At(0, 118),
+        Kit.Well(620, 136).At(0, -40).With(
             Till().FitIn(122, 122).At(-220, 0),
             Kit.Body(Text(Words.NoCharge)).FitIn(430, 116).At(72, 0)),
         buttons = Kit.Group(
@@ -54,11 +54,11 @@ public sealed partial class PurchaseSheet
             ConfirmButton = Kit.GreenButton(Text(Words.Confirm), Confirm).Sized(240, 76).At(135, ButtonsY)));
 
     private DialogFrame StoreClosed() => Frame(Words.ClosedTitle).With(
-        Kit.Well(620, 290).At(0, 32).With(
+        Kit.Well(620, 290).At(0, 42).With(
             Till().At(-180, 0),
             Kit.Icon(Art.Icons.Lock, 92).At(-108, -70),
             Kit.Body(Text(Words.Closed), 28).FitIn(330, 240).At(120, 0)),
         buttons = Kit.Group(CancelButton = Kit.GreenButton(Text(Words.Okay), Cancel).At(0, ButtonsY)));
 
-    private DialogFrame Frame(Words title) => Kit.Dialog(Text(title), Cancel, 720, 500);
+    private DialogFrame Frame(Words title) => Kit.Dialog(Text(title), Cancel, 720, 530);
 }

@@ -1,0 +1,142 @@
+using Hearthlow.Game.Tests.Data;
+
+namespace Hearthlow.Game.Tests.Features;
+
+public sealed class DailyTimeTests
+{
+    private static DailyTime Daily => DailyTime.Instance;
+
+    [Theory]
+    [InlineData(0, 14, 0, "0:59")]
+    [InlineData(0, 70, 4, "4:59")]
+    [InlineData(1, 70, 5, "-1:-1")]
+    [InlineData(3, 100_000, 5, "-1:-1")]
+    public void EnergyComesBackOnePointAQuarterHour(int energy, int minutesAway, int expected, string countdown)
+    {
+        var game = Saves.Boot();
+        ManagerDataGame.Instance.SubEnergy(5 - energy);
+        game.Restart(TimeSpan.FromMinutes(minutesAway));
+        var shown = "";
+        DelegateManager.OnChangeEnergyTimeCallback += (minutes, seconds) => shown = $"{minutes}:{seconds}";
+        game.Step();
+
+        Assert.Equal((expected, countdown), (game.Player.energy, shown));
+    }
+
+    [Fact]
+    public void EnergyOfARestoredRecordRefillsEvenWhileTheGameIsPaused()
+    {
+        var game = Saves.Boot();
+        ManagerDataGame.Instance.PlayerData = new() { energy = 2 };
+        game.Step();
+        game.GoAway(TimeSpan.FromSeconds(899));
+        Assert.Equal(2, game.Player.energy);
+
+        GameTime.Scale = 0;
+        game.Advance(1.1f);
+        game.RestartAfterKill();
+        Assert.Equal(3, game.Player.energy);
+    }
+
+    [Fact]
+    public void TheClockKeepsToTheDevicesThroughFramesAndAdvertisements()
+    {
+        var game = Saves.Boot();
+        game.AwaitServices();
+        VantorManager.Instance.ShowRewardInGame(null, null);
+        game.WatchAd();
+        game.Advance(10);
+
+        Assert.Equal(game.Clock.Now, Daily.now, precision: TimeSpan.FromMilliseconds(20));
+    }
+
+    [Fact]
+    public void MidnightAtNewYearIsExactlyOneNewDay()
+    {
+        var game = Saves.BootAt(new DateTime(2026, 12, 31, 23, 59, 59));
+        var newDays = 0;
+        DelegateManager.OnResetDailyQuestCallback += () => newDays++;
+        string[] allowances = [DailyTime.FreeSpinKey, DailyTime.FreeEnergyKey, Config.SPIN_TURN, Config.VIDEO_IN_DAY];
+        Array.ForEach(allowances, key => Prefs.SetInt(key, 0));
+        Daily.IsNewDay = false;
+
+        game.Advance(0.9f);
+        Assert.Equal(0, newDays);
+
+        game.Advance(1);
+        Assert.Equal((1, true), (newDays, Daily.IsNewDay));
+        Assert.Equal([1, 5, 10, 10], allowances.Select(key => Prefs.GetInt(key)));
+        Assert.Matches(@"^2027-01-01T00:00:00\.\d{7}\+00:00$", Prefs.GetText(DailyTime.LastDayKey));
+    }
+
+    [Fact]
+    public void TheLoginCalendarOpensOneDayForEachNewDateAndWrapsAfterSeven()
+    {
+        var game = Saves.Boot();
+        var claimed = new List<int>();
+        foreach (var daysAway in new[] { 0, 0, 1, 5, -1, 365, 1, 1, 1 })
+        {
+            game.GoAway(TimeSpan.FromDays(daysAway));
+            if (Daily.IsDailyRewardNotify())
+            {
+                claimed.Add(Prefs.GetInt(DailyTime.CalendarDayKey));
+                Daily.SetDailyReward();
+            }
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 1], claimed);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 10)]
+    [InlineData(0, 3, -1)]
+    [InlineData(4.99, 3, 3)]
+    [InlineData(5, 1, 1)]
+    public void AColdStartOnANewDayRenewsTheVideoAllowanceByPayerClass(float paid, int daysAway, int videos)
+    {
+        var game = Saves.Boot();
+        RevenueOptimizeManager.Instance.UserClassify(false);
+        game.Player.UserPaid = paid;
+        ManagerDataGame.Instance.SavePlayerData();
+        Prefs.SetInt(Config.VIDEO_IN_DAY, -1);
+
+        game.Restart(TimeSpan.FromDays(daysAway));
+
+        Assert.Equal(videos, Prefs.GetInt(Config.VIDEO_IN_DAY));
+    }
+
+    [Fact]
+    public void ThePlayTimeRewardOpensAfterAnHourAndGrowsForADay()
+    {
+        var game = Saves.Boot();
+        (bool, int) After(int minutes)
+        {
+            game.Restart(TimeSpan.FromMinutes(minutes));
+            game.Step();
+            return (Daily.IsTimeRewardNotify(), Daily.TotalPlaytime);
+        }
+
+        Assert.Equal((false, 59), After(59));
+        Daily.CheckTimeToClaimTimeReward();
+        Assert.Equal((true, 60), After(1));
+        Assert.Equal((true, 1440), After(1800));
+        Daily.CheckTimeToClaimTimeReward();
+        Assert.Equal((false, 5), After(5));
+    }
+
+    [Theory]
+    [InlineData(10, 0, "13:59:59")]
+    [InlineData(30, 2, "now")]
+    [InlineData(50, 1, "now")]
+    public void TheStreakGoesOnAfterOneDayAndStartsOverAfterTwo(int hoursAway, int day, string text)
+    {
+        var game = Saves.Boot();
+        var shown = "";
+        DelegateManager.OnUpdateDailyRewardTimeCallback += wait => shown = wait;
+        Daily.ClaimReward();
+
+        game.GoAway(TimeSpan.FromHours(hoursAway));
+
+        Assert.Equal((day, text), (Daily.availableReward, shown));
+    }
+}

@@ -1,0 +1,153 @@
+using Hearthlow.Game.Tests.Data;
+
+namespace Hearthlow.Game.Tests.Features;
+
+public sealed class TimerTests
+{
+    private readonly GameHarness game = Saves.Boot();
+
+    public enum Absence
+    {
+        Background,
+        Quit,
+    }
+
+    [Theory]
+    [InlineData(Absence.Background)]
+    [InlineData(Absence.Quit)]
+    public void EveryTimerCatchesUpWithAnAbsenceEvenWhenTheClockWentBack(Absence absence)
+    {
+        string[] runFlags =
+        [
+            KeySave.TimeFreeChestEvent, KeySave.TimePiggyBank, KeySave.TimeCakeOclock, KeySave.TimeCaramen,
+        ];
+        Array.ForEach(runFlags, flag => Prefs.SetInt(flag, 1));
+        TimeEnergyVoCuc.Instances.Grant(900);
+        var before = Scenes.FindAll<TimeBase>().Select(timer => timer.TimeCurrent).ToList();
+
+        Leave(absence, TimeSpan.FromSeconds(400));
+        Leave(absence, TimeSpan.FromSeconds(-200));
+
+        Assert.Equal(13, before.Count);
+        Assert.All(
+            Scenes.FindAll<TimeBase>().Zip(before),
+            pair => Assert.InRange(pair.Second - pair.First.TimeCurrent, 599, 603));
+    }
+
+    [Theory]
+    [InlineData(Absence.Background, 5, 1)]
+    [InlineData(Absence.Quit, 5, 1)]
+    [InlineData(Absence.Quit, 1001, 0)]
+    public void AnAbsenceCompletesOnePeriodAtMost(Absence absence, int days, int tickets)
+    {
+        Leave(absence, TimeSpan.FromDays(days));
+        game.RestartAfterKill();
+
+        Assert.Equal(tickets, game.Player.spin);
+        Assert.Equal(TimeSpin.Instances.TimeInit, TimeSpin.Instances.TimeCurrent, tolerance: 2);
+    }
+
+    [Fact]
+    public void FinishedPeriodsStopTheOneOffTimersAndSignalTheOthers()
+    {
+        string[] stopped =
+        [
+            KeySave.TimeFreeChestEvent, KeySave.TimePiggyBank, KeySave.TimeCakeOclock, KeySave.TimeCaramen,
+            KeySave.TimeSaleAll,
+        ];
+        string[] signalled =
+        [
+            KeySave.TimeMissionDaily1, KeySave.TimeMissionDaily2, KeySave.TimeFreeGem, KeySave.TimeSpinSale,
+        ];
+        Array.ForEach(stopped, flag => Prefs.SetInt(flag, 1));
+        game.Player.amountHeart = 30;
+        var missionResets = 0;
+        DelegateManager.OnChangeMissionDailyTimeCallback += () => missionResets++;
+
+        game.GoAway(TimeSpan.FromDays(30));
+
+        Assert.All(stopped, flag => Assert.Equal(0, Prefs.GetInt(flag)));
+        Assert.All(signalled, flag => Assert.Equal(1, Prefs.GetInt(flag)));
+        Assert.Equal((0, 1), (game.Player.amountHeart, missionResets));
+        Assert.Equal(game.Clock.Now.Date, Prefs.GetDate(Config.TIME_SPECIAL_OFFER)?.Date);
+    }
+
+    [Fact]
+    public void TheTicketTimerGivesTheFiftiethTicketAndStopsAPeriodLater()
+    {
+        game.Player.spin = 49;
+        foreach (var isStopped in new[] { false, true })
+        {
+            TimeSpin.Instances.TimeCurrent = 0.1;
+            game.Advance(0.2f);
+
+            Assert.Equal((50, isStopped), (game.Player.spin, TimeSpin.Instances.IsFullTime()));
+        }
+    }
+
+    [Fact]
+    public void ALongCountdownKeepsPaceWithGameTimeAndStandsStillInAPause()
+    {
+        var week = TimeMissionDaily2.Instances;
+        var before = week.TimeCurrent;
+
+        game.Advance(5);
+        GameTime.Scale = 0;
+        game.Advance(1);
+
+        Assert.Equal(5, before - week.TimeCurrent, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void InfiniteEnergyAddsUpSurvivesACrashAndEndsOnTime()
+    {
+        TimeEnergyVoCuc.Instances.Grant(600);
+        TimeEnergyVoCuc.Instances.Grant(3600);
+        game.Step();
+
+        game.RestartAfterKill(TimeSpan.FromMinutes(10));
+        Assert.Equal((true, "00:59:59"), (ManagerDataGame.Instance.isTimeVoCuc, TimeEnergyVoCuc.Instances.strTimeTower));
+
+        game.Restart(TimeSpan.FromHours(1));
+        Assert.False(ManagerDataGame.Instance.isTimeVoCuc);
+
+        TimeEnergyVoCuc.Instances.Grant(60);
+        Assert.Equal("00:01:00", TimeEnergyVoCuc.Instances.strTimeTower);
+    }
+
+    [Fact]
+    public void ASeasonCountsDownToAnEndDateThatIsStillAhead()
+    {
+        Saves.Boot((Config.TIME_END_HW, "3/13/2026 3:30:00 PM"));
+
+        Assert.Equal(("2 d 5 h ", "13 d 23 h "), (TimeEndHalloween.Instances.strTime, TimeEndNoel.Instances.strTime));
+    }
+
+    [Theory]
+    [InlineData(90_061, "25:01:01|1d 1h |1 d 1 h |1d 1h |1|01:01|1m 1s")]
+    [InlineData(3_725, "01:02:05|1h 2m 5s|1 h 2 m 5 s|1h 2m |01:02:05|02:05|2m 5s")]
+    [InlineData(59.9, "00:00:59|0h 0m 59s|0 h 0 m 59 s|0m 59s|00:00:59|00:59|0m 59s")]
+    public void EachTimerShowsItsOwnForm(double seconds, string expected)
+    {
+        TimeBase[] timers =
+        [
+            TimeSaleAll.Instances, TimePiggyBank.Instances, TimeEndNoel.Instances, TimeMissionDaily1.Instances,
+            TimeMissionDaily2.Instances, TimeFreeGem.Instances, TimeSpin.Instances,
+        ];
+        Array.ForEach(timers, timer => timer.ShowTimeUI(seconds));
+
+        Assert.Equal(expected, string.Join('|', timers.Select(timer => timer.strTimeTower)));
+    }
+
+    private void Leave(Absence absence, TimeSpan length)
+    {
+        if (absence == Absence.Quit)
+        {
+            game.Restart(length);
+        }
+        else
+        {
+            game.GoAway(length);
+        }
+    }
+}
