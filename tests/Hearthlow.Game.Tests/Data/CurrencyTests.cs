@@ -7,7 +7,7 @@ public sealed class CurrencyTests
     private static ManagerDataGame Hub => ManagerDataGame.Instance;
 
     [Fact]
-    public void ASteppedPaymentCountsUpInTenthsAndThenSaves()
+    public void A_stepped_payment_counts_up_in_tenths_and_then_saves()
     {
         var shown = new List<int>();
         DelegateManager.OnChangeGemCallback += () => shown.Add(game.Player.gem);
@@ -23,7 +23,7 @@ public sealed class CurrencyTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void APaymentThatIsInterruptedIsPaidInFullAndOnce(bool quit)
+    public void A_payment_that_is_interrupted_is_paid_in_full_and_once(bool quit)
     {
         GameTime.Scale = 0;
         Hub.AddCoinWithEffect(507);
@@ -45,7 +45,7 @@ public sealed class CurrencyTests
     }
 
     [Fact]
-    public void PendingGoldIsPaidOnceAndOnlyForThePlayersLand()
+    public void Pending_gold_is_paid_once_and_only_for_the_players_land()
     {
         Hub.AddCoin(50, state: false);
         Hub.PayPendingGold();
@@ -63,7 +63,7 @@ public sealed class CurrencyTests
     }
 
     [Fact]
-    public void AnUpgradePaidWithGoldCountsTowardsTheAchievementAndTheMission()
+    public void An_upgrade_paid_with_gold_counts_towards_the_achievement_and_the_mission()
     {
         game.Player.coin = 100;
 
@@ -81,7 +81,7 @@ public sealed class CurrencyTests
     [InlineData(500, 14, false, 14)]
     [InlineData(169, 1, true, 0)]
     [InlineData(121, 0, false, 0)]
-    public void AnUpgradePaidWithGemsTakesAllTheGoldAndAtLeastOneGem(int price, int gems, bool paid, int gemsLeft)
+    public void An_upgrade_paid_with_gems_takes_all_the_gold_and_at_least_one_gem(int price, int gems, bool paid, int gemsLeft)
     {
         (game.Player.Land, game.Player.coin, game.Player.coin1, game.Player.gem) = (2, 999, 120, gems);
 
@@ -92,7 +92,7 @@ public sealed class CurrencyTests
     }
 
     [Fact]
-    public void EnergyHasNoCeilingUntilItIsAboveFullAndIsNotSpentWhileInfinite()
+    public void Energy_has_no_ceiling_until_it_is_above_full_and_is_not_spent_while_infinite()
     {
         Hub.SubEnergy(1);
         Hub.AddEnergy(5);

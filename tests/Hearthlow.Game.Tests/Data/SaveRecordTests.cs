@@ -10,7 +10,7 @@ public sealed class SaveRecordTests
     private static ManagerDataGame Hub => ManagerDataGame.Instance;
 
     [Fact]
-    public void ARestartRestoresEveryRecordInItsStoredFormWhateverTheRegion()
+    public void A_restart_restores_every_record_in_its_stored_form_whatever_the_region()
     {
         var game = Saves.Boot();
         game.Player.coin = 120;
@@ -53,7 +53,7 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
-    public void AnOlderOrNewerRecordLoadsWithItsGapsFilled()
+    public void An_older_or_newer_record_loads_with_its_gaps_filled()
     {
         var game = Saves.Boot(
             (PlayerKey, """{"gem":7,"novelty":{"a":[1]},"boosters":[1,2],"ListTuts":null,"itemsLevel":[9]}"""),
@@ -72,7 +72,7 @@ public sealed class SaveRecordTests
     [InlineData("""{"coin":50,"gem":12""", 50, 0)]
     [InlineData("""{"coin":50,"currentLevel":4,"levelStars":[3,""", 50, 3)]
     [InlineData("""{"gem":"many","coin":50}""", 50, 0)]
-    public void ADamagedRecordIsSetAsideAndKeepsWhatIsReadable(string text, int gold, int levelsWon)
+    public void A_damaged_record_is_set_aside_and_keeps_what_is_readable(string text, int gold, int levelsWon)
     {
         var game = Saves.Boot((PlayerKey, text), ("res_Data_key_0", "{"), (ManagerDataGame.EVENT_DATA, "?"));
 
@@ -82,7 +82,7 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
-    public void AShortCloudCopyIsPaddedToEveryRestaurant()
+    public void A_short_cloud_copy_is_padded_to_every_restaurant()
     {
         Assert.True(SaveJson.TryRead<ManagerDataGame.CacheData>("""{"res":[{"itemsLevel":[0,5]},null]}""", out var copy));
 
@@ -91,7 +91,7 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
-    public void ANewPlayerStartsWithAnUpgradedGrillAndPlatesAndTheFirstOrders()
+    public void A_new_player_starts_with_an_upgraded_grill_and_plates_and_the_first_orders()
     {
         _ = new GameHarness();
 
@@ -106,7 +106,7 @@ public sealed class SaveRecordTests
     [InlineData("2026-03-09", 10, "soup", "customer", 0)]
     [InlineData("2027-01-04", 53, "customer", "like", 0)]
     [InlineData("2025-12-30", 1, "like", "like", 40)]
-    public void TheDiligentWeekTurnsOnceAWeekButNeverOnASunday(
+    public void The_diligent_week_turns_once_a_week_but_never_on_a_Sunday(
         string today, int week, string type, string expectedType, int expectedLikes)
     {
         Saves.BootAt(
@@ -120,7 +120,7 @@ public sealed class SaveRecordTests
     [InlineData("3/9/2026 9:00:00 AM", 2, true)]
     [InlineData("3/10/2026 11:00:00 AM", 0, false)]
     [InlineData("yesterday", 0, true)]
-    public void TheShopSaleStartsOverOnceADayHasPassed(string started, int days, bool restamped)
+    public void The_shop_sale_starts_over_once_a_day_has_passed(string started, int days, bool restamped)
     {
         var game = Saves.Boot((Config.TIME_SHOP_SALE, started));
 
@@ -129,7 +129,7 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
-    public void SecondCopiesOfTheManagersRemoveThemselves()
+    public void Second_copies_of_the_managers_remove_themselves()
     {
         var game = Saves.Boot();
         var kept = (Hub, DailyTime.Instance, TimeSpin.Instances);

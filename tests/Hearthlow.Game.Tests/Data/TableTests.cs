@@ -10,7 +10,7 @@ public sealed class TableTests
     [InlineData("""[{"id":1},{"di":2}]""", "prizes.json: row 2 lacks the key \"id\".")]
     [InlineData("""[{"id":1""", "prizes.json: the text is not JSON")]
     [InlineData("""{"id":1}""", "prizes.json: the table is not a JSON array.")]
-    public void ABrokenTableNamesItsFileAndItsFault(string text, string message)
+    public void A_broken_table_names_its_file_and_its_fault(string text, string message)
     {
         var error = Assert.Throws<InvalidDataException>(() => new Table("prizes.json", text).Read(row => row.Int("id")));
 
@@ -18,7 +18,7 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void ValuesMayBeNumbersOrTextsAndReadAsZeroOtherwise()
+    public void Values_may_be_numbers_or_texts_and_read_as_zero_otherwise()
     {
         var table = new Table("t", """[{"v":7},{"v":"-8"},{"v":"4.99"},{"v":4.5},{"v":"free"},{"v":null}]""");
 
@@ -27,7 +27,7 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void ItemRowsAreFiledByRestaurantAndHeadingsAndStrangersAreDropped()
+    public void Item_rows_are_filed_by_restaurant_and_headings_and_strangers_are_dropped()
     {
         static string Item(string upgrade, int id, int restaurant) => $$"""
             {"upgrade":"{{upgrade}}","id":{{id}},"name":"Pan","gold_sell_0":1,"gold_sell_1":2,"gold_sell_2":3,
@@ -49,7 +49,7 @@ public sealed class TableTests
     [InlineData(PLAYMODE.NormalMode, 5, 6, 7, "restaurant6")]
     [InlineData(PLAYMODE.HalloweenMode, 5, 5, 6, "halloween")]
     [InlineData(PLAYMODE.NoelMode, 0, 7, 2512, "christmas")]
-    public void EachPlaceUsesItsOwnRecordItemsAndOrders(PLAYMODE mode, int res, int record, int number, string file)
+    public void Each_place_uses_its_own_record_items_and_orders(PLAYMODE mode, int res, int record, int number, string file)
     {
         (ManagerDataGame.CurrentMode, ManagerDataGame.Res) = (mode, res);
         Hub.LoadOrderIdIngameNew(res, level: 20);
@@ -62,7 +62,7 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void OnlyTheSeasonLastEnteredHasItsMissionsLoaded()
+    public void Only_the_season_last_entered_has_its_missions_loaded()
     {
         foreach (var mode in new[] { PLAYMODE.HalloweenMode, PLAYMODE.NoelMode, PLAYMODE.NormalMode })
         {
@@ -82,7 +82,7 @@ public sealed class TableTests
     [InlineData(1, 2, "15x2 19x3", "16x6")]
     [InlineData(1, 2, "17x3", "17x3")]
     [InlineData(5, 2, "20x3", "20x3")]
-    public void LockedDishesStepDownToOnesThatCanBeMade(int res, int star, string listed, string planned)
+    public void Locked_dishes_step_down_to_ones_that_can_be_made(int res, int star, string listed, string planned)
     {
         const int Open = 1, Locked = 2, Unknown = 29;
         ManagerDataGame.Res = res;
@@ -112,7 +112,7 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void TheLandMapAndTheLevelHelpersAgreeOnEveryRestaurant()
+    public void The_land_map_and_the_level_helpers_agree_on_every_restaurant()
     {
         foreach (var (res, restaurant) in Restaurants.Regular.Index())
         {
@@ -128,7 +128,7 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void ChristmasCheckpointsComeEveryFiveLevels()
+    public void Christmas_checkpoints_come_every_five_levels()
     {
         int CheckpointAt(int level)
         {
@@ -140,7 +140,7 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void EveryFoodTreeLoadsWithWholeNumbersAsLongs()
+    public void Every_food_tree_loads_with_whole_numbers_as_longs()
     {
         static IEnumerable<object?> Leaves(object? node) =>
             node is Dictionary<string, object?> map ? map.Values.SelectMany(Leaves) : [node];

@@ -14,7 +14,7 @@ public sealed class AdvertisingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyAVideoThatIsWatchedPaysAndItPaysOnceInEitherOrderOfEvents(bool closesFirst)
+    public void Only_a_video_that_is_watched_pays_and_it_pays_once_in_either_order_of_events(bool closesFirst)
     {
         Service.ClosesBeforeEarning = closesFirst;
         game.AwaitServices();
@@ -30,7 +30,7 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
-    public void AnAdvertisementSuspendsTheGameAndTakesEveryTap()
+    public void An_advertisement_suspends_the_game_and_takes_every_tap()
     {
         game.AwaitServices();
         var beneath = Scenes.Add(new Button().Sized(200, 200).Sorted(Layer.UI, 500));
@@ -52,7 +52,7 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
-    public void WithNothingLoadedTheFailureActionRunsAtOnceAndUnfocusedNeitherDoes()
+    public void With_nothing_loaded_the_failure_action_runs_at_once_and_unfocused_neither_does()
     {
         Ads.ShowRewardWorlMap(() => heard.Add("paid"), () => heard.Add("failed"));
         Assert.Equal(["failed"], heard);
@@ -66,7 +66,7 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
-    public void WithoutFillTheCountedSlotsGiveUpAndTheOthersKeepTrying()
+    public void Without_fill_the_counted_slots_give_up_and_the_others_keep_trying()
     {
         Service.HasFill = false;
         game.Advance(6);
@@ -81,7 +81,7 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
-    public void OfflineNothingLoadsAndALevelEndsWithoutWaiting()
+    public void Offline_nothing_loads_and_a_level_ends_without_waiting()
     {
         game = new GameHarness(new GameOptions { Offline = true });
         game.Advance(4);
@@ -95,7 +95,7 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
-    public void InterstitialsKeepToTheLevelLimitTheGapAndTheRemoval()
+    public void Interstitials_keep_to_the_level_limit_the_gap_and_the_removal()
     {
         bool Shows(int level, int secondsLater)
         {

@@ -12,7 +12,7 @@ public sealed class AnalyticsTests
     [Theory]
     [InlineData(false, "video2 level=3 star=2 p=1|new level=4 star=1 p=1|ad|popup level=4 star=1 p=1")]
     [InlineData(true, "popup level=4 star=1 p=1")]
-    public void TheWrappersAttachLevelAndStarsAndMostAreSilentOnATestDevice(bool isTestDevice, string expected)
+    public void The_wrappers_attach_level_and_stars_and_most_are_silent_on_a_test_device(bool isTestDevice, string expected)
     {
         Manager.vantorSetting.isTestDevice = isTestDevice;
         game.Player.levelStars.AddRange([3, 3, 2]);
@@ -31,7 +31,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void TheLogKeepsTheLatestEventsInOrderWithinItsBound()
+    public void The_log_keeps_the_latest_events_in_order_within_its_bound()
     {
         var folder = Directory.CreateTempSubdirectory();
         var analytics = new LocalAnalytics(new AnalyticsLog(folder.FullName, maxBytes: 1000));
@@ -52,12 +52,12 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void TheSettingsGateTheFeaturesAndAnOptionLiftsTheLevelCap()
+    public void The_settings_gate_the_features_and_an_option_lifts_the_level_cap()
     {
         Assert.Equal((125, 1), (Manager.GetMaxLevel(), game.Saved[Config.EVENT_DILLIGEN_SAVE]));
-        Assert.Equal(
-            [Manager.levelSpin, Manager.levelMission, Manager.levelDilligen],
-            [game.Saved[Config.LEVEL_SPIN_SAVE], game.Saved[Config.LEVEL_MISSION_SAVE], game.Saved[Config.LEVEL_DILLIGEN_SAVE]]);
+        Assert.Equal(Manager.levelSpin, game.Saved[Config.LEVEL_SPIN_SAVE]);
+        Assert.Equal(Manager.levelMission, game.Saved[Config.LEVEL_MISSION_SAVE]);
+        Assert.Equal(Manager.levelDilligen, game.Saved[Config.LEVEL_DILLIGEN_SAVE]);
 
         _ = new GameHarness(new GameOptions { MaxLevel = 206 });
         Assert.Equal(206, Manager.GetMaxLevel());
@@ -68,7 +68,7 @@ public sealed class AnalyticsTests
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("", false)]
-    public void OnlyWebAddressesReachTheBrowser(string address, bool opens)
+    public void Only_web_addresses_reach_the_browser(string address, bool opens)
     {
         var opened = false;
 

@@ -10,7 +10,7 @@ public sealed class StoreTests
     public StoreTests() => game.AwaitServices();
 
     [Fact]
-    public void AConfirmedPurchaseSucceedsOnceEvenInAPauseAndSaysThatItIsFree()
+    public void A_confirmed_purchase_succeeds_once_even_in_a_pause_and_says_that_it_is_free()
     {
         GameTime.Scale = 0;
         Buy(StoreProducts.PiggyBank);
@@ -31,7 +31,7 @@ public sealed class StoreTests
     [InlineData(StoreProducts.RemoveAds, true, true)]
     [InlineData(StoreProducts.RemoveAds, false, false)]
     [InlineData("unheard.of", true, false)]
-    public void ACancelledOrImpossiblePurchaseFails(string product, bool online, bool canConfirm)
+    public void A_cancelled_or_impossible_purchase_fails(string product, bool online, bool canConfirm)
     {
         GameServices.Connectivity.IsOnline = online;
         Buy(product);
@@ -43,7 +43,7 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void ASecondPurchaseIsRefusedWhileTheFirstIsOpen()
+    public void A_second_purchase_is_refused_while_the_first_is_open()
     {
         Buy(StoreProducts.SpinTickets);
         Buy(StoreProducts.SpinTickets);

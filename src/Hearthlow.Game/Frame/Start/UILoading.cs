@@ -24,7 +24,7 @@ public sealed partial class UILoading(Node Plugins) : Component
 
         GameManager.Instance.CurrentLevel = 1;
         Prefs.SetInt(KeySave.LevelHadKey, 1);
-        RevenueOptimizeManager.Instance.SetLimitX2Video();
+        RevenueOptimizeManager.Instance.UserClassify(true);
         GameManager.Instance.LoadScene(LOAD_SCENE.GAMEPLAY1);
     });
 

@@ -11,7 +11,7 @@ public sealed class DailyTimeTests
     [InlineData(0, 70, 4, "4:59")]
     [InlineData(1, 70, 5, "-1:-1")]
     [InlineData(3, 100_000, 5, "-1:-1")]
-    public void EnergyComesBackOnePointAQuarterHour(int energy, int minutesAway, int expected, string countdown)
+    public void Energy_comes_back_one_point_a_quarter_hour(int energy, int minutesAway, int expected, string countdown)
     {
         var game = Saves.Boot();
         ManagerDataGame.Instance.SubEnergy(5 - energy);
@@ -24,7 +24,7 @@ public sealed class DailyTimeTests
     }
 
     [Fact]
-    public void EnergyOfARestoredRecordRefillsEvenWhileTheGameIsPaused()
+    public void Energy_of_a_restored_record_refills_even_while_the_game_is_paused()
     {
         var game = Saves.Boot();
         ManagerDataGame.Instance.PlayerData = new() { energy = 2 };
@@ -39,7 +39,7 @@ public sealed class DailyTimeTests
     }
 
     [Fact]
-    public void TheClockKeepsToTheDevicesThroughFramesAndAdvertisements()
+    public void The_clock_keeps_to_the_devices_through_frames_and_advertisements()
     {
         var game = Saves.Boot();
         game.AwaitServices();
@@ -51,7 +51,7 @@ public sealed class DailyTimeTests
     }
 
     [Fact]
-    public void MidnightAtNewYearIsExactlyOneNewDay()
+    public void Midnight_at_new_year_is_exactly_one_new_day()
     {
         var game = Saves.BootAt(new DateTime(2026, 12, 31, 23, 59, 59));
         var newDays = 0;
@@ -70,7 +70,7 @@ public sealed class DailyTimeTests
     }
 
     [Fact]
-    public void TheLoginCalendarOpensOneDayForEachNewDateAndWrapsAfterSeven()
+    public void The_login_calendar_opens_one_day_for_each_new_date_and_wraps_after_seven()
     {
         var game = Saves.Boot();
         var claimed = new List<int>();
@@ -92,7 +92,7 @@ public sealed class DailyTimeTests
     [InlineData(0, 3, -1)]
     [InlineData(4.99, 3, 3)]
     [InlineData(5, 1, 1)]
-    public void AColdStartOnANewDayRenewsTheVideoAllowanceByPayerClass(float paid, int daysAway, int videos)
+    public void A_cold_start_on_a_new_day_renews_the_video_allowance_by_payer_class(float paid, int daysAway, int videos)
     {
         var game = Saves.Boot();
         RevenueOptimizeManager.Instance.UserClassify(false);
@@ -106,7 +106,17 @@ public sealed class DailyTimeTests
     }
 
     [Fact]
-    public void ThePlayTimeRewardOpensAfterAnHourAndGrowsForADay()
+    public void A_new_player_starts_with_ten_videos()
+    {
+        var game = new GameHarness();
+        game.Find<UILoading>().ButtonStartGame();
+        game.AwaitScene(Config.SceneLoading);
+
+        Assert.Equal(10, Prefs.GetInt(Config.VIDEO_IN_DAY));
+    }
+
+    [Fact]
+    public void The_play_time_reward_opens_after_an_hour_and_grows_for_a_day()
     {
         var game = Saves.Boot();
         (bool, int) After(int minutes)
@@ -128,14 +138,14 @@ public sealed class DailyTimeTests
     [InlineData(10, 0, "13:59:59")]
     [InlineData(30, 2, "now")]
     [InlineData(50, 1, "now")]
-    public void TheStreakGoesOnAfterOneDayAndStartsOverAfterTwo(int hoursAway, int day, string text)
+    public void The_streak_goes_on_after_one_day_and_starts_over_after_two(int hoursAway, int day, string text)
     {
         var game = Saves.Boot();
         var shown = "";
         DelegateManager.OnUpdateDailyRewardTimeCallback += wait => shown = wait;
         Daily.ClaimReward();
 
-        game.GoAway(TimeSpan.FromHours(hoursAway));
+        game.GoAway(TimeSpan.FromHours(hoursAway, milliseconds: 500));
 
         Assert.Equal((day, text), (Daily.availableReward, shown));
     }

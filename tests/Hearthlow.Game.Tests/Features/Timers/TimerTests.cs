@@ -15,7 +15,7 @@ public sealed class TimerTests
     [Theory]
     [InlineData(Absence.Background)]
     [InlineData(Absence.Quit)]
-    public void EveryTimerCatchesUpWithAnAbsenceEvenWhenTheClockWentBack(Absence absence)
+    public void Every_timer_catches_up_with_an_absence_even_when_the_clock_went_back(Absence absence)
     {
         string[] runFlags =
         [
@@ -38,7 +38,7 @@ public sealed class TimerTests
     [InlineData(Absence.Background, 5, 1)]
     [InlineData(Absence.Quit, 5, 1)]
     [InlineData(Absence.Quit, 1001, 0)]
-    public void AnAbsenceCompletesOnePeriodAtMost(Absence absence, int days, int tickets)
+    public void An_absence_completes_one_period_at_most(Absence absence, int days, int tickets)
     {
         Leave(absence, TimeSpan.FromDays(days));
         game.RestartAfterKill();
@@ -48,7 +48,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void FinishedPeriodsStopTheOneOffTimersAndSignalTheOthers()
+    public void Finished_periods_stop_the_one_off_timers_and_signal_the_others()
     {
         string[] stopped =
         [
@@ -73,7 +73,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void TheTicketTimerGivesTheFiftiethTicketAndStopsAPeriodLater()
+    public void The_ticket_timer_gives_the_fiftieth_ticket_and_stops_a_period_later()
     {
         game.Player.spin = 49;
         foreach (var isStopped in new[] { false, true })
@@ -86,7 +86,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void ALongCountdownKeepsPaceWithGameTimeAndStandsStillInAPause()
+    public void A_long_countdown_keeps_pace_with_game_time_and_stands_still_in_a_pause()
     {
         var week = TimeMissionDaily2.Instances;
         var before = week.TimeCurrent;
@@ -99,7 +99,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void InfiniteEnergyAddsUpSurvivesACrashAndEndsOnTime()
+    public void Infinite_energy_adds_up_survives_a_crash_and_ends_on_time()
     {
         TimeEnergyVoCuc.Instances.Grant(600);
         TimeEnergyVoCuc.Instances.Grant(3600);
@@ -116,7 +116,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void ASeasonCountsDownToAnEndDateThatIsStillAhead()
+    public void A_season_counts_down_to_an_end_date_that_is_still_ahead()
     {
         Saves.Boot((Config.TIME_END_HW, "3/13/2026 3:30:00 PM"));
 
@@ -127,7 +127,7 @@ public sealed class TimerTests
     [InlineData(90_061, "25:01:01|1d 1h |1 d 1 h |1d 1h |1|01:01|1m 1s")]
     [InlineData(3_725, "01:02:05|1h 2m 5s|1 h 2 m 5 s|1h 2m |01:02:05|02:05|2m 5s")]
     [InlineData(59.9, "00:00:59|0h 0m 59s|0 h 0 m 59 s|0m 59s|00:00:59|00:59|0m 59s")]
-    public void EachTimerShowsItsOwnForm(double seconds, string expected)
+    public void Each_timer_shows_its_own_form(double seconds, string expected)
     {
         TimeBase[] timers =
         [

@@ -9,7 +9,7 @@ public sealed class LocalizationTests
     [InlineData("a,dropped\"x, \"\"y\"\"\",\"\",z", "a|x, \"y\"||z")]
     [InlineData("a,\"one\n\ttwo\r\nthree\"\nb,c", "a|one\n\ttwo\n\nthree/b|c")]
     [InlineData("a,b\nc,\"never closed\nd,e", "a|b")]
-    public void RecordsAreSplitIntoCells(string text, string expected)
+    public void Records_are_split_into_cells(string text, string expected)
     {
         var reader = new CsvReader(text);
         var records = new List<string>();
@@ -29,7 +29,7 @@ public sealed class LocalizationTests
     [InlineData("absent", "VALUE0", "absent", true)]
     [InlineData("twice", "VALUE2", "", true)]
     [InlineData("", "VALUE0", "", false)]
-    public void AMissingTextFallsBackAndIsReported(string key, string column, string expected, bool isFault)
+    public void A_missing_text_falls_back_and_is_reported(string key, string column, string expected, bool isFault)
     {
         var game = new GameHarness();
         Localization.LoadCSV("KEY,VALUE0,VALUE1\ntwice,earlier\nshort,first\ngap,,second,extra\ntwice,later");
@@ -44,7 +44,7 @@ public sealed class LocalizationTests
     [InlineData("ko", null, Definitions.Korean)]
     [InlineData("ko", 0, Definitions.Vietnamese)]
     [InlineData("ko", 99, (Definitions)99)]
-    public void AStoredLanguageBeatsTheDevicesAndAlwaysHasTexts(string device, int? stored, Definitions expected)
+    public void A_stored_language_beats_the_devices_and_always_has_texts(string device, int? stored, Definitions expected)
     {
         var save = new MemorySave();
         if (stored is not null)

@@ -5,7 +5,7 @@ namespace Hearthlow.Game.Tests.Frame;
 public sealed class UtilityTests
 {
     [Fact]
-    public void ThePoolHandsBackLiveRowsOldestFirstByTypeAndNewestFirstByName()
+    public void The_pool_hands_back_live_rows_oldest_first_by_type_and_newest_first_by_name()
     {
         var game = new GameHarness();
         Node[] rows = [Scenes.Add(new Node()), Scenes.Add(new Node()), Scenes.Add(new Node())];
@@ -23,7 +23,7 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public async Task ATaskKeepsItsOutcomeUnlessTheTimeRunsOutFirst()
+    public async Task A_task_keeps_its_outcome_unless_the_time_runs_out_first()
     {
         var patient = TimeSpan.FromMinutes(1);
         var late = new TaskCompletionSource<int>().Task.TaskWithTimeOut(TimeSpan.FromMilliseconds(1));
