@@ -95,7 +95,7 @@ public sealed partial class ManagerDataGame
     /// <summary>The gems that stand for some gold: rounded down, but never fewer than one.</summary>
     public int ConvertGoldToGem(int gold)
     {
-        int rate = VantorManager.Instance.gemExchange;
+        var rate = VantorManager.Instance.gemExchange;
         return Math.Max(1, gold / (rate < 1 ? DefaultGoldPerGem : rate));
     }
 
@@ -123,7 +123,7 @@ public sealed partial class ManagerDataGame
     /// <summary>Pays for an upgrade with all of the land's gold plus gems for the rest, if there are enough.</summary>
     public bool isCheckUpgradeGem(int price)
     {
-        int gems = ConvertGoldToGem(price - CoinLand());
+        var gems = ConvertGoldToGem(price - CoinLand());
         if (PlayerData.gem < gems)
         {
             return false;
@@ -144,9 +144,9 @@ public sealed partial class ManagerDataGame
     /// <summary>Whether some item of the first restaurant could be upgraded now, with gold or with gems.</summary>
     public bool CheckUpgradeNotificationPrice()
     {
-        foreach ((int id, ItemData item) in ItemDatas_res1)
+        foreach ((var id, ItemData item) in ItemDatas_res1)
         {
-            int next = PlayerData.itemsLevel[id] + 1;
+            var next = PlayerData.itemsLevel[id] + 1;
             if (next < item.updatePrice.Length
                 && (item.updatePrice[next] <= CoinLandDlg() || isOnlyCheckUpgradeGem(item.updatePrice[next])))
             {
@@ -177,7 +177,7 @@ public sealed partial class ManagerDataGame
 
     private int TakePendingGold()
     {
-        int pending = PlayerData.Land switch
+        var pending = PlayerData.Land switch
         {
             1 => PlayerData.temCoin,
             2 => PlayerData.temCoin1,
@@ -191,7 +191,7 @@ public sealed partial class ManagerDataGame
     private void CreditPendingAmounts()
     {
         PlayerDataSave player = PlayerData;
-        bool changed = false;
+        var changed = false;
         if (player.Land == 1 && player.temCoin > 0)
         {
             player.coin += TakePendingGold();

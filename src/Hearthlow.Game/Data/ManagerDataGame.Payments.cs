@@ -20,7 +20,7 @@ public sealed partial class ManagerDataGame
     {
         var payment = new Payment(isCoin) { Outstanding = amount };
         runningPayments.Add(payment);
-        for (int step = 0; step < PaymentSteps && runningPayments.Contains(payment); step++)
+        for (var step = 0; step < PaymentSteps && runningPayments.Contains(payment); step++)
         {
             Pay(payment, amount / PaymentSteps);
             yield return Wait.Seconds(PaymentStepSeconds);

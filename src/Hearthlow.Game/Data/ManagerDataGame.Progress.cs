@@ -22,7 +22,7 @@ public sealed partial class ManagerDataGame
     /// <summary>The <see cref="Res"/> of a level of the first five restaurants; 0 for any later level.</summary>
     public int GetResByLevel(int lv)
     {
-        for (int res = 0; res < Restaurants.Regular.Count - 1; res++)
+        for (var res = 0; res < Restaurants.Regular.Count - 1; res++)
         {
             if (lv <= Restaurants.Regular[res + 1].LevelOffset)
             {
@@ -50,7 +50,7 @@ public sealed partial class ManagerDataGame
     /// <summary>The first level of the block of five that the Christmas progress is in; 0 once it is over.</summary>
     public int GetCheckPoint()
     {
-        int level = Math.Max(1, PlayerData.curLevelNoel);
+        var level = Math.Max(1, PlayerData.curLevelNoel);
         return level > Restaurant.Christmas.LevelCount ? 0 : level - ((level - 1) % NoelCheckpointLevels);
     }
 
@@ -71,7 +71,7 @@ public sealed partial class ManagerDataGame
     /// <summary>Remembers the level after the one being played, when that is the player's furthest.</summary>
     public void SetLevelLast()
     {
-        int level = GameManager.Instance.CurrentLevel;
+        var level = GameManager.Instance.CurrentLevel;
         if (level >= PlayerData.currentLevel)
         {
             Prefs.SetInt(KeySave.LevelLast, level + 1);

@@ -105,7 +105,7 @@ public sealed partial class ManagerDataGame : Component
     private void PrepareFirstLevel()
     {
         LoadOrderIdIngameNew(res: 0, level: 1);
-        foreach (int item in StarterItems)
+        foreach (var item in StarterItems)
         {
             Restaurant.Burger.Levels[item] = 1;
         }

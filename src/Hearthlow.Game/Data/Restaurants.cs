@@ -41,7 +41,7 @@ public static class Restaurants
     /// <summary>The restaurant that the item and component tables call <paramref name="number"/>, if any.</summary>
     public static Restaurant? FromTableNumber(int number)
     {
-        int record = Array.FindIndex(ByRecord, facts => facts.TableNumber == number);
+        var record = Array.FindIndex(ByRecord, facts => facts.TableNumber == number);
         return record < 0 ? null : (Restaurant)record;
     }
 

@@ -1,6 +1,6 @@
 namespace PanneryGame;
 
-/// <summary>The data hub, the services' managers and the clocks: what the first scene keeps for the whole run.</summary>
+/// <summary>The data hub, the services' managers and the clocks: all that lives for the whole run.</summary>
 public static class RunManagers
 {
     /// <summary>Starts the services and makes the managers, in the order in which they depend on each other.</summary>

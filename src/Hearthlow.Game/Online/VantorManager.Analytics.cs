@@ -80,7 +80,7 @@ public sealed partial class VantorManager
 
     private static void LogWithLevel(string name, bool state, params Parameter?[] others)
     {
-        int level = LevelFor(state);
+        var level = LevelFor(state);
         Analytics.LogEvent(name, [new("level", level), new("star", StarsOf(level)), .. others.OfType<Parameter>()]);
     }
 

@@ -13,8 +13,8 @@ public sealed partial class VantorManager : Component
 
         VantorSetting ads = vantorSetting;
         interstitial = new(this, AdKind.Interstitial, ads.Winpopups, AdRetry.OnNoFillLater);
-        interstitialOpen = new(this, AdKind.Interstitial, ads.LosePopups, AdRetry.OnNoFill) { NeedsConnectivity = true };
-        interstitialExit = new(this, AdKind.Interstitial, ads.popupExits, AdRetry.Counted) { NeedsConnectivity = true };
+        interstitialOpen = new(this, AdKind.Interstitial, ads.LosePopups, AdRetry.OnNoFill, needsNetwork: true);
+        interstitialExit = new(this, AdKind.Interstitial, ads.popupExits, AdRetry.Counted, needsNetwork: true);
         rewardInGame = new(this, AdKind.Rewarded, ads.videos, AdRetry.Counted);
         rewardX2 = new(this, AdKind.Rewarded, ads.x2Videos, AdRetry.Counted);
         rewardX2Gold = new(this, AdKind.Rewarded, ads.X2GoldVideo, AdRetry.OnNoFill);

@@ -81,7 +81,8 @@ public sealed class CurrencyTests
     [InlineData(500, 14, false, 14)]
     [InlineData(169, 1, true, 0)]
     [InlineData(121, 0, false, 0)]
-    public void An_upgrade_paid_with_gems_takes_all_the_gold_and_at_least_one_gem(int price, int gems, bool paid, int gemsLeft)
+    public void An_upgrade_paid_with_gems_takes_all_the_gold_and_at_least_one_gem(
+        int price, int gems, bool paid, int gemsLeft)
     {
         (game.Player.Land, game.Player.coin, game.Player.coin1, game.Player.gem) = (2, 999, 120, gems);
 

@@ -84,8 +84,9 @@ public sealed class SaveRecordTests
     [Fact]
     public void A_short_cloud_copy_is_padded_to_every_restaurant()
     {
-        Assert.True(SaveJson.TryRead<ManagerDataGame.CacheData>("""{"res":[{"itemsLevel":[0,5]},null]}""", out var copy));
+        const string Text = """{"res":[{"itemsLevel":[0,5]},null]}""";
 
+        Assert.True(SaveJson.TryRead<ManagerDataGame.CacheData>(Text, out var copy));
         Assert.Equal(Enumerable.Repeat(30, 8), copy.res.Select(record => record.itemsLevel.Length));
         Assert.Equal(2, copy.res[0].itemsLevel[1]);
     }

@@ -12,8 +12,9 @@ public sealed class TableTests
     [InlineData("""{"id":1}""", "prizes.json: the table is not a JSON array.")]
     public void A_broken_table_names_its_file_and_its_fault(string text, string message)
     {
-        var error = Assert.Throws<InvalidDataException>(() => new Table("prizes.json", text).Read(row => row.Int("id")));
+        var table = new Table("prizes.json", text);
 
+        var error = Assert.Throws<InvalidDataException>(() => table.Read(row => row.Int("id")));
         Assert.StartsWith(message, error.Message);
     }
 
@@ -49,7 +50,8 @@ public sealed class TableTests
     [InlineData(PLAYMODE.NormalMode, 5, 6, 7, "restaurant6")]
     [InlineData(PLAYMODE.HalloweenMode, 5, 5, 6, "halloween")]
     [InlineData(PLAYMODE.NoelMode, 0, 7, 2512, "christmas")]
-    public void Each_place_uses_its_own_record_items_and_orders(PLAYMODE mode, int res, int record, int number, string file)
+    public void Each_place_uses_its_own_record_items_and_orders(
+        PLAYMODE mode, int res, int record, int number, string file)
     {
         (ManagerDataGame.CurrentMode, ManagerDataGame.Res) = (mode, res);
         Hub.LoadOrderIdIngameNew(res, level: 20);

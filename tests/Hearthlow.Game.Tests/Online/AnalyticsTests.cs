@@ -12,7 +12,8 @@ public sealed class AnalyticsTests
     [Theory]
     [InlineData(false, "video2 level=3 star=2 p=1|new level=4 star=1 p=1|ad|popup level=4 star=1 p=1")]
     [InlineData(true, "popup level=4 star=1 p=1")]
-    public void The_wrappers_attach_level_and_stars_and_most_are_silent_on_a_test_device(bool isTestDevice, string expected)
+    public void The_wrappers_attach_level_and_stars_and_most_are_silent_on_a_test_device(
+        bool isTestDevice, string expected)
     {
         Manager.vantorSetting.isTestDevice = isTestDevice;
         game.Player.levelStars.AddRange([3, 3, 2]);

@@ -1,6 +1,6 @@
 namespace PanneryGame;
 
-/// <summary>The game's named constants: limits, scene and pool names, text columns, preference keys and events.</summary>
+/// <summary>Named constants: limits, scene and pool names, text columns, preference keys and events.</summary>
 public static partial class Config
 {
     /// <summary>The slot-machine tickets at which the timer stops giving more.</summary>

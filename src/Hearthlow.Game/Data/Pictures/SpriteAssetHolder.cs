@@ -33,6 +33,6 @@ public sealed partial class SpriteAssetHolder
     /// <summary>One restaurant's pictures; item n is at index n - 1.</summary>
     public sealed record FoodSpriteRestaurant(FoodSpriteLevel[] FoodsUpgrade);
 
-    /// <summary>One item's pictures: its button or machine by upgrade level, and its looks on grills and plates.</summary>
+    /// <summary>One item's pictures: its button or machine by level, and its looks on grills and plates.</summary>
     public sealed record FoodSpriteLevel(SpriteSeries Level, SpriteSeries foods);
 }

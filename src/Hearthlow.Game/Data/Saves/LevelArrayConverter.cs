@@ -8,14 +8,14 @@ internal sealed class LevelArrayConverter : JsonConverter<byte[]>
 {
     public override byte[] Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        int[] numbers = JsonSerializer.Deserialize<int[]>(ref reader, options) ?? [];
+        var numbers = JsonSerializer.Deserialize<int[]>(ref reader, options) ?? [];
         return Array.ConvertAll(numbers, byte.CreateSaturating);
     }
 
     public override void Write(Utf8JsonWriter writer, byte[] value, JsonSerializerOptions options)
     {
         writer.WriteStartArray();
-        foreach (byte level in value)
+        foreach (var level in value)
         {
             writer.WriteNumberValue(level);
         }

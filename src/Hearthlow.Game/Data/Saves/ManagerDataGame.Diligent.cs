@@ -28,7 +28,7 @@ public sealed partial class ManagerDataGame
             return;
         }
 
-        int next = saved is null ? 0 : Math.Max(0, Array.IndexOf(DILIGENT_TYPE, saved.type)) + 1;
+        var next = saved is null ? 0 : Math.Max(0, Array.IndexOf(DILIGENT_TYPE, saved.type)) + 1;
         eventData = new EventData
         {
             week = GetWeekNumber(),

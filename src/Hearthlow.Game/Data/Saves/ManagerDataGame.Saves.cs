@@ -31,7 +31,7 @@ public sealed partial class ManagerDataGame
     /// <summary>Loads the live levels; each saved record also becomes the level to return to after a trial.</summary>
     public void LoadRestaurentData()
     {
-        for (int res = 0; res < restaurentDataSaves.Length; res++)
+        for (var res = 0; res < restaurentDataSaves.Length; res++)
         {
             RestaurentDataSave? saved = SaveJson.Load<RestaurentDataSave>(RecordKey(RESTAURENT_DATA_KEY, res));
             restaurentDataSaves[res] = saved ?? new();
@@ -63,7 +63,7 @@ public sealed partial class ManagerDataGame
 
     private static void LoadRecords(RestaurentDataSave[] records, string prefix)
     {
-        for (int res = 0; res < records.Length; res++)
+        for (var res = 0; res < records.Length; res++)
         {
             records[res] = SaveJson.Load<RestaurentDataSave>(RecordKey(prefix, res)) ?? new();
         }

@@ -202,7 +202,7 @@ public sealed partial class ManagerDataGame
             var fresh = new PlayerDataSave();
             foreach (var field in typeof(PlayerDataSave).GetFields().Where(field => field.FieldType == typeof(int[])))
             {
-                int length = ((int[])field.GetValue(fresh)!).Length;
+                var length = ((int[])field.GetValue(fresh)!).Length;
                 field.SetValue(this, SaveJson.Padded((int[])field.GetValue(this)!, length));
             }
 
@@ -219,7 +219,7 @@ public sealed partial class ManagerDataGame
         private void RestoreLostStars()
         {
             Restaurant last = Restaurants.Regular[^1];
-            int won = Math.Min(currentLevel - 1, last.LevelOffset + last.LevelCount);
+            var won = Math.Min(currentLevel - 1, last.LevelOffset + last.LevelCount);
             while (levelStars.Count < won)
             {
                 levelStars.Add(1);

@@ -27,7 +27,7 @@ public static class SaveJson
     public static bool TryRead<T>(string text, [NotNullWhen(true)] out T? record)
         where T : class, ISaveRecord, new()
     {
-        T read = Read<T>(text, out bool damaged);
+        T read = Read<T>(text, out var damaged);
         record = damaged ? null : read;
         return !damaged;
     }
@@ -39,13 +39,13 @@ public static class SaveJson
     public static T? Load<T>(string key)
         where T : class, ISaveRecord, new()
     {
-        string? text = Prefs.GetText(key);
+        var text = Prefs.GetText(key);
         if (string.IsNullOrEmpty(text))
         {
             return null;
         }
 
-        T record = Read<T>(text, out bool damaged);
+        T record = Read<T>(text, out var damaged);
         if (damaged)
         {
             Prefs.SetText(key + DamagedSuffix, text);
@@ -92,7 +92,7 @@ public static class SaveJson
             return false;
         }
 
-        bool whole = true;
+        var whole = true;
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             FieldInfo? field = record.GetType()

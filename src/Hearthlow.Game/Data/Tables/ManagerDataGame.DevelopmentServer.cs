@@ -31,7 +31,7 @@ public sealed partial class ManagerDataGame
 
         List<string>[] lists = [MissionLevelsOnline, LevelOrdersOnline, UpgradeDataAssetsOnline];
         Array.ForEach(lists, list => list.Clear());
-        for (int i = 0; i < urlList.Count && i < lists.Length * OnlineTablesOfEachKind; i++)
+        for (var i = 0; i < urlList.Count && i < lists.Length * OnlineTablesOfEachKind; i++)
         {
             Task<string?> download = WebText.Fetch(new Uri(server, urlList[i] + ".json"));
             yield return Wait.Until(() => download.IsCompleted);

@@ -29,7 +29,7 @@ public sealed record Table(string File, string? Text)
             throw Fault("the table is not a JSON array");
         }
 
-        int number = 0;
+        var number = 0;
         foreach (JsonElement element in document.RootElement.EnumerateArray())
         {
             yield return new TableRow(this, ++number, element);

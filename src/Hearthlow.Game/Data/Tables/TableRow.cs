@@ -6,7 +6,7 @@ namespace PanneryGame;
 /// <summary>One row of a table. Values may be numbers or texts; one that does not parse reads as 0.</summary>
 public readonly struct TableRow(Table table, int number, JsonElement element)
 {
-    public int Int(string key) => TryInt(key, out int value) ? value : 0;
+    public int Int(string key) => TryInt(key, out var value) ? value : 0;
 
     public bool TryInt(string key, out int value) => Value(key) is { ValueKind: JsonValueKind.Number } numeric
         ? numeric.TryGetInt32(out value)
@@ -14,7 +14,7 @@ public readonly struct TableRow(Table table, int number, JsonElement element)
 
     /// <summary>A decimal, always written with a point whatever the player's region.</summary>
     public float Decimal(string key) =>
-        float.TryParse(Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : 0;
+        float.TryParse(Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     public string Text(string key) => Value(key).ToString();
 
@@ -29,7 +29,7 @@ public readonly struct TableRow(Table table, int number, JsonElement element)
             throw Fault($"has no array under the key \"{key}\"");
         }
 
-        (Table owner, int row) = (table, number);
+        (Table owner, var row) = (table, number);
         return nested.EnumerateArray().Select(child => new TableRow(owner, row, child));
     }
 

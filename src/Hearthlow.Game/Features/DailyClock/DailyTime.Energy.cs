@@ -47,7 +47,7 @@ public sealed partial class DailyTime
     /// <summary>Pays every full interval; the part of the next one that has been served carries over.</summary>
     private void Regenerate(TimeSpan elapsed, TimeSpan interval)
     {
-        (long points, long served) = Math.DivRem((long)elapsed.TotalSeconds, (long)interval.TotalSeconds);
+        (var points, var served) = Math.DivRem((long)elapsed.TotalSeconds, (long)interval.TotalSeconds);
         Hub.PlayerData.Energy = (int)Math.Min(Hub.PlayerData.Energy + points, ManagerDataGame.FullEnergy);
         Hub.SavePlayerData();
         Stamps.Write(EnergyStampKey, now.AddSeconds(-served));

@@ -33,7 +33,7 @@ public sealed partial class DailyTime
     public void CheckTime()
     {
         TimeSpan? sinceClaim = now + timeSpan - Stamps.Read(StreakClaimedKey);
-        int claimedDay = Prefs.GetInt(StreakDayKey);
+        var claimedDay = Prefs.GetInt(StreakDayKey);
         (availableReward, lastReward) = sinceClaim?.Duration().Days switch
         {
             0 => (0, claimedDay),

@@ -51,7 +51,7 @@ public sealed partial class DailyTime : DailyTimeCore<DailyTime>
     /// <summary>Moves the login calendar on after a claim; the next day opens at midnight.</summary>
     public void SetDailyReward()
     {
-        int day = Prefs.GetInt(CalendarDayKey, 1);
+        var day = Prefs.GetInt(CalendarDayKey, 1);
         Prefs.SetInt(CalendarDayKey, day < CalendarDays ? day + 1 : 1);
     }
 
@@ -76,7 +76,7 @@ public sealed partial class DailyTime : DailyTimeCore<DailyTime>
 
     private static void CheckDailyReward()
     {
-        int day = Prefs.GetInt(CalendarDayKey, 1);
+        var day = Prefs.GetInt(CalendarDayKey, 1);
         Prefs.SetInt(CalendarGateKey, day);
         Prefs.SetInt(CalendarDayKey, day);
     }
@@ -90,7 +90,7 @@ public sealed partial class DailyTime : DailyTimeCore<DailyTime>
             return;
         }
 
-        int freeEnergy = VantorManager.Instance.maxEnergy;
+        var freeEnergy = VantorManager.Instance.maxEnergy;
         DelegateManager.InvokeOnResetDailyQuest();
         Prefs.SetInt(FreeSpinKey, 1);
         Prefs.SetInt(FreeEnergyKey, freeEnergy == 0 ? DefaultFreeEnergy : freeEnergy);
@@ -108,11 +108,12 @@ public sealed partial class DailyTime : DailyTimeCore<DailyTime>
 
     private void CheckNotify()
     {
-        bool canSpin = Prefs.GetInt(Config.SPIN_TURN) > 0 || Hub.PlayerData.gem >= GemsForASpin;
+        var canSpin = Prefs.GetInt(Config.SPIN_TURN) > 0 || Hub.PlayerData.gem >= GemsForASpin;
         DelegateManager.OnSpinNotifyCallback?.Invoke(canSpin);
         DelegateManager.OnTimeRewardNotifyCallback?.Invoke(IsTimeRewardNotify());
         DelegateManager.OnFbGiftNotifyCallback?.Invoke(GiftFB > 0);
     }
 
-    private void UpdateRemainingDay() => DelegateManager.OnUpdateRemainingDayCallback?.Invoke(now.Date.AddDays(1) - now);
+    private void UpdateRemainingDay() =>
+        DelegateManager.OnUpdateRemainingDayCallback?.Invoke(now.Date.AddDays(1) - now);
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace PanneryGame;
 
-/// <summary>The daily clock's dates in the preferences: ISO 8601 with the offset, so they hold across time zones.</summary>
+/// <summary>The daily clock's stored dates: ISO 8601 with the offset, so they hold across time zones.</summary>
 public static class Stamps
 {
     private const string RoundTrip = "O";

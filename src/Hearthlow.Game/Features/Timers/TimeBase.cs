@@ -88,8 +88,8 @@ public abstract class TimeBase : Component
     {
         if (!IsFullTime() && Prefs.GetDate(DateTimeNowKey()) is { } saved)
         {
-            int elapsed = CaculateTimeOut(saved);
-            int left = Prefs.GetInt(TimeCurrentKey());
+            var elapsed = CaculateTimeOut(saved);
+            var left = Prefs.GetInt(TimeCurrentKey());
             if (elapsed < left)
             {
                 TimeCurrent = left - elapsed;

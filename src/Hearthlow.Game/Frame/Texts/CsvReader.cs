@@ -2,7 +2,7 @@ using System.Text;
 
 namespace PanneryGame;
 
-/// <summary>Reads the records of a language table: comma-separated, with quoted cells and "\n" for a new line.</summary>
+/// <summary>Reads a language table: comma-separated, with quoted cells and "\n" for a new line.</summary>
 public sealed class CsvReader(string text)
 {
     private const char Quote = '"';
@@ -23,10 +23,10 @@ public sealed class CsvReader(string text)
         }
 
         var cells = new List<string>();
-        for (int start = 0; start < line.Length; start++)
+        for (var start = 0; start < line.Length; start++)
         {
-            int length = line.AsSpan(start).IndexOfAny(',', Quote);
-            int end = length < 0 ? line.Length : start + length;
+            var length = line.AsSpan(start).IndexOfAny(',', Quote);
+            var end = length < 0 ? line.Length : start + length;
             if (end == line.Length || line[end] == ',')
             {
                 cells.Add(line[start..end]);
@@ -53,7 +53,7 @@ public sealed class CsvReader(string text)
         at++;
         while (true)
         {
-            int quote = line.IndexOf(Quote, at);
+            var quote = line.IndexOf(Quote, at);
             if (quote < 0)
             {
                 cell.Append(line.AsSpan(at)).Append('\n');
@@ -72,7 +72,7 @@ public sealed class CsvReader(string text)
             else
             {
                 cell.Append(line.AsSpan(at..quote));
-                int comma = line.IndexOf(',', quote);
+                var comma = line.IndexOf(',', quote);
                 at = comma < 0 ? line.Length : comma;
                 return cell.ToString();
             }
@@ -86,8 +86,8 @@ public sealed class CsvReader(string text)
             return null;
         }
 
-        int length = text.AsSpan(position).IndexOfAny('\r', '\n');
-        string line = length < 0 ? text[position..] : text.Substring(position, length);
+        var length = text.AsSpan(position).IndexOfAny('\r', '\n');
+        var line = length < 0 ? text[position..] : text.Substring(position, length);
         position += line.Length + 1;
         return line.Replace("\\n", "\n", StringComparison.Ordinal);
     }

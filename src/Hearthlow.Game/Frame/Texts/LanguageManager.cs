@@ -28,7 +28,7 @@ public sealed class LanguageManager : Component
     {
         if (!Prefs.Has(Config.language))
         {
-            int spoken = Array.FindIndex(Languages, candidate => candidate.Code == Device.Language);
+            var spoken = Array.FindIndex(Languages, candidate => candidate.Code == Device.Language);
             Prefs.SetInt(Config.language, spoken < 0 ? (int)Definitions.English : spoken);
         }
 

@@ -30,13 +30,13 @@ public static class Localization
             return "";
         }
 
-        if (!HasLanguage(value, out int column))
+        if (!HasLanguage(value, out var column))
         {
             ContentFaults.Report($"The text table has no column \"{value}\" (for \"{key}\").");
             return "";
         }
 
-        if (!mDictionary.TryGetValue(key, out string?[]? row))
+        if (!mDictionary.TryGetValue(key, out var row))
         {
             ContentFaults.Report($"The text table has no row \"{key}\" (for \"{value}\").");
             return key;

@@ -16,7 +16,7 @@ public static class ObjectPool
     public static T? Get<T>(Type keyType)
         where T : class
     {
-        while (poolingMap.TryGetValue(keyType, out Queue<object?>? queue) && queue.TryDequeue(out object? value))
+        while (poolingMap.TryGetValue(keyType, out Queue<object?>? queue) && queue.TryDequeue(out var value))
         {
             if (!IsDestroyed(value))
             {
@@ -37,7 +37,7 @@ public static class ObjectPool
     public static T? Get<T>(string keyStr)
         where T : class
     {
-        while (poolingMapStr.TryGetValue(keyStr, out Stack<object?>? stack) && stack.TryPop(out object? value))
+        while (poolingMapStr.TryGetValue(keyStr, out Stack<object?>? stack) && stack.TryPop(out var value))
         {
             if (!IsDestroyed(value))
             {

@@ -1,15 +1,13 @@
 namespace PanneryGame;
 
 /// <summary>Keeps one advertisement loaded in the background, and loads the next when it has been shown.</summary>
-internal sealed class AdSlot(VantorManager owner, AdKind kind, string unitId, AdRetry retry)
+/// <param name="needsNetwork">The slot is not even requested while the device is offline.</param>
+internal sealed class AdSlot(VantorManager owner, AdKind kind, string unitId, AdRetry retry, bool needsNetwork = false)
 {
     private const char NoFillError = '3';
     private const float RetryDelay = 1;
 
     private int retries;
-
-    /// <summary>The slot is not even requested while the device is offline.</summary>
-    public bool NeedsConnectivity { get; init; }
 
     /// <summary>The advertisement that is ready to be shown, if one is.</summary>
     public IAdvertisement? Ready => Current is { IsLoaded: true } ? Current : null;
@@ -18,7 +16,7 @@ internal sealed class AdSlot(VantorManager owner, AdKind kind, string unitId, Ad
 
     public void Request()
     {
-        if (NeedsConnectivity && !VantorManager.Connected())
+        if (needsNetwork && !VantorManager.Connected())
         {
             return;
         }

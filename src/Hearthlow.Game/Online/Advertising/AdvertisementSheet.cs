@@ -1,6 +1,6 @@
 namespace PanneryGame;
 
-/// <summary>Shows a house card for a short countdown. A rewarded one can be skipped, which forfeits the reward.</summary>
+/// <summary>Shows a house card for a short countdown. Skipping a rewarded one forfeits the reward.</summary>
 public sealed partial class AdvertisementSheet(IAdShowing showing, HouseCard card) : ServiceSheet
 {
     private const float RewardedSeconds = 5;

@@ -41,7 +41,7 @@ public sealed partial class VantorManager
     /// <summary>Shows the end-of-level interstitial if one is due. Either way the callback runs exactly once.</summary>
     public void HandleAdsAdvanced(Action? callback, bool isWin)
     {
-        int firstLevel = LimitedAds == 0 ? DefaultFirstLevelWithAds : LimitedAds;
+        var firstLevel = LimitedAds == 0 ? DefaultFirstLevelWithAds : LimitedAds;
         if (GameManager.Instance.CurrentLevel >= firstLevel && ShowPopupInGame(callback, isWin))
         {
             GameServices.Analytics.LogEvent(isWin ? "ads_popup_win" : "ads_popup_lose");
@@ -113,7 +113,7 @@ public sealed partial class VantorManager
     /// <summary>Whether the gap since the last interstitial has passed; if so, the next gap starts now.</summary>
     public bool CheckTimeShowPopup()
     {
-        double now = GetCurrentTime();
+        var now = GetCurrentTime();
         if (now - lastTimePopup < (timeInterval == 0 ? DefaultSecondsBetweenAds : timeInterval))
         {
             return false;
@@ -153,8 +153,8 @@ public sealed partial class VantorManager
     /// <summary>The two flags belong to this one showing, so its events may come in either order.</summary>
     private static void ShowVideo(IAdvertisement video, Action? callbackVideo)
     {
-        bool isCloseVideo = false;
-        bool isCompeleteVideo = false;
+        var isCloseVideo = false;
+        var isCompeleteVideo = false;
         video.Closed += () => MainThread.Post(() => Note(ref isCloseVideo));
         video.Earned += () => MainThread.Post(() => Note(ref isCompeleteVideo));
         video.Show();

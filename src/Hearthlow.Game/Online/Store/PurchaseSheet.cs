@@ -1,6 +1,6 @@
 namespace PanneryGame;
 
-/// <summary>Asks the player to confirm a purchase and says that it costs nothing, or that the store is out of reach.</summary>
+/// <summary>Asks the player to confirm a purchase that costs nothing, or says that the store is out of reach.</summary>
 public sealed partial class PurchaseSheet(IPurchasePrompt prompt) : ServiceSheet
 {
     protected override void OnCreate()

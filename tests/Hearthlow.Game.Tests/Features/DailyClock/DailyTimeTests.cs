@@ -92,7 +92,8 @@ public sealed class DailyTimeTests
     [InlineData(0, 3, -1)]
     [InlineData(4.99, 3, 3)]
     [InlineData(5, 1, 1)]
-    public void A_cold_start_on_a_new_day_renews_the_video_allowance_by_payer_class(float paid, int daysAway, int videos)
+    public void A_cold_start_on_a_new_day_renews_the_video_allowance_by_payer_class(
+        float paid, int daysAway, int videos)
     {
         var game = Saves.Boot();
         RevenueOptimizeManager.Instance.UserClassify(false);

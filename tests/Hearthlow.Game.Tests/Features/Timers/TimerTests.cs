@@ -106,7 +106,8 @@ public sealed class TimerTests
         game.Step();
 
         game.RestartAfterKill(TimeSpan.FromMinutes(10));
-        Assert.Equal((true, "00:59:59"), (ManagerDataGame.Instance.isTimeVoCuc, TimeEnergyVoCuc.Instances.strTimeTower));
+        Assert.True(ManagerDataGame.Instance.isTimeVoCuc);
+        Assert.Equal("00:59:59", TimeEnergyVoCuc.Instances.strTimeTower);
 
         game.Restart(TimeSpan.FromHours(1));
         Assert.False(ManagerDataGame.Instance.isTimeVoCuc);

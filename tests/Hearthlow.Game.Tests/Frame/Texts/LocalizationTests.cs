@@ -44,7 +44,8 @@ public sealed class LocalizationTests
     [InlineData("ko", null, Definitions.Korean)]
     [InlineData("ko", 0, Definitions.Vietnamese)]
     [InlineData("ko", 99, (Definitions)99)]
-    public void A_stored_language_beats_the_devices_and_always_has_texts(string device, int? stored, Definitions expected)
+    public void A_stored_language_beats_the_devices_and_always_has_texts(
+        string device, int? stored, Definitions expected)
     {
         var save = new MemorySave();
         if (stored is not null)

@@ -26,10 +26,11 @@ public sealed class UtilityTests
     public async Task A_task_keeps_its_outcome_unless_the_time_runs_out_first()
     {
         var patient = TimeSpan.FromMinutes(1);
+        var failed = Task.FromException<int>(new IOException());
         var late = new TaskCompletionSource<int>().Task.TaskWithTimeOut(TimeSpan.FromMilliseconds(1));
 
         Assert.Equal(4, await Task.FromResult(4).TaskWithTimeOut(patient));
-        await Assert.ThrowsAsync<IOException>(() => Task.FromException<int>(new IOException()).TaskWithTimeOut(patient));
+        await Assert.ThrowsAsync<IOException>(() => failed.TaskWithTimeOut(patient));
         await Assert.ThrowsAnyAsync<OperationCanceledException>(() => late);
         Assert.True(late.IsCanceled);
     }

@@ -60,7 +60,7 @@ public sealed partial class ManagerDataGame
 
         public void Setup()
         {
-            foreach (string name in Names)
+            foreach (var name in Names)
             {
                 trees[name] = Read(Table.Open(TableFiles.Tree(name)));
             }
@@ -79,7 +79,7 @@ public sealed partial class ManagerDataGame
         {
             JsonValueKind.Object => ToMap(element),
             JsonValueKind.Array => element.EnumerateArray().Select(ToValue).ToList(),
-            JsonValueKind.Number when element.TryGetInt64(out long whole) => whole,
+            JsonValueKind.Number when element.TryGetInt64(out var whole) => whole,
             JsonValueKind.Number => element.GetDouble(),
             JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
             _ => element.GetString(),

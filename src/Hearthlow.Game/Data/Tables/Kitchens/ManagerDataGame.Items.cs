@@ -34,7 +34,7 @@ public sealed partial class ManagerDataGame
         // A row whose "upgrade" is not a number is a heading.
         foreach (TableRow row in table.Rows().Where(row => row.TryInt("upgrade", out _)))
         {
-            int id = row.Int("id");
+            var id = row.Int("id");
             var item = ItemData.Read(row);
             if (Restaurants.FromTableNumber(row.Int("restaurant")) is { } owner && !ItemsOf(owner).TryAdd(id, item))
             {

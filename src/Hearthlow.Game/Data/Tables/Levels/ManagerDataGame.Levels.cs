@@ -48,7 +48,7 @@ public sealed partial class ManagerDataGame
     /// <summary>Appends a level's rows of an order table to the plan, replacing dishes that are locked.</summary>
     public void LoadLevelOrderNew(Table table, int level)
     {
-        bool hasPlayed = Prefs.GetInt(Config.INSTALL_FIRST) != 0;
+        var hasPlayed = Prefs.GetInt(Config.INSTALL_FIRST) != 0;
         foreach (TableRow row in table.Rows().Where(row => row.Int("Level") == level))
         {
             var stage = LevelOrderSaveNew.Read(row);

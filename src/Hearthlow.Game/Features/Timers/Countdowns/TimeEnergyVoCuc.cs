@@ -4,7 +4,7 @@ namespace PanneryGame;
 public sealed class TimeEnergyVoCuc()
     : OneOffCountdown<TimeEnergyVoCuc>("EnergyVoCuc", TimeSpan.Zero, KeySave.TimeEneryVocuc)
 {
-    /// <summary>Starts or lengthens infinite energy, and saves the time with the flag so a crash loses neither.</summary>
+    /// <summary>Starts or lengthens infinite energy, and saves at once, so that a crash cannot lose it.</summary>
     public void Grant(double seconds)
     {
         if (seconds <= 0)
