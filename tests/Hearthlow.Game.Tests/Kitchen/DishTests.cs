@@ -1,0 +1,70 @@
+using static PanneryGame.Gameplay2.MaterialID;
+
+namespace Hearthlow.Game.Tests.Kitchen;
+
+/// <summary>Every dish of every kitchen, made by taps and sold at the sum of its items' prices.</summary>
+public sealed class DishTests : KitchenTest
+{
+    private static readonly Row[] Rows =
+    [
+        new(Restaurant.Burger, 10, [ThitBo_1]),
+        new(Restaurant.Burger, 11, [ThitBo_1, RauSong_1]),
+        new(Restaurant.Burger, 12, [ThitBo_1, RauSong_1, NuocSotVang_1]),
+        new(Restaurant.Burger, 13, [ThitBo_1, CaChua_1]),
+        new(Restaurant.Burger, 14, [ThitBo_1, CaChua_1, NuocSotDen_1]),
+        new(Restaurant.Burger, 15, [Ruou_1]),
+
+        new(Restaurant.Steakhouse, 14, [Grenadine]),
+        new(Restaurant.Steakhouse, 15, [CaesarSalad]),
+        new(Restaurant.Steakhouse, 16, [BeefSteak, BBQSauce]),
+        new(Restaurant.Steakhouse, 17, [BeefSteak, BBQSauce, SweetPotatoFries]),
+        new(Restaurant.Steakhouse, 18, [BeefSteak, BBQSauce, CherryTomatoes]),
+        new(Restaurant.Steakhouse, 19, [BeefSteak, BBQSauce, SweetPotatoFries, CherryTomatoes]),
+        new(Restaurant.Steakhouse, 20, [LambSteak, CheeseSauce]),
+        new(Restaurant.Steakhouse, 21, [LambSteak, CheeseSauce, Asparagus]),
+    ];
+
+    public static IEnumerable<object[]> Dishes => Rows.Select(row => new object[] { row.Restaurant, row.Dish });
+
+    [Theory]
+    [MemberData(nameof(Dishes))]
+    public void A_dish_made_by_taps_is_taken_and_paid_for(Restaurant restaurant, int dish)
+    {
+        var row = Rows.Single(each => each.Restaurant == restaurant && each.Dish == dish);
+        Open(restaurant, wanted: dish, adjust: _ => MixUpgrades(restaurant));
+        AwaitCustomers();
+
+        Game.Tap(row.Script is null ? Make(dish) : row.Script(this, dish));
+        Game.AdvanceUntil(() => Level.CurrentCost > 0, limit: 3);
+
+        Assert.Equal(
+            row.Items.Sum(item => restaurant.Items[item].sellPrice[row.PriceLevel ?? restaurant.Levels[item]]),
+            Level.CurrentCost);
+    }
+
+    [Fact]
+    public void The_rows_cover_every_dish_of_their_kitchens() => Assert.Equal(
+        Rows.Select(row => row.Restaurant).Distinct().SelectMany(restaurant => Hub.FoodOrderChilds
+            .Where(dish => dish.id_restaurant == restaurant.TableNumber)
+            .Select(dish => (restaurant, dish.id_food))).Order(),
+        Rows.Select(row => (row.Restaurant, row.Dish)).Order());
+
+    /// <summary>Neighbouring items get different levels, so that a price taken at another item's level shows.</summary>
+    private static void MixUpgrades(Restaurant restaurant)
+    {
+        foreach (var item in restaurant.Items.Keys)
+        {
+            restaurant.Levels[item] = (byte)(item % 3);
+        }
+    }
+
+    /// <param name="Items">What the dish is priced by.</param>
+    /// <param name="Script">For a dish with taps of its own: makes it, and returns what to tap to serve it.</param>
+    /// <param name="PriceLevel">The upgrade level of its prices, where a season overrules the saved one.</param>
+    private sealed record Row(
+        Restaurant Restaurant,
+        int Dish,
+        int[] Items,
+        Func<DishTests, int, INodeHolder>? Script = null,
+        int? PriceLevel = null);
+}

@@ -1,0 +1,154 @@
+using static PanneryGame.ManagerDataGame.TypeAchievement;
+
+namespace Hearthlow.Game.Tests.Kitchen;
+
+public sealed class DispenserTests : KitchenTest
+{
+    private static DrinkMachineManager Juice => DrinkMachineManager.Instance;
+
+    private static DrinkMachineManager2Salad Salad => DrinkMachineManager2Salad.Instance;
+
+    private static DrinkMachineManager2Grenadine Grenadine => DrinkMachineManager2Grenadine.Instance;
+
+    [Fact]
+    public void A_juice_tap_refills_only_its_own_glass_and_only_once_that_is_served()
+    {
+        Open(Restaurant.Burger, wanted: OrangeCup.Dish, upgrades: 1);
+        Dispense(Juice);
+        AwaitCustomers();
+
+        Game.Tap(Juice.cups[1]);
+        Game.Advance(Juice.Item.WorkTime - 0.2f);
+        Assert.Equal([true, false], Filled(Juice));
+        Game.Advance(0.3f);
+
+        Assert.Equal([true, true], Filled(Juice));
+        Assert.Equal(1, Achievement(OrderCoffeChap1Res1));
+        Assert.DoesNotContain(Game.World.Sounds.Loops, loop => loop.Sound == "fall-water");
+    }
+
+    [Fact]
+    public void An_unwanted_cup_stays_however_fast_it_is_tapped()
+    {
+        Open(Restaurant.Burger, wanted: 10);
+        Game.DoubleTap(Dispense(Juice));
+        Assert.Equal([true], Filled(Juice));
+    }
+
+    [Fact]
+    public void Auto_served_juice_is_paid_and_refilled_but_counts_for_no_achievement()
+    {
+        Open(Restaurant.Burger, wanted: OrangeCup.Dish, adjust: _ => Hub.ListBoosterUsed.Add(BOOSTER.Booster4));
+        Game.AdvanceUntil(() => Level.CustomerCount == 2);
+        Assert.Equal(0, Achievement(OrderCoffeChap1Res1));
+    }
+
+    [Fact]
+    public void A_lesson_serves_juice_late_and_a_second_late_serve_finds_the_slot_empty()
+    {
+        Open(Restaurant.Burger, wanted: OrangeCup.Dish);
+        var cup = Dispense(Juice);
+        AwaitCustomers(2);
+        Lessons.Set(Lesson.Combo, true);
+
+        Game.DoubleTap(cup);
+        Assert.Equal([true], Filled(Juice));
+        Game.Advance(Juice.Item.WorkTime + 1);
+
+        Assert.Equal([false], Filled(Juice));
+        Assert.Equal(1, Achievement(OrderCoffeChap1Res1));
+    }
+
+    [Fact]
+    public void The_grenadine_bottle_tops_up_the_tray_by_itself_and_the_salad_bar_waits_for_a_tap()
+    {
+        Open(Restaurant.Steakhouse, wanted: GrenadineCup.Dish, upgrades: 1);
+        Dispense(Grenadine);
+        AwaitCustomers();
+        var waiting = Grenadine.cups[1];
+        Assert.Equal([false, false], Filled(Salad));
+
+        Game.Tap(Grenadine.cups[0]);
+        Game.Tap(Salad.drinkMachineReset!.Tap);
+        Assert.False(Game.CanTap(Salad.drinkMachineReset.Tap));
+        Game.Advance(Math.Max(Grenadine.Item.WorkTime, Salad.Item.WorkTime) + 0.1f);
+
+        Assert.Equal([true, true, true, true], [.. Filled(Grenadine), .. Filled(Salad)]);
+        Assert.Same(waiting, Grenadine.cups[1]);
+        Assert.True(Game.CanTap(Salad.drinkMachineReset.Tap));
+    }
+
+    [Theory]
+    [InlineData(Restaurant.Burger, OrangeCup.Dish, true)]
+    [InlineData(Restaurant.Burger, OrangeCup.Dish, false)]
+    [InlineData(Restaurant.Steakhouse, GrenadineCup.Dish, true)]
+    [InlineData(Restaurant.Steakhouse, GrenadineCup.Dish, false)]
+    public void Instant_cooking_keeps_a_self_starting_row_full(Restaurant restaurant, int dish, bool fromTheStart)
+    {
+        Open(restaurant, wanted: dish, adjust: _ => Hub.ListBoosterUsed.AddRange(fromTheStart ? [BOOSTER.Booster3] : []));
+        var row = Game.Find<DrinkMachineManagerBase>(each => each.Sample!.orderID == dish);
+        if (!fromTheStart)
+        {
+            Game.Advance(1);
+            TakeBooster(BOOSTER.Booster3);
+        }
+
+        Game.Advance(Pause);
+        Assert.Equal([true], Filled(row));
+        AwaitCustomers();
+        Game.Tap(row.cups[0]);
+        Assert.Equal([false], Filled(row));
+        Game.Advance(Pause);
+        Assert.Equal([true], Filled(row));
+    }
+
+    [Fact]
+    public void A_topping_machine_caught_mid_run_by_instant_cooking_delivers_and_then_takes_half_a_second()
+    {
+        Open(Restaurant.Burger, upgrades: 0);
+        var row = new LettuceRow();
+        var machine = row.AddMachine(new LettuceMachine()).At(-380, -100);
+        row.AddSlot().At(230, -290);
+        Scenes.Add(row);
+        Game.Tap(Cook(FoodOrderManager.Instance).Tap);
+        Game.Tap(machine.Tap);
+
+        TakeBooster(BOOSTER.Booster3);
+        Game.Tap(row.cups[0]);
+        Assert.Equal(11, FoodOrderManager.Instance.foodOrders[0]!.ID);
+
+        Game.Tap(machine.Tap);
+        Assert.Equal([false], Filled(row));
+        Game.Advance(0.6f);
+        Game.Tap(row.cups[0]);
+        Assert.Equal([true], Filled(row));
+    }
+
+    [Fact]
+    public void A_table_that_asks_for_more_places_than_the_kitchen_has_gets_those_there_are()
+    {
+        Open(Restaurant.Steakhouse, upgrades: 2, adjust: _ =>
+        {
+            foreach (var item in Restaurant.Steakhouse.Items.Values)
+            {
+                item.slots[2] = item == Restaurant.Steakhouse.Items[MaterialID.PomegranateBottle] ? 1 : 5;
+            }
+        });
+        Dispense(Grenadine);
+
+        Assert.Equal([true], Filled(Grenadine));
+        Assert.Equal((3, 3), (Salad.cups.Length, GrillMachine2BeefSteak.Instance.grillMachines.Length));
+    }
+
+    private static bool[] Filled(DrinkMachineManagerBase row) =>
+        [.. row.cups.Select(cup => cup is { Node.IsVisible: true })];
+
+    private sealed class LettuceMachine() : ToppingMachine(Juice.Item);
+
+    private sealed class LettuceRow() : DrinkMachineManagerBase(Juice.Item, cupPrefab: () => new Lettuce());
+
+    private sealed class Lettuce() : SideItem(FoodOrder.materials.Lettuces, KitchenArt.Ready)
+    {
+        protected override bool OfferToPlates() => FoodOrderManager.Instance.Import(Ingredient);
+    }
+}

@@ -1,0 +1,170 @@
+using static PanneryGame.Gameplay2.GrillFood.Status;
+
+namespace Hearthlow.Game.Tests.Kitchen;
+
+public sealed class GrillTests : KitchenTest
+{
+    private const int Burnt = (int)SideMission.Burn, Trashed = (int)SideMission.Trash;
+
+    private static FoodOrderManager Burgers => FoodOrderManager.Instance;
+
+    private static GrillMachineBase[] Pans => GrillMachineManager.Instance.grillMachines;
+
+    private static ManagerDataGame.ItemData PanItem => Restaurant.Burger.Items[MaterialID.BepNuong_1];
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_patty_cooks_and_burns_by_its_table_times_on_the_pans_that_are_bought(int upgrades)
+    {
+        Open(Restaurant.Burger, upgrades: upgrades);
+        for (var tap = 0; tap < 4; tap++)
+        {
+            Game.Tap(Burgers.BaseButton);
+        }
+
+        var row = GrillMachineManager.Instance.slots;
+        Assert.Equal(PanItem.slots[upgrades], row.Count(pan => pan.FoodStatus == Raw));
+        Assert.All(row, pan => Assert.Equal(pan.CanUse, pan.Marker.Active));
+
+        Game.Advance(PanItem.time[upgrades] - 0.2f);
+        Game.Tap(Pans[0].Tap);
+        Assert.Equal(Raw, Pans[0].FoodStatus);
+        Game.Advance(PanItem.timeFire);
+        Assert.Equal(WellDone, Pans[0].FoodStatus);
+        Assert.DoesNotContain($"kitchen/burger/items#patty-top-{upgrades}", Game.Pictures);
+        Game.Advance(0.4f);
+        Assert.Contains($"kitchen/burger/items#1-food-{upgrades + 3}", Game.Pictures);
+        Assert.Contains("cook-failed", Game.SoundsPlayed);
+    }
+
+    [Fact]
+    public void With_every_plate_taken_a_patty_stays_in_its_pan_until_one_is_free()
+    {
+        Open(Restaurant.Burger);
+        var burger = Make(10);
+        var pan = Cook(Burgers);
+
+        Game.Tap(pan.Tap);
+        Assert.Equal(WellDone, pan.FoodStatus);
+
+        Game.DoubleTap(burger);
+        Game.Tap(pan.Tap);
+        Assert.Equal((true, 10), (pan.CanUse, Burgers.foodOrders[0]!.ID));
+    }
+
+    [Theory]
+    [InlineData(0, 0, null)]
+    [InlineData(0, 1, Trashed)]
+    [InlineData(1, 0, Burnt)]
+    [InlineData(1, 1, Burnt)]
+    public void Burnt_food_goes_on_a_double_tap_and_breaks_one_mission_at_most(int noBurn, int noTrash, int? breach)
+    {
+        Open(Restaurant.Steakhouse, adjust: mission => (mission.mission4, mission.mission7) = (noBurn, noTrash));
+        var pan = Cook(FoodOrderManager2LambSteak.Instance, until: Burn);
+        Game.Step();
+        GameplayManager.IsMissionFail = false;
+
+        // Not by taps: a broken mission covers the kitchen.
+        pan.OnClickGrillMachine();
+        Game.Advance(Pause);
+        pan.OnClickGrillMachine();
+        Assert.Equal(Burn, pan.FoodStatus);
+        pan.OnClickGrillMachine();
+
+        Assert.Equal((true, 1), (pan.CanUse, Level.fire_normal));
+        Assert.Equal(breach is { } signal ? [(signal, Culprit.Grill, 3)] : [], Breaches);
+    }
+
+    [Fact]
+    public void Two_burns_break_the_mission_once_and_a_second_chance_clears_the_pans()
+    {
+        Open(Restaurant.Burger, upgrades: 2, adjust: mission => mission.mission4 = 1);
+        Game.Tap(Burgers.BaseButton);
+        Cook(Burgers);
+        Cook(Burgers);
+        Await(Pans[1], Burn);
+        Game.Step(2);
+        Assert.Equal([(Burnt, Culprit.Grill, 0)], Breaches);
+
+        DelegateManager.DlgBuyChanceFire();
+
+        Assert.Equal([null, null, Raw], Pans.Select(pan => pan.FoodStatus));
+        Assert.Equal(2, Level.fire_normal);
+    }
+
+    [Fact]
+    public void Nothing_burns_under_the_first_booster()
+    {
+        Open(Restaurant.Burger, adjust: _ => Hub.ListBoosterUsed.Add(BOOSTER.Booster1));
+        var pan = Cook(Burgers);
+        Game.Advance(PanItem.timeFire + 1);
+        Assert.Equal(WellDone, pan.FoodStatus);
+    }
+
+    [Fact]
+    public void Instant_cooking_taken_mid_cook_finishes_the_food_and_leaves_it_its_whole_time_to_burn()
+    {
+        Open(Restaurant.Burger);
+        var pan = Cook(Burgers, until: Raw);
+        Game.Advance(PanItem.time[0] - 1);
+
+        TakeBooster(BOOSTER.Booster3);
+        Game.Step();
+        Assert.Equal(WellDone, pan.FoodStatus);
+        Game.Advance(PanItem.timeFire - 0.2f);
+        Game.Tap(pan.Tap);
+
+        Assert.Equal(10, Burgers.foodOrders[0]?.ID);
+    }
+
+    [Fact]
+    public void Only_the_pan_that_starts_the_burn_hint_is_lifted_and_ends_it()
+    {
+        Open(Restaurant.Burger, upgrades: 1, adjust: mission => mission.mission4 = 1);
+        var hint = Scenes.Add(new FakeTutorial());
+        Game.Tap(Burgers.BaseButton);
+        Cook(Burgers, until: Burn);
+        Game.Step();
+        Assert.Equal((1, true, false), (GrillMachineManager.Instance.Id, Pans[0].Node.Sort.HasValue, Pans[1].Node.Sort.HasValue));
+
+        Game.DoubleTap(Pans[1].Tap);
+        Assert.False(hint.HasEnded);
+        Game.DoubleTap(Pans[0].Tap);
+
+        Assert.Equal((true, null), (hint.HasEnded, Pans[0].Node.Sort));
+        Assert.Empty(Breaches);
+    }
+
+    [Fact]
+    public void The_first_lesson_holds_the_beef_back_cooks_on_one_pan_and_burns_nothing()
+    {
+        Open(Restaurant.Burger, upgrades: 1);
+        var tutorial = Scenes.Add(new FakeTutorial());
+        Lessons.Set(Lesson.FirstLevel, true);
+        Game.Tap(Burgers.BaseButton);
+        Game.Tap(Burgers.BaseButton);
+        Assert.True(Pans[0].CanUse);
+
+        tutorial.clickedBeef = true;
+        Game.Advance(PanItem.time[1] + PanItem.timeFire + 1);
+
+        Assert.Equal([WellDone, null], Pans.Select(pan => pan.FoodStatus));
+    }
+
+    private sealed class FakeTutorial : Component, IKitchenTutorial
+    {
+        public bool clickedBeef { get; set; }
+
+        public bool HasEnded { get; private set; }
+
+        public bool TutGrillFires(int id)
+        {
+            var starts = !Lessons.IsOn(Lesson.GrillFire);
+            Lessons.Set(Lesson.GrillFire, true);
+            return starts;
+        }
+
+        public void EndGrillFire() => HasEnded = true;
+    }
+}
