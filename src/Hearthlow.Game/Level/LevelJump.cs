@@ -9,6 +9,14 @@ public sealed record LevelJump(int Level, int Stage = 1, PLAYMODE Season = PLAYM
         ? Restaurants.Regular.LastOrDefault(restaurant => restaurant.LevelOffset < Level)
         : Restaurants.For(Season, 0);
 
+    /// <summary>The mission row that will be played, once the jump is prepared.</summary>
+    public ManagerDataGame.InGameDataSave Mission => Restaurant.IsSeasonal
+        ? Hub.LevelInGameSaveEvents[Level - 1]
+        : Hub.LevelInGameSaves[GameplayManager.Stages * (Level - 1) + Stage - 1];
+
+    /// <summary>The order row that will be played, once the jump is prepared.</summary>
+    public ManagerDataGame.LevelOrderSaveNew Orders => Hub.LevelOrderSavesNew[Restaurant.IsSeasonal ? 0 : Stage - 1];
+
     private static ManagerDataGame Hub => ManagerDataGame.Instance;
 
     /// <summary>The first stage of a restaurant's level, which is counted from its own first one.</summary>

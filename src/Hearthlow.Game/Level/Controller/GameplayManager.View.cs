@@ -27,8 +27,8 @@ public sealed partial class GameplayManager
             buttonPause = Kit.IconButton(Art.Glyphs.Pause, OnPause, size: 68).At(594, 318).Sorted(DrawOrder.Display),
             shadownMission = new BreachHighlight().Sorted(DrawOrder.Masks).Hide(),
             Data = Kit.Group(Kit.Confetti().At(-320, 60), Kit.Confetti().At(320, 60)).Sorted(DrawOrder.Banner).Hide(),
-            Win = new WinBanner().Sorted(DrawOrder.Banner).Hide(),
             Kit.Group(endlevelParticle).Sorted(DrawOrder.Banner),
+            Win = new WinBanner().Sorted(DrawOrder.Banner).Hide(),
             dontClick,
             NoClick);
     }

@@ -163,7 +163,7 @@ public sealed partial class Customer(CustomerLook look) : Component
 
         if (StepTowards(slotTransform.Position))
         {
-            onSlot = true;
+            (Node.Position, onSlot) = (slotTransform.Position, true);
             AudioManager.Instance.Sfx_Open_Order.Play();
             Run(EnableOrderBar());
         }

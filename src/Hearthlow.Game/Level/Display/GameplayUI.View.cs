@@ -13,7 +13,7 @@ public sealed partial class GameplayUI
     private static readonly Rgba HurryTint = "#ff6a50";
 
     private readonly Picture[] comboSlots = new Picture[ComboSteps];
-    private ProgressBar processBar = null!;
+    private readonly ProgressBar processBar = Kit.Progress(346, 32);
     private Node closeBar = null!, targetReached = null!, popupSuggestPudding = null!;
     private Node handPudding7 = null!, handPudding8 = null!, objDiligent = null!;
     private Label closeText = null!, comboValue = null!;
@@ -24,7 +24,7 @@ public sealed partial class GameplayUI
     public Node[] Boosters { get; private set; } = [];
 
     /// <summary>The customers or seconds that are left.</summary>
-    public Tally customerCountText { get; } = new(32);
+    public Tally customerCountText { get; } = new(36);
 
     /// <summary>The limit's icon and counter.</summary>
     public Node LimitUI { get; private set; } = null!;
@@ -48,7 +48,7 @@ public sealed partial class GameplayUI
     public Node IconRoot467 { get; private set; } = null!;
 
     /// <summary>The time left to continue the combo.</summary>
-    public Picture comboFillAmount { get; } = Kit.Picture(Hue.Orange.Fill).Filled(FillMode.FromLeft, 0);
+    public Picture comboFillAmount { get; } = Kit.Picture(Hue.Red.Fill).Filled(FillMode.FromLeft, 0);
 
     /// <summary>How many combos have reached their last step.</summary>
     public Tally txtComboMax { get; } = new(20, "×");
@@ -88,35 +88,35 @@ public sealed partial class GameplayUI
     /// <summary>A medal on the origin, and to its right a plate with a number.</summary>
     private static Node Counter(Sprite medal, Picture icon, Tally number, float width) => Kit.Group(
         Plate(width).At(width / 2, 0),
-        number.FitIn(width - 52, 42).At(width / 2 + 13, 0),
+        number.FitIn(width - 52, 46).At(width / 2 + 13, 0),
         Kit.Picture(medal),
         icon);
 
     private static Picture Plate(float width) => Kit.Picture(LevelArt.Plate).Sized(width, LevelArt.Plate.Size.Y);
 
     private static Node Marker(Sprite booster) =>
-        Kit.Group(Kit.Glow(84), Kit.Icon(booster, 54), Kit.Sparkles(44, 44)).Sized(54, 54).Hide();
+        Kit.Group(Kit.Glow(84), Kit.Icon(booster, 54)).Sized(54, 54).Hide();
 
     private Node Target() => Kit.Group(
         Plate(400).At(200, 0),
-        (processBar = Kit.Progress(346, 32)).At(213, 0),
+        processBar.At(213, 0),
         Kit.Picture(LevelArt.RedMedal),
         Icon258,
-        targetReached = Kit.Group(Kit.Sparkles(330, 30).At(-170, 0), Kit.Icon(Art.Icons.Tick, 52), Kit.StarBurst(90))
-            .At(384, 2).Hide());
+        targetReached = Kit.Group(Kit.Icon(Art.Icons.Tick, 48), Kit.StarBurst(90)).At(374, 3).Hide());
 
     private Node Combo()
     {
         const float pitch = 36;
-        var steps = Enumerable.Range(0, ComboSteps).Select(step => Kit.Icon(LevelArt.ComboStepOff, 29)
-            .At((step - 2) * pitch + 32, 4)
-            .With(comboSlots[step] = Kit.Icon(LevelArt.ComboStep, 33).Hide()));
+        var steps = Enumerable.Range(0, ComboSteps).Select(step => Kit.Icon(LevelArt.ComboStepOff, 27)
+            .At((step - 2) * pitch + 32, 6)
+            .With(comboSlots[step] = Kit.Icon(LevelArt.ComboStep, 31).Hide()));
         return Kit.Group(
             Plate(290),
             Kit.Heading(LevelTexts.Combo, 19).FitIn(68, 28).At(-95, 0),
-            comboFillAmount.Sized(174, 7).At(32, -14),
+            Kit.Picture(Art.Panels.PillWhite).Tinted("#d9b686").Sized(522, 27).Scaled(1 / 3f).At(32, -12),
+            comboFillAmount.Sized(522, 27).Scaled(1 / 3f).At(32, -12),
             Kit.Group(steps),
-            txtComboMax.At(134, 22),
+            txtComboMax.At(138, -20),
             comboValueTag = Kit.Tag(comboValue = Kit.Number(size: 22), 60, Hue.Gold).Scaled(0.72f).At(-95, -26));
     }
 

@@ -151,6 +151,7 @@ public sealed partial class GameplayUI : Component
             { mission8: > 0 } => mission.mission8,
             _ => mission.LimitsTime ? 0 : mission.mission1,
         };
+        processBar.Label.FontSize(26);
         ShowProgress(0);
     }
 

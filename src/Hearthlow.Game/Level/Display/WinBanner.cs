@@ -10,7 +10,7 @@ internal sealed class WinBanner() : Animator(Swoop)
         .Turn("chef", (0.3f, 0), (0.55f, 3), (0.8f, -3), (1.05f, 2));
 
     protected override void Build() => this.With(
-        Kit.Glow(900).At(0, 40),
+        Kit.Glow(800).Faded(0.6f).At(0, 40),
         Kit.Rays(760).At(0, 40),
         Joint("chef", Kit.Group(Kit.Chef(Art.Chef.Cheering, 300)).At(0, -45)),
         Kit.Ribbon(Kit.Title(LevelTexts.Won), 470).Scaled(1.4f).At(0, -70),

@@ -40,10 +40,10 @@ internal static class CustomerClips
         .Turn(FarForearm, Swing(1.2f, 3, 122, 84))
         .Look(Face, (0, Eager), (0.45f, Joy), (0.95f, Eager));
 
-    private static Clip Walk() => Gait(CharacterSkeleton.Walk, 2.1f, strides: 3, bounce: 7, swing: 15, lean: -2.5f)
+    private static Clip Walk() => Gait(CharacterSkeleton.Walk, 2.1f, strides: 3, bounce: 7, swing: 13, lean: -2.5f)
         .Look(Face, (0, Glance), (1.5f, Blink), (1.62f, Glance));
 
-    private static Clip HappyWalk() => Gait(CharacterSkeleton.WalkHappy, 1.2f, strides: 2, bounce: 12, swing: 28, lean: 0)
+    private static Clip HappyWalk() => Gait(CharacterSkeleton.WalkHappy, 1.2f, strides: 2, bounce: 12, swing: 22, lean: 0)
         .Tilt(Swing(1.2f, 2, -5, 5))
         .Rise(Note, 1.2f, x: -22, y: 44)
         .Look(Face, (0, Joy));
@@ -109,10 +109,10 @@ internal static class CustomerClips
             .Turn(Body, Swing(duration, strides, lean - 2, lean + 2))
             .Turn(Head, Swing(duration, strides, 2, -2))
             .Turn(Hair, Swing(duration, strides, 4, -5))
-            .Turn(NearArm, Swing(duration, strides, 6 - swing / 2, 6 + swing))
-            .Turn(NearForearm, Swing(duration, strides, -swing, 2 * swing))
+            .Turn(NearArm, Swing(duration, strides, 6 - swing / 2, 2 + swing))
+            .Turn(NearForearm, Swing(duration, strides, -swing, 4 * swing))
             .Turn(FarArm, Swing(duration, strides, 6 + swing, 6 - swing / 2))
-            .Turn(FarForearm, Swing(duration, strides, -swing, -3 * swing));
+            .Turn(FarForearm, Swing(duration, strides, -2 * swing, -4 * swing));
 
     /// <summary>Keys that go from one value to the other and back, a number of times.</summary>
     private static Keys Swing(float duration, int times, float from, float to) =>

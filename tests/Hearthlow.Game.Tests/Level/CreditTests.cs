@@ -1,0 +1,99 @@
+using static PanneryGame.ManagerDataGame;
+
+namespace Hearthlow.Game.Tests.Level;
+
+public sealed class CreditTests
+{
+    [Theory]
+    [InlineData(1, 1, 2, 2)]
+    [InlineData(10, 1, 11, 3)]
+    [InlineData(10, 3, 11, 3)]
+    public void AWinGivesAStarItsGoldAndTheEnergyBack(int level, int stage, int furthestLevel, int energy)
+    {
+        var play = Won(new() { Jump = new(level, stage), Adjust = () => Instance.PlayerData.energy = 2 });
+
+        var saved = play.Saved;
+        Assert.Equal((stage, furthestLevel, energy), (saved.GetStar(level), saved.currentLevel, saved.energy));
+        Assert.Equal(stage, saved.achievements[(int)TypeAchievement.EarnAllStarChap1Res1]);
+        Assert.Equal((5, 5), (saved.temCoin, saved.achievements[(int)TypeAchievement.EarnCoin]));
+        Assert.Equal(3 * (level - 1) + stage - 1, play.Level.GetIdMission(1));
+        Assert.Same(Instance.LevelInGameSaves[play.Level.GetIdMission(1)], play.Level.GetMissionObject());
+
+        play.Game.AdvanceUntil(() => Events().Contains($"level_win_{level}_{stage}"));
+    }
+
+    [Theory]
+    [InlineData(EVENTPOPUP.PIGGYBANK, 149, 159, 0, 0)]
+    [InlineData(EVENTPOPUP.PIGGYBANK, 150, 150, 0, 0)]
+    [InlineData(EVENTPOPUP.FREECHEST, 0, 0, 1, 0)]
+    [InlineData(EVENTPOPUP.CAKEOCLOCK, 0, 0, 0, 1)]
+    public void AWinFeedsTheSideEventThatIsLive(EVENTPOPUP live, int piggyBefore, int piggy, int chestKeys, int cakes)
+    {
+        var play = Won(new()
+        {
+            GivesKey = true,
+            Adjust = () => (EventsManager.eventPopupCurrent, Instance.PlayerData.gemPiggyBank) = (live, piggyBefore),
+        });
+
+        var saved = play.Saved;
+        Assert.Equal((piggy, chestKeys, cakes), (saved.gemPiggyBank, saved.keyFCE, saved.winCakeOclock));
+        Assert.Equal(10, saved.TotalKey);
+    }
+
+    [Theory]
+    [InlineData(EventData.Plates)]
+    [InlineData(EventData.Customers)]
+    [InlineData(EventData.Likes)]
+    public void AWinCountsForTheDiligentWeek(string counter)
+    {
+        var play = Won(new()
+        {
+            Adjust = () =>
+            {
+                Instance.eventData = new() { type = counter };
+                Prefs.SetInt(Config.EVENT_DILLIGEN_SAVE, 1);
+            },
+        });
+
+        Assert.Equal((1, "1"), (Instance.GetValueDiligent(), play.Display.txtAmountDiligent.Text));
+    }
+
+    [Fact]
+    public void LossesOfOneStageShareARecordThatTheWinReports()
+    {
+        var plan = new LevelPlan { Plates = 11, Patience = 8 };
+        var play = new LevelDriver(plan);
+        play.ServeJuice();
+        GiveUp();
+        play.Game.Run(plan.Jump.Enter((plan with { Plates = 4 }).Apply));
+        GiveUp();
+
+        var record = Assert.Single(play.Saved.ListTimeAvg);
+        Assert.Equal((10, 0, 2, 7, 0), (record.level, record.star, record.numLose, record.plate, record.gold));
+        Assert.True(IsLose);
+
+        play.Game.Run(plan.Jump.Enter((plan with { Plates = 1 }).Apply));
+        play.ServeJuice();
+        play.Game.Advance(LevelDriver.UntilPaid);
+        var reported = GameServices.AnalyticsLog.Recent.Where(entry => entry.Name == "event_win0");
+        Assert.Contains(new Parameter("lose_plate", 7), reported.SelectMany(entry => entry.Parameters));
+
+        void GiveUp()
+        {
+            play.AwaitOffer();
+            play.Continue(() => play.Level.FailLevel(true));
+            play.Game.Advance(1);
+            Assert.Contains("level_lose_10_0", Events());
+        }
+    }
+
+    private static IEnumerable<string> Events() => GameServices.AnalyticsLog.Recent.Select(entry => entry.Name);
+
+    private static LevelDriver Won(LevelPlan plan)
+    {
+        var play = new LevelDriver(plan with { Plates = 1 });
+        play.ServeJuice();
+        play.Game.AdvanceUntil(() => play.Level.IsWin);
+        return play;
+    }
+}

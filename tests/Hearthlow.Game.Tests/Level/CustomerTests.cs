@@ -1,0 +1,100 @@
+namespace Hearthlow.Game.Tests.Level;
+
+public sealed class CustomerTests
+{
+    [Fact]
+    public void AnUnservedCustomerFretsFumesAndLeavesItsPlaceToTheNext()
+    {
+        var play = new LevelDriver(new() { Customers = (5, 0, 0), Gold = 99, Patience = 24 });
+        var first = play.AwaitCustomer();
+        var moods = new List<string?>();
+        while (first.IsAlive)
+        {
+            moods.Add(first.SkeletonPlayer.Current);
+            play.Game.Step();
+        }
+
+        Assert.Equal(["Idle", "Sad1", "Angry", "WalkSad"], moods.Distinct().Except(["Idle1"]));
+        play.Game.AdvanceUntil(() => play.Level.CountCloseCustomer == 5);
+        play.Game.Advance(1);
+        Assert.Contains("Last orders!", play.Game.Texts);
+
+        play.AwaitOffer();
+        Assert.Equal((5, 5), (play.Level.CustomerCount, play.Level.lost_normal));
+        Assert.Equal("0", play.Display.customerCountText.Text);
+    }
+
+    [Fact]
+    public void NobodyGrowsImpatientInTheFirstLevels()
+    {
+        var play = new LevelDriver(new() { Jump = new(Level: 3), Gold = 1, Patience = 5 });
+        var customer = play.AwaitCustomer();
+
+        play.Game.Advance(10);
+
+        Assert.Equal(0, customer.MTime);
+    }
+
+    [Fact]
+    public void OrderSizesFollowTheirQuotas()
+    {
+        var play = new LevelDriver(new() { Customers = (1, 2, 1), Gold = 1 });
+
+        Assert.Equal([1, 2, 2, 3], play.AwaitCustomers(4).Select(customer => customer.orderData.Count).Order());
+        Assert.Equal([0, 1, 2, 3], play.Waiting.Select(customer => customer.posID).Order());
+        Assert.Empty(play.Level.ListOrderIDSaveTemp);
+    }
+
+    [Fact]
+    public void WavesThatRunSideBySideNeverOpenAnEmptyBubble()
+    {
+        var play = new LevelDriver(new() { Customers = (2, 1, 0), Seconds = 150, Gold = 999, Patience = 3 });
+        var seen = new HashSet<Customer>();
+
+        play.Game.AdvanceUntil(
+            () =>
+            {
+                seen.UnionWith(play.Waiting);
+                return play.Signals.Count > 0;
+            },
+            limit: 151);
+
+        Assert.True(seen.Count > 30);
+        Assert.All(seen, customer => Assert.NotEmpty(customer.orderData));
+    }
+
+    [Fact]
+    public void TheFirstPuddingRefillsPatienceAndTheSecondHoldsItForTenSeconds()
+    {
+        var play = new LevelDriver(new() { Jump = new(Level: 15), Customers = (2, 0, 0), Gold = 1 });
+        var first = play.AwaitCustomer();
+        var manager = CustomerManager.Instance;
+
+        manager.Run(manager.UsingPudding8(4));
+        play.Game.Advance(9.5f);
+        Assert.Equal(2, play.Waiting.Count(customer => customer.Heart.IsVisible && customer.MTime < 1));
+
+        play.Game.Advance(5);
+        Assert.DoesNotContain(play.Waiting, customer => customer.Heart.IsVisible || customer.MTime < 5);
+
+        manager.UpTimeForCustomer(4);
+        Assert.Equal(0, first.MTime);
+    }
+
+    [Fact]
+    public void ALessonHoldsTheSpawnerAndSeatsItsOwnCustomersWithTheirOrders()
+    {
+        var play = new LevelDriver(new() { Customers = (3, 0, 0), Gold = 1, Patience = 5 });
+        Lessons.Set(Lesson.FirstLevel, true);
+        play.Level.spawnCustomer(0, 2, 1, false);
+
+        play.Game.Advance(10);
+        Assert.Equal([(1, 11), (2, 15)], play.Waiting.Select(customer => (customer.posID, customer.orderData.Single())));
+        Assert.Equal(2, play.Level.ListOrderIDSaveTemp.Count);
+
+        Lessons.Set(Lesson.FirstLevel, false);
+        play.Level.spawnCustomer(2, play.Level.playerCount);
+        play.AwaitOffer();
+        Assert.Equal(3, play.Level.CountCloseCustomer);
+    }
+}
