@@ -1,0 +1,24 @@
+namespace PanneryGame.Gameplay2;
+
+/// <summary>A waffle, which takes cream, then jam, then blueberries. A bare one is no dish.</summary>
+public sealed class BanhVuongOrder() : FoodOrder(Waffle, NewLayers())
+{
+    public static readonly Recipe Waffle = new(
+        Restaurant.Bakery, "banhvuong4", "banhvuong4", [MaterialID.BotBanhVuong4],
+        new Topping(materials.KemVani4, "kemvani", MaterialID.KemVani4),
+        new Topping(materials.MutDau4, "mutdau", MaterialID.MutDau4),
+        new Topping(materials.VietQuat4, "vietquat", MaterialID.VietQuat4));
+
+    public static DishLayers NewLayers() => new DishLayers(Restaurant.Bakery)
+        .Base(BanhVuongMat.Baked)
+        .Topping(MaterialID.KemVani4)
+        .Topping(MaterialID.MutDau4)
+        .Topping(MaterialID.VietQuat4);
+
+    protected override void Build()
+    {
+        base.Build();
+        Layers.At(0, 12);
+        Tap.Sized(132, 96);
+    }
+}

@@ -1,0 +1,50 @@
+namespace PanneryGame.Gameplay2;
+
+/// <summary>A pizza with its toppings, each of which has a raw, a baked and a burnt look.</summary>
+public sealed class PizzaLayers() : DishLayers(Restaurant.Pizzeria)
+{
+    /// <summary>Bottom to top.</summary>
+    private static readonly int[] Toppings =
+        [MaterialID.PhoMai5, MaterialID.CaChua5, MaterialID.DauTay5, MaterialID.OtXanh5, MaterialID.Tom5, MaterialID.Muc5];
+
+    private readonly Picture crust = new();
+
+    private Picture Cheese => PictureOf(MaterialID.PhoMai5);
+
+    /// <summary>Shows the toppings that another pizza has.</summary>
+    public void CopyFrom(DishLayers pizza) => ShowOnly([.. Toppings.Where(pizza.Has)]);
+
+    /// <summary>The look in the oven, where the cheese melts into the crust's own picture.</summary>
+    public void Bake(GrillFood.Status state)
+    {
+        SetSprite(state);
+        (Cheese.Sprite, Cheese.Enabled) = (Item(MaterialID.PhoMai5).Look(), state == GrillFood.Status.Raw);
+    }
+
+    /// <summary>The look in an order bubble: baked, but with the cheese still to be seen.</summary>
+    public PizzaLayers AsOrdered()
+    {
+        _ = Node;
+        Bake(GrillFood.Status.WellDone);
+        Cheese.Enabled = true;
+        return this;
+    }
+
+    protected override void Build()
+    {
+        this.With(crust);
+        Array.ForEach(Toppings, item => Topping(item));
+        SetSprite(GrillFood.Status.Raw);
+    }
+
+    private static KitchenItem Item(int id) => Restaurant.Pizzeria.Item(id);
+
+    private void SetSprite(GrillFood.Status state)
+    {
+        crust.Sprite = Item(MaterialID.Pizza5).Look((int)state * (ManagerDataGame.ItemData.TopLevel + 1));
+        foreach (var item in Toppings)
+        {
+            PictureOf(item).Sprite = Item(item).Pictures.foods[(int)state];
+        }
+    }
+}
