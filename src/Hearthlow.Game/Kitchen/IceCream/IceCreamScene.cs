@@ -24,7 +24,7 @@ public sealed class IceCreamScene() : KitchenScene(Restaurant.IceCream)
             CreamOrderWM21.NewLayers(Item(MaterialID.KemTuoiWM21).Look()).Showing(dish).Scaled(0.6f).Node,
 
         // Upright, a cone would have to be tiny to fit.
-        _ => new ConeLayers().Ordered(dish).Rotated(-58).Scaled(0.56f).At(0, -1).Node,
+        _ => ConeLayers.Ordered(dish).Rotated(-58).Scaled(0.56f).At(0, -1).Node,
     });
 
     protected override void BuildKitchen(KitchenLayout kitchen)

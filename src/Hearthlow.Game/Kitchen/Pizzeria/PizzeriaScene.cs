@@ -21,7 +21,7 @@ public sealed class PizzeriaScene() : KitchenScene(Restaurant.Pizzeria)
         NoodleOrder.Dish => new Picture(Item(MaterialID.My5).Look()).Scaled(0.74f).At(0, 1).Node,
 
         // Tipped towards the player, so that the toppings can be told apart.
-        _ => new PizzaLayers().AsOrdered().Showing(dish).Scaled(0.62f, 0.8f).Node,
+        _ => PizzaLayers.Ordered(dish).Scaled(0.62f, 0.8f).Node,
     });
 
     protected override void BuildKitchen(KitchenLayout kitchen)

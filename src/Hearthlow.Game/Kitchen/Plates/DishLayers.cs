@@ -10,6 +10,9 @@ public class DishLayers(Restaurant restaurant) : Component
 
     private readonly Dictionary<int, (Picture Picture, Vector2 Place)> toppings = [];
 
+    /// <summary>For a dish that a tutorial has the player build while the clock stands still.</summary>
+    public virtual bool MovesInRealTime => false;
+
     /// <summary>Adds a picture that always shows.</summary>
     public DishLayers Base(Sprite sprite, float x = 0, float y = 0) => this.With(new Picture(sprite).At(x, y));
 
@@ -31,7 +34,7 @@ public class DishLayers(Restaurant restaurant) : Component
         if (toppings.TryGetValue(item, out var layer))
         {
             layer.Picture.Show().At(layer.Place + new Vector2(0, DropHeight)).MoveTo(layer.Place, 0.25f)
-                .Eased(Ease.OutBounce);
+                .Eased(Ease.OutBounce).InRealTime(MovesInRealTime);
             OnChanged();
         }
     }

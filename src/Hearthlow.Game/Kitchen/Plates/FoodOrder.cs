@@ -120,7 +120,7 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
     }
 
     /// <summary>The bounce of a plate that has changed.</summary>
-    public void ApplyScale() => layers.PopIn(0.6f);
+    public void ApplyScale() => layers.PopIn(0.6f).InRealTime(layers.MovesInRealTime);
 
     protected override void Build()
     {

@@ -69,11 +69,25 @@ public static class KitchenViews
         PlaysOnEnable = true,
     };
 
+    /// <summary>Bubbles that swell and burst on a hot surface, for as long as the emitter is shown.</summary>
+    public static ParticleEmitter Bubbles(Sprite bubble, float width, float depth) => new(bubble)
+    {
+        Rate = 16,
+        Lifetime = (0.3f, 0.6f),
+        Speed = (4, 14),
+        Direction = (80, 100),
+        StartScale = (0.4f, 0.8f),
+        Growth = 1.8f,
+        FadeOut = 0.15f,
+        Area = new Vector2(width, depth),
+        PlaysOnEnable = true,
+    };
+
     extension<T>(T holder)
         where T : INodeHolder
     {
         /// <summary>Bounces from another scale to full size.</summary>
-        public void PopIn(float fromScale) => holder.Scaled(fromScale).ScaleTo(1, BounceTime).Eased(Ease.OutBounce);
+        public Tween PopIn(float fromScale) => holder.Scaled(fromScale).ScaleTo(1, BounceTime).Eased(Ease.OutBounce);
 
         /// <summary>Answers a tap with a wobble, and ends at full size whatever it interrupted.</summary>
         public void Wobble() => holder.ScaleTo(1.1f, BounceTime).Eased(Ease.Shake)

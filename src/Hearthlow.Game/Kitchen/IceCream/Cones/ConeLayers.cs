@@ -25,15 +25,16 @@ public sealed class ConeLayers() : DishLayers(Restaurant.IceCream)
     }
 
     /// <summary>Shows the scoops that the component table lists for a dish.</summary>
-    public ConeLayers Ordered(int dish)
+    public static ConeLayers Ordered(int dish)
     {
+        var cone = new ConeLayers().Named("Cone");
         if (ManagerDataGame.Instance.FindFoodOrderChild(Restaurant.IceCream.TableNumber, dish) is { } row)
         {
             int[] parts = [row.food_child_2, row.food_child_3, row.food_child_4];
-            Array.ForEach(Array.FindAll(parts, item => item > 0), item => Stack(item));
+            Array.ForEach(Array.FindAll(parts, item => item > 0), item => cone.Stack(item));
         }
 
-        return this;
+        return cone;
     }
 
     protected override void Build() =>

@@ -9,6 +9,8 @@ public sealed class PizzaLayers() : DishLayers(Restaurant.Pizzeria)
 
     private readonly Picture crust = new();
 
+    public override bool MovesInRealTime => true;
+
     private Picture Cheese => PictureOf(MaterialID.PhoMai5);
 
     /// <summary>Shows the toppings that another pizza has.</summary>
@@ -22,12 +24,12 @@ public sealed class PizzaLayers() : DishLayers(Restaurant.Pizzeria)
     }
 
     /// <summary>The look in an order bubble: baked, but with the cheese still to be seen.</summary>
-    public PizzaLayers AsOrdered()
+    public static DishLayers Ordered(int dish)
     {
-        _ = Node;
-        Bake(GrillFood.Status.WellDone);
-        Cheese.Enabled = true;
-        return this;
+        var pizza = new PizzaLayers().Named("Pizza");
+        pizza.Bake(GrillFood.Status.WellDone);
+        pizza.Cheese.Enabled = true;
+        return pizza.Showing(dish);
     }
 
     protected override void Build()
