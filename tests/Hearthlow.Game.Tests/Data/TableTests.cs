@@ -63,6 +63,23 @@ public sealed class TableTests
         Assert.All(firstStage, dish => Assert.NotNull(Hub.FindFoodOrderChild(number, dish)));
     }
 
+    /// <summary>Start-up does not read the order tables, so a missing key would show only in its level.</summary>
+    [Fact]
+    public void Every_level_of_every_restaurant_has_a_readable_order_plan()
+    {
+        foreach (var restaurant in Restaurants.All)
+        {
+            var table = Table.Open(TableFiles.Orders(restaurant));
+            foreach (var level in Enumerable.Range(1, restaurant.LevelCount))
+            {
+                Hub.LevelOrderSavesNew.Clear();
+                Hub.LoadLevelOrderNew(table, level);
+
+                Assert.InRange(Hub.LevelOrderSavesNew.Count, restaurant.IsSeasonal ? 1 : 3, 3);
+            }
+        }
+    }
+
     [Fact]
     public void Only_the_season_last_entered_has_its_missions_loaded()
     {
