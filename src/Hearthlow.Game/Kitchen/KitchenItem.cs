@@ -42,12 +42,15 @@ public readonly record struct KitchenItem(Restaurant Restaurant, int Id)
     public SpriteAssetHolder.FoodSpriteLevel Pictures => Hub.assetHolder.Item(Restaurant, Id);
 
     /// <summary>Its button or machine.</summary>
-    public Sprite Icon => Pictures.Level[BoughtLevel];
+    public Sprite Icon => Pictures.Level[DrawnLevel];
 
     private static ManagerDataGame Hub => ManagerDataGame.Instance;
 
+    /// <summary>The seasons' items are drawn at one level only.</summary>
+    private int DrawnLevel => Restaurant.IsSeasonal ? 0 : BoughtLevel;
+
     /// <summary>Its look on a plate or a grill. Items with several looks keep three levels of each in a row.</summary>
-    public Sprite Look(int offset = 0) => Pictures.foods[BoughtLevel + offset];
+    public Sprite Look(int offset = 0) => Pictures.foods[DrawnLevel + offset];
 
     /// <summary>A further picture of the restaurant's item sheet that comes in three levels, as "NAME-LEVEL".</summary>
     public Sprite Extra(string name) => $"kitchen/{Restaurant.Folder}/items#{name}-{BoughtLevel}";

@@ -13,6 +13,16 @@ public class DishLayers(Restaurant restaurant) : Component
     /// <summary>For a dish that a tutorial has the player build while the clock stands still.</summary>
     public virtual bool MovesInRealTime => false;
 
+    /// <summary>The layers of a dish whose base items and toppings are all drawn on one canvas, in the recipe's order.</summary>
+    /// <param name="platedLook">Where a base item's look on a plate starts in its list of pictures.</param>
+    public static DishLayers Of(Recipe recipe, int platedLook = 0)
+    {
+        var layers = new DishLayers(recipe.Restaurant);
+        Array.ForEach(recipe.BaseItems, item => layers.Base(recipe.Restaurant.Item(item).Look(platedLook)));
+        Array.ForEach(recipe.Toppings, topping => layers.Topping(topping.Item));
+        return layers;
+    }
+
     /// <summary>Adds a picture that always shows.</summary>
     public DishLayers Base(Sprite sprite, float x = 0, float y = 0) => this.With(new Picture(sprite).At(x, y));
 
@@ -57,6 +67,9 @@ public class DishLayers(Restaurant restaurant) : Component
         ShowOnly(row is null ? [] : [row.food_child_1, row.food_child_2, row.food_child_3, row.food_child_4]);
         return this;
     }
+
+    /// <summary>The dish on a plate of the same canvas, for an order bubble.</summary>
+    public Node On(Sprite plate) => new Node().With(new Picture(plate), this);
 
     protected virtual void OnChanged() { }
 }

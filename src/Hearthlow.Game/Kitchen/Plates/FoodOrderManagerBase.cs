@@ -133,6 +133,7 @@ public abstract class FoodOrderManagerBase(KitchenItem item, Recipe? recipe, str
         var plate = foodOrders[slot] = Pools.Spawn(pool, template, places[slot].PlateHolder).At(0, 0);
         (plate.PlateID, plate.Highlight) = (slot, firstHighlight + slot);
         plate.OnClickFoodToCustomerCallback = OnClickFoodToCustomerFunc;
+        plate.Tap.Sized(places[slot].Node.HasFixedSize ? places[slot].Node.Size : plate.Tap.Node.Size);
         plate.OnBegin();
         return plate;
     }
@@ -143,12 +144,14 @@ public abstract class FoodOrderManagerBase(KitchenItem item, Recipe? recipe, str
         var isTaken = Import(material);
         if (!isTaken && hintsAtBase && HasEmptySlot)
         {
-            BaseButton?.Hint();
+            HintAtBase();
         }
 
         KitchenRules.PlayClick();
         return isTaken;
     }
+
+    protected virtual void HintAtBase() => BaseButton?.Hint();
 
     /// <summary>The tap on the base item's button.</summary>
     protected void Cook(GrillMachineManagerBase.FoodType food)

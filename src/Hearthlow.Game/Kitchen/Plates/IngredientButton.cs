@@ -25,6 +25,15 @@ public sealed class IngredientButton(KitchenItem item, Action? onTap, Sprite? lo
         Icon.At(0, 0).MoveYTo(16, 0.5f).Eased(Ease.Punch);
     }
 
+    /// <summary>If it shows for the first time ever, notes that, with a sparkle to draw the eye.</summary>
+    public void GreetUnlock(bool sparkles = true)
+    {
+        if (Node.Active && item.MarkUnlockSeen() && sparkles)
+        {
+            FxManager.Instance.SpawnFXUpgrade(Node.WorldPosition);
+        }
+    }
+
     protected override void Build()
     {
         this.Sized(Vector2.Max(Icon.Node.Size - new Vector2(4), new Vector2(60))).With(Icon).Having(Tap).Having(bounce);

@@ -42,9 +42,12 @@ public abstract partial class GrillMachineManagerBase(
     }
 
     /// <summary>Starts cooking. False if the row does not cook that food or has no free grill.</summary>
-    public virtual bool Import(FoodType foodType)
+    public virtual bool Import(FoodType foodType) => Import(foodType, FreeGrill);
+
+    /// <summary>Starts cooking on one of the row's grills, if that is free.</summary>
+    public bool Import(FoodType foodType, GrillMachineBase? grill)
     {
-        if (!foodPrefabMap.TryGetValue(foodType, out var prefab) || FreeGrill is not { } grill)
+        if (!foodPrefabMap.TryGetValue(foodType, out var prefab) || grill is not { CanUse: true })
         {
             return false;
         }

@@ -1,0 +1,14 @@
+namespace PanneryGame.Gameplay2;
+
+/// <summary>The candy jar, between its two buckets.</summary>
+public sealed class FoodOrderManagerHWKeo()
+    : SweetsStation(Restaurant.Halloween.Item(MaterialID.BinhKeoHW), KeoOrderHW.Candies, () => new KeoOrderHW())
+{
+    /// <summary>The red candy.</summary>
+    public void OnClickKeoDo(int code) => ImportKeo(code);
+
+    /// <summary>The yellow candy.</summary>
+    public void OnClickKeoVang(int code) => ImportKeo(code);
+
+    public void ImportKeo(int code) => Import(code);
+}
