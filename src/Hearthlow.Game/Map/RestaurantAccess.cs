@@ -12,6 +12,12 @@ public static class RestaurantAccess
             return null;
         }
 
+        // Only Halloween has its restaurant in this dialog; any other is the campaign's, whatever was played last.
+        if (ManagerDataGame.CurrentMode != PLAYMODE.HalloweenMode || res != Restaurant.Halloween.Record)
+        {
+            ManagerDataGame.CurrentMode = PLAYMODE.NormalMode;
+        }
+
         ManagerDataGame.Res = res;
         ManagerDataGame.Land = LandOf(res);
         (dialog.landIndex, dialog.resIndex) = (ManagerDataGame.Land, res);

@@ -139,7 +139,12 @@ public abstract class PopupDefinition : Component
         yield return Wait.For(Completion.Await(() => IsCompleted, PopupManager.TimeWait));
         completionWaits--;
         PopupManager.Instance.LoadingPopupOb?.Hide();
-        OnCompleted();
+
+        // A dialog that was shown directly during a pause may have been closed by the time the game runs again.
+        if (hiding is not { IsRunning: true })
+        {
+            OnCompleted();
+        }
     }
 
     private Tween ScaleOut(Action whenGone)

@@ -26,7 +26,7 @@ public sealed partial class TabInfoLevel
     protected override void Build()
     {
         BtnPlay = Kit.GreenButton(Kit.ButtonText(Localization.Text("popup_level", 3), 36), OnClickPlay).Sized(260, 80);
-        BtnFind = Kit.Button(Hue.Blue, Art.Key, Kit.ButtonText(Localization.Text("popup_openkey", 2)), FindKeyFullStar);
+        BtnFind = Kit.BlueButton(Kit.ButtonText(), FindKeyFullStar);
         this.With(
             Kit.Well(Width, 526),
             nothingSelected.With(Kit.Glow(420, Rgba.White).At(0, -30), building.At(0, -10)),
@@ -60,7 +60,9 @@ public sealed partial class TabInfoLevel
         ShowOnly(mission is null ? Full3Stars : Content);
         objStar.Show(currentLevel);
         txtFull.Text = Localization.Text("map_text", IsRestaurantComplete ? 4 : 3);
-        BtnFind.Show(!IsRestaurantComplete);
+        BtnFind.Show(!IsRestaurantComplete).Label!.Text = LevelManager.Instance is { HasKeyToFind: true }
+            ? Localization.Text("popup_openkey", 2)
+            : Localization.Text("map_text", 14);
         if (mission is not null)
         {
             missionCards.Show(mission, ManagerDataGame.Res >= FirstResWithCombinedIcon);

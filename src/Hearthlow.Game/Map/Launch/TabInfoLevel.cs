@@ -15,6 +15,9 @@ public sealed partial class TabInfoLevel : Component
     private DelayedCall? pendingSelection;
     private int levelTemp;
 
+    /// <summary>Until the scene changes, the level must be neither paid for again nor swapped for another.</summary>
+    private bool isLaunched;
+
     public static TabInfoLevel? Instance
     {
         get => field is { IsAlive: true } ? field : null;
@@ -35,6 +38,8 @@ public sealed partial class TabInfoLevel : Component
 
     /// <summary>Whether the stage to play gives a key.</summary>
     public bool isHadKey => mission is { key: 1 };
+
+    private static bool IsRestaurantComplete => LevelManager.Instance?.CheckFullAllLevel() ?? false;
 
     public static ManagerDataGame.InGameDataSave? GetMissionObject(int level) => MissionOf(level, StarsAt(level));
 
@@ -68,6 +73,11 @@ public sealed partial class TabInfoLevel : Component
     /// <summary>Shows a level, by its number within the restaurant, and loads its order plan.</summary>
     public void OnCompleted(int curLv)
     {
+        if (isLaunched)
+        {
+            return;
+        }
+
         pendingSelection?.Cancel();
         Hub.LoadOrderIdIngameNew(ManagerDataGame.Res, curLv);
         Hub.ListBoosterUsed.Clear();
@@ -83,7 +93,7 @@ public sealed partial class TabInfoLevel : Component
 
     public void HandlePlayLevel()
     {
-        if (mission is null || currentLevel > Player.LevelChestLock)
+        if (isLaunched || mission is null || currentLevel > Player.LevelChestLock)
         {
             return;
         }
@@ -99,11 +109,7 @@ public sealed partial class TabInfoLevel : Component
             LogBoosterUse = static booster => VantorManager.Instance.LogBehaviour(
                 Config.EVENT_BOOTER_USE, new Parameter($"info_bt{booster}", 1), false),
         };
-        if (launch.Start())
-        {
-            // The button stays in reach until the scene changes, and must not charge for the level twice.
-            mission = null;
-        }
+        isLaunched = launch.Start();
     }
 
     public void DelayLoadScene() => GameManager.Instance.LoadScene(LevelLaunch.Scene);
@@ -135,13 +141,7 @@ public sealed partial class TabInfoLevel : Component
     }
 
     /// <summary>Goes to a level that still holds a key or, failing that, a star.</summary>
-    public void FindKeyFullStar()
-    {
-        if (!IsRestaurantComplete && LevelManager.Instance is { } path)
-        {
-            Run(path.FindKey());
-        }
-    }
+    public void FindKeyFullStar() => LevelManager.Instance?.FindKeyOrStar();
 
     public void OnclickFindJob()
     {
@@ -189,8 +189,6 @@ public sealed partial class TabInfoLevel : Component
         pendingSelection?.Cancel();
         DelegateManager.OnSelectLevelCallback -= OnCompleted;
     }
-
-    private static bool IsRestaurantComplete => LevelManager.Instance?.CheckFullAllLevel() ?? false;
 
     private void ScheduleSelection()
     {

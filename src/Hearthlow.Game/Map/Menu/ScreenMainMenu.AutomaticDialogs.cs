@@ -17,6 +17,9 @@ public sealed partial class ScreenMainMenu
     /// <summary>The level at which the login calendar is introduced, right after the win that leads to it.</summary>
     private const int CalendarLevel = 6;
 
+    /// <summary>The menu was only reloaded to show another land, so this visit goes without calendar and offer.</summary>
+    private bool followsLandChoice;
+
     public bool isShowRewardComeBack { get; private set; }
 
     public bool isShowRate { get; private set; }
@@ -262,10 +265,8 @@ public sealed partial class ScreenMainMenu
 
     private IEnumerator<Wait> ActivePopupAuto()
     {
-        if (ManagerDataGame.IsLoadedMap)
+        if (followsLandChoice)
         {
-            // Only the visit that a change of land brought about goes without.
-            ManagerDataGame.IsLoadedMap = false;
             yield break;
         }
 

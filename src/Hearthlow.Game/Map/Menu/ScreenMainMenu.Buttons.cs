@@ -71,6 +71,8 @@ public sealed partial class ScreenMainMenu
 
     public static void OnClickAchievement() => OpenAlone(Dialogs.PopupAchivement);
 
+    public static void OnClickAchivement() => OnClickAchievement();
+
     public static void OnClickReward() => OpenAlone(Dialogs.PopupRewardClaim);
 
     public static void OnClickTimeReward() => PopupManager.Instance.Open(Dialogs.PopupTimeReward);

@@ -28,6 +28,7 @@ public sealed partial class ScreenMainMenu : ScreenDefinition
     public void SetStatusListObj(bool state) => ListObjDisableEvent.ForEach(part => part.Show(state));
 
     /// <summary>Opens the dialog of a restaurant (counted from 0) after a moment.</summary>
+    /// <param name="land">Only what the caller believes: the land map decides.</param>
     public void ShowScreenUpgrade(int land, int res) => After(RouteDelay, () => RestaurantAccess.Open(res));
 
     public void NormalMode(int land, int res)
@@ -73,6 +74,7 @@ public sealed partial class ScreenMainMenu : ScreenDefinition
     protected override void OnCreate()
     {
         Instance = this;
+        (followsLandChoice, ManagerDataGame.IsLoadedMap) = (ManagerDataGame.IsLoadedMap, false);
         if (Prefs.GetText(Config.TIME_END_HW).Length == 0)
         {
             Prefs.SetText(Config.TIME_END_HW, DefaultHalloweenEnd);

@@ -8,6 +8,8 @@ public sealed partial class ChestWorldMap(LevelManager path) : Component
     /// <summary>Up to here a tutorial, not the dialog opening by itself, leads the player to the chest.</summary>
     private const int LastLevelWithoutPrompt = 14;
 
+    private const int LessonOrder = 11;
+
     /// <summary>The level that the gate stands after.</summary>
     public int LevelUnlock { get; private set; }
 
@@ -33,7 +35,11 @@ public sealed partial class ChestWorldMap(LevelManager path) : Component
         }
     }
 
-    public void OnClickBtn() => OpenKeysDialog();
+    public void OnClickBtn()
+    {
+        Node.Sort = null;
+        OpenKeysDialog();
+    }
 
     public void ActiveButton() => button.Enabled = true;
 
@@ -43,9 +49,10 @@ public sealed partial class ChestWorldMap(LevelManager path) : Component
 
     protected override void OnStart()
     {
-        if (MenuLesson.Chest.IsDue)
+        if (MenuLesson.Chest.IsDue && Player.key >= amountKey)
         {
-            this.Sorted(Layer.UI, 11);
+            // Above the tutorial's mask, until it is tapped.
+            this.Sorted(Layer.UI, LessonOrder);
         }
 
         After(1.5f, ActiveButton);

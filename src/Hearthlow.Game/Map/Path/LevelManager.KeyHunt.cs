@@ -8,6 +8,8 @@ public sealed partial class LevelManager
     /// <summary>The quiet hunt has chosen a level, so the next search for missing stars stands back.</summary>
     private bool isFindKeyDone;
 
+    public bool HasKeyToFind => FirstNodeWithKey() is not null;
+
     /// <summary>Scrolls to the first level within reach that still gives a key, shakes its key and selects it.</summary>
     public IEnumerator<Wait> FindKey()
     {
@@ -58,12 +60,30 @@ public sealed partial class LevelManager
         }
 
         yield return Wait.Seconds(0.5f);
+        SelectFirstLackingStar(lvStart, lvEnd);
+    }
+
+    /// <summary>Hunts for a key or, where none is left, goes to a level that lacks a star.</summary>
+    public void FindKeyOrStar()
+    {
+        if (HasKeyToFind)
+        {
+            Run(FindKey());
+        }
+        else
+        {
+            SelectFirstLackingStar(shown.levelStart, shown.levelEnd);
+        }
+    }
+
+    private static void SelectFirstLackingStar(int lvStart, int lvEnd)
+    {
         for (int level = lvStart; level <= Math.Min(lvEnd, Player.LevelChestLock); level++)
         {
             if (Player.GetStar(level) < Stages)
             {
                 DelegateManager.DlgOnSelectLevel(level - LevelOffset);
-                yield break;
+                return;
             }
         }
     }

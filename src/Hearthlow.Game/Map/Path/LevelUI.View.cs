@@ -20,7 +20,7 @@ public sealed partial class LevelUI
     public Label levelIndexText { get; } = Kit.Number($"{pathNumber}", 32).At(0, 10);
 
     /// <summary>The node's own button. A tutorial may switch it off and listen to <see cref="TapArea"/> instead.</summary>
-    public Button LevelClick { get; } = new Button().Sized(104, 112);
+    public Button LevelClick { get; } = new();
 
     /// <summary>Takes the taps that <see cref="LevelClick"/> does not.</summary>
     public Button TapArea { get; } = new();
@@ -30,10 +30,12 @@ public sealed partial class LevelUI
         LevelClick.OnTap = OnClickMouseDown;
         LevelClick.Entered += () => face.ScaleTo(level <= MapProgress.Player.currentLevel ? 1.06f : 1, 0.08f);
         LevelClick.Exited += () => face.ScaleTo(1, 0.08f);
-        this.Named($"Level {pathNumber}").Sized(LevelClick.Node.Size).Having(TapArea).With(
+        this.Named($"Level {pathNumber}").Sized(104, 112).Having(TapArea).Having(LevelClick).With(
             Effect,
             border,
-            LevelClick.With(face, levelIndexText, starRibbon.With(stars)),
+            face,
+            levelIndexText,
+            starRibbon.With(stars),
             key.With(key.Joint("key", Kit.Icon(Art.Key, 50))));
     }
 

@@ -42,7 +42,7 @@ public sealed partial class PopupOpenKey : PopupDefinition
         txtOpen.Text = Localization.Text("popup_openkey", HasEnoughKeys ? 1 : 2);
 
         // What can be opened must be: the player is not let back onto a path that they cannot go on with.
-        objClose?.Show(!HasEnoughKeys || (IsAtLevelCap && !MenuLesson.Chest.IsDue));
+        objClose?.Show(!MenuLesson.Chest.IsDue && (!HasEnoughKeys || IsAtLevelCap));
     }
 
     /// <summary>The confirm button: opens the chest or restaurant, or goes looking for the missing keys.</summary>

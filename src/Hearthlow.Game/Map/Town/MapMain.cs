@@ -21,6 +21,9 @@ public sealed partial class MapMain(TownPlan plan) : HitArea, IDragHandler
         private set;
     }
 
+    /// <summary>Holds the town against the player, while a tutorial points at something in it.</summary>
+    public bool Locked { get; set; }
+
     public Vector2 targetPosition { get; private set; }
 
     /// <summary>The town's restaurants and building sites, from left to right.</summary>
@@ -34,8 +37,8 @@ public sealed partial class MapMain(TownPlan plan) : HitArea, IDragHandler
 
     public bool OnDragBegin(Vector2 point)
     {
-        (isMove, startPosition) = (true, point);
-        return true;
+        (isMove, startPosition) = (!Locked, point);
+        return isMove;
     }
 
     public void OnDrag(Vector2 point, Vector2 delta)
@@ -50,7 +53,13 @@ public sealed partial class MapMain(TownPlan plan) : HitArea, IDragHandler
 
     public void OnDragEnd(Vector2 point) => isMove = false;
 
-    public void OnWheel(float notches) => PanTo(Node.X + (Math.Sign(notches) * Step));
+    public void OnWheel(float notches)
+    {
+        if (!Locked)
+        {
+            PanTo(Node.X + (Math.Sign(notches) * Step));
+        }
+    }
 
     protected override void OnCreate()
     {
