@@ -1,6 +1,6 @@
 namespace PanneryGame.Gameplay2;
 
-/// <summary>A tutorial that the burger bar's stations consult and report to. They find it anywhere in their scene.</summary>
+/// <summary>A tutorial that the burger bar's stations consult and report to, from anywhere in the scene.</summary>
 public interface IKitchenTutorial
 {
     /// <summary>The tutorials of the open level, of which there may be none.</summary>

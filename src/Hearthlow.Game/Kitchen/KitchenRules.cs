@@ -17,7 +17,7 @@ public static class KitchenRules
 
     public static void PlayClick() => AudioManager.Instance.Sfx_Btn_Click.Play();
 
-    /// <summary>Breaks the no-trash mission, if the level has one, without naming a grill or plate as the culprit.</summary>
+    /// <summary>Breaks the no-trash mission, if the level has one, without naming a culprit.</summary>
     public static void ReportTrashOfNobody()
     {
         var level = GameplayManager.Instance;

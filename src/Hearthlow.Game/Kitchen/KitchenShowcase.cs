@@ -1,6 +1,6 @@
 namespace PanneryGame.Gameplay2;
 
-/// <summary>A kitchen's two showcases: as it opens at its first level, and fully upgraded in the middle of a rush.</summary>
+/// <summary>A kitchen's two showcases: at its first level, and fully upgraded in the middle of a rush.</summary>
 /// <param name="name">What the showcases' names begin with.</param>
 public abstract class KitchenShowcase(Restaurant restaurant, string name) : IShowcases
 {

@@ -85,7 +85,7 @@ public sealed class DispenserTests : KitchenTest
     [InlineData(Restaurant.Steakhouse, GrenadineCup.Dish, false)]
     public void Instant_cooking_keeps_a_self_starting_row_full(Restaurant restaurant, int dish, bool fromTheStart)
     {
-        Open(restaurant, wanted: dish, adjust: _ => Hub.ListBoosterUsed.AddRange(fromTheStart ? [BOOSTER.Booster3] : []));
+        Open(restaurant, dish, adjust: _ => Hub.ListBoosterUsed.AddRange(fromTheStart ? [BOOSTER.Booster3] : []));
         var row = Game.Find<DrinkMachineManagerBase>(each => each.Sample!.orderID == dish);
         if (!fromTheStart)
         {

@@ -126,7 +126,8 @@ public sealed class GrillTests : KitchenTest
         Game.Tap(Burgers.BaseButton);
         Cook(Burgers, until: Burn);
         Game.Step();
-        Assert.Equal((1, true, false), (GrillMachineManager.Instance.Id, Pans[0].Node.Sort.HasValue, Pans[1].Node.Sort.HasValue));
+        Assert.Equal(1, GrillMachineManager.Instance.Id);
+        Assert.Equal([true, false], Pans.Select(pan => pan.Node.Sort.HasValue));
 
         Game.DoubleTap(Pans[1].Tap);
         Assert.False(hint.HasEnded);

@@ -37,9 +37,11 @@ public abstract class KitchenTest
             var mission = new ManagerDataGame.InGameDataSave { mission1 = Customers, mission2 = 9999, time_wait = 999 };
             var missions = restaurant.IsSeasonal ? Hub.LevelInGameSaveEvents : Hub.LevelInGameSaves;
             missions[(jump.Level - 1) * (restaurant.IsSeasonal ? 1 : GameplayManager.Stages)] = mission;
-            Hub.LevelOrderSavesNew[0] = new() { Order1 = Customers, ListOrderID = { new() { Id = wanted, NumOrder = Customers } } };
+            Hub.LevelOrderSavesNew[0] = new() { Order1 = Customers };
+            Hub.LevelOrderSavesNew[0].ListOrderID.Add(new() { Id = wanted, NumOrder = Customers });
             adjust?.Invoke(mission);
-            DelegateManager.OnWinLoseCallback += (_, id) => Breaches.Add((id, Level.typeMissionFail, Level.idMissionFail));
+            DelegateManager.OnWinLoseCallback += (_, id) =>
+                Breaches.Add((id, Level.typeMissionFail, Level.idMissionFail));
         }));
     }
 

@@ -20,7 +20,13 @@ public sealed class BurgerScene() : KitchenScene(Restaurant.Burger)
     protected override void BuildKitchen(KitchenLayout kitchen)
     {
         var (juice, burgers) = (BuildJuiceTaps(), BuildBoard(kitchen));
-        kitchen.Root.With(juice, BuildPans(kitchen), burgers, new KitchenBin().At(-560, -290));
+        kitchen.Root.With(
+            KitchenViews.StandIn(Restaurant.Burger.Item(MaterialID.CaChua_1), "kitchen/burger/items#napkins")
+                .At(0, -296),
+            juice,
+            BuildPans(kitchen),
+            burgers,
+            new KitchenBin().At(-560, -290));
         kitchen.AutoServe(burgers.AutoOrder);
         kitchen.AutoServe(juice.AutoOrder);
     }

@@ -26,7 +26,7 @@ public class DishLayers(Restaurant restaurant) : Component
     /// <summary>Adds a picture that always shows.</summary>
     public DishLayers Base(Sprite sprite, float x = 0, float y = 0) => this.With(new Picture(sprite).At(x, y));
 
-    /// <summary>Adds the picture of an item that shows once it is on the plate; by default its look at its level.</summary>
+    /// <summary>Adds the picture of an item that shows once it is on the plate; by default its own look.</summary>
     public DishLayers Topping(int item, float x = 0, float y = 0, Sprite? sprite = null)
     {
         var picture = Node.Adopt(new Picture(sprite ?? restaurant.Item(item).Look()).At(x, y).Hide());

@@ -25,7 +25,7 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
     /// <summary>The index of its slot in its station.</summary>
     public int PlateID { get; set; }
 
-    /// <summary>Its index among all plates of the kitchen, by which it is pointed out when it breaks a mission.</summary>
+    /// <summary>Its index among all plates of the kitchen, for pointing it out when it breaks a mission.</summary>
     public int Highlight { get; set; }
 
     /// <summary>Tells the station that the plate has left its slot.</summary>
@@ -112,7 +112,7 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
         }
     }
 
-    /// <summary>The price of an item at its saved upgrade level; Christmas dishes grow dearer level by level instead.</summary>
+    /// <summary>The price of an item at its saved upgrade level; at Christmas, at the season's level.</summary>
     public virtual int GetCurrentPrice(int item, int saveIndex)
     {
         var sold = ((Restaurant)saveIndex).Item(item);

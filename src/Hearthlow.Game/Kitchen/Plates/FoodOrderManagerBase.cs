@@ -100,7 +100,7 @@ public abstract class FoodOrderManagerBase(KitchenItem item, Recipe? recipe, str
     /// <summary>A plate has left its slot.</summary>
     public virtual void OnClickFoodToCustomerFunc(int plateId) => foodOrders[plateId] = null;
 
-    /// <summary>For a button that has a base and then one child for each upgrade level: shows that level's child.</summary>
+    /// <summary>For a button with a base and then one child for each upgrade level: shows that child.</summary>
     public virtual void LoadMaterialLevel(Node button, int level)
     {
         for (var child = 1; child < button.Children.Count; child++)
@@ -125,7 +125,7 @@ public abstract class FoodOrderManagerBase(KitchenItem item, Recipe? recipe, str
 
     protected virtual bool IsUnlocked(KitchenItem item) => item.IsUnlocked;
 
-    /// <summary>The topping that a plate needs before it can take an ingredient, whose button then gives a hint.</summary>
+    /// <summary>The topping that a plate needs before an ingredient; its button then gives a hint.</summary>
     protected virtual FoodOrder.materials? MissingStep(FoodOrder plate, FoodOrder.materials material) => null;
 
     protected virtual FoodOrder Place(Template<FoodOrder> template, int slot)
@@ -138,7 +138,7 @@ public abstract class FoodOrderManagerBase(KitchenItem item, Recipe? recipe, str
         return plate;
     }
 
-    /// <summary>The tap on a topping's button. If no plate takes it and there is room for one, the base item hints.</summary>
+    /// <summary>The tap on a topping's button. If it is refused while a slot is empty, the base item hints.</summary>
     protected bool OfferTopping(FoodOrder.materials material, bool hintsAtBase = true)
     {
         var isTaken = Import(material);

@@ -1,6 +1,6 @@
 namespace PanneryGame.Gameplay2;
 
-/// <summary>A tub, tray or bottle of one ingredient. It shows its item's upgrade level, and is absent until unlocked.</summary>
+/// <summary>A tub, tray or bottle of one ingredient, pictured at its upgrade level.</summary>
 /// <param name="onTap">Null for an ingredient that comes with a dish by itself.</param>
 /// <param name="look">Its picture, if not the item's own.</param>
 public sealed class IngredientButton(KitchenItem item, Action? onTap, Sprite? look = null) : Component

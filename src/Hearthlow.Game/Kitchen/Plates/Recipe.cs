@@ -6,7 +6,8 @@ namespace PanneryGame.Gameplay2;
 /// <param name="Tree">The name of the food tree.</param>
 /// <param name="BaseKey">The key under the tree's root that a new plate starts at.</param>
 /// <param name="BaseItems">The items that a new plate is priced at.</param>
-public sealed record Recipe(Restaurant Restaurant, string Tree, string BaseKey, int[] BaseItems, params Topping[] Toppings)
+public sealed record Recipe(
+    Restaurant Restaurant, string Tree, string BaseKey, int[] BaseItems, params Topping[] Toppings)
 {
     public Dictionary<string, object?>? Root => ManagerDataGame.Instance.foodTree[Tree];
 

@@ -8,8 +8,7 @@ public sealed class BeefSteakOrder() : FoodOrder(Beef, NewLayers())
         new Topping(materials.SweetPotatoFries, "SweetPotatoFries", MaterialID.SweetPotatoFries),
         new Topping(materials.CherryTomatoes, "CherryTomatoes", MaterialID.CherryTomatoes));
 
-    public static DishLayers NewLayers() => new DishLayers(Restaurant.Steakhouse)
-        .Base(Restaurant.Steakhouse.Item(MaterialID.BBQSauce).Look(), SteakStation.SaucePlace.X, SteakStation.SaucePlace.Y)
+    public static DishLayers NewLayers() => SteakStation.LayersWith(MaterialID.BBQSauce)
         .Topping(MaterialID.SweetPotatoFries)
         .Base(Restaurant.Steakhouse.Item(MaterialID.BeefSteak).Look(SteakStation.PlatedLook))
         .Topping(MaterialID.CherryTomatoes);

@@ -7,8 +7,7 @@ public sealed class LambSteakOrder() : FoodOrder(Lamb, NewLayers())
         Restaurant.Steakhouse, "lambsteak", "LambSteak", [MaterialID.LambSteak, MaterialID.CheeseSauce],
         new Topping(materials.Asparagus, "Asparagus", MaterialID.Asparagus));
 
-    public static DishLayers NewLayers() => new DishLayers(Restaurant.Steakhouse)
-        .Base(Restaurant.Steakhouse.Item(MaterialID.CheeseSauce).Look(), SteakStation.SaucePlace.X, SteakStation.SaucePlace.Y)
+    public static DishLayers NewLayers() => SteakStation.LayersWith(MaterialID.CheeseSauce)
         .Base(Restaurant.Steakhouse.Item(MaterialID.LambSteak).Look(SteakStation.PlatedLook))
         .Topping(MaterialID.Asparagus);
 

@@ -11,9 +11,13 @@ public abstract class SteakStation(int plateItem, int sauceItem, Recipe recipe, 
     public const int PlatedLook = 9;
 
     /// <summary>Where the sauce stands on a plate.</summary>
-    public static readonly Vector2 SaucePlace = new(41, 17);
+    private static readonly Vector2 SaucePlace = new(41, 11);
 
     private Picture[] sauces = [];
+
+    /// <summary>A steak's layers, starting with its dish of sauce.</summary>
+    public static DishLayers LayersWith(int sauceItem) => new DishLayers(Restaurant.Steakhouse)
+        .Base(Restaurant.Steakhouse.Item(sauceItem).Look(), SaucePlace.X, SaucePlace.Y);
 
     public override void OnClickFoodToCustomerFunc(int plateId)
     {
@@ -25,7 +29,8 @@ public abstract class SteakStation(int plateItem, int sauceItem, Recipe recipe, 
     {
         base.OnStart();
         var sauce = Restaurant.Steakhouse.Item(sauceItem).Look();
-        sauces = [.. slots.Select(slot => slot.Decoration.Adopt(new Picture(sauce).At(SaucePlace)))];
+        sauces = [.. slots.Select(slot =>
+            slot.Decoration.Adopt(new Picture(sauce).At(slot.PlateHolder.Position + SaucePlace)))];
     }
 
     protected override FoodOrder Place(Template<FoodOrder> template, int slot)

@@ -1,8 +1,9 @@
 using static PanneryGame.Gameplay2.FoodOrder;
+using static PanneryGame.Gameplay2.GrillMachine;
 
 namespace PanneryGame.Gameplay2;
 
-/// <summary>The steakhouse: beef runs along the back of the worktop and lamb along the front, from pan to plate.</summary>
+/// <summary>The steakhouse: beef goes from pan to plate along the back, and lamb along the front.</summary>
 public sealed class SteakhouseScene() : KitchenScene(Restaurant.Steakhouse)
 {
     private const int Places = 3;
@@ -28,11 +29,11 @@ public sealed class SteakhouseScene() : KitchenScene(Restaurant.Steakhouse)
     {
         var (beef, lamb) = (BuildBeefBoards(kitchen), BuildLambPlates(kitchen));
         var (grenadine, salad) = (BuildGrenadine(), BuildSalad());
-        kitchen.Root.With(
+        kitchen.Root.With(Props()).With(
             grenadine,
             salad,
-            BuildPans(kitchen, new GrillMachine2BeefSteak(), GrillMachine.LoaiBep.BeefSteakGrillPan, BeefRow, firstId: 1),
-            BuildPans(kitchen, new GrillMachine2LambSteak(), GrillMachine.LoaiBep.LambSteakGrillPan, LambRow, firstId: 4),
+            BuildPans(kitchen, new GrillMachine2BeefSteak(), LoaiBep.BeefSteakGrillPan, BeefRow, firstId: 1),
+            BuildPans(kitchen, new GrillMachine2LambSteak(), LoaiBep.LambSteakGrillPan, LambRow, firstId: 4),
             beef,
             lamb,
             new KitchenBin().At(-392, -302).Scaled(0.85f));
@@ -46,7 +47,21 @@ public sealed class SteakhouseScene() : KitchenScene(Restaurant.Steakhouse)
 
     /// <summary>The plate is drawn small, so that what tells the dishes apart can be large.</summary>
     private static Node Plated(int plate, DishLayers food) =>
-        new Node().At(0, -8).With(new Picture(Item(plate).Icon).Scaled(0.54f).At(0, -2), food.Scaled(0.6f));
+        new Node().At(0, -2).With(new Picture(Item(plate).Icon).Scaled(0.52f).At(0, -5), food.Scaled(0.56f));
+
+    private static Picture[] Props() =>
+    [
+        new Picture("kitchen/steakhouse/props#pepper-mill").At(610, -304),
+        StandIn(MaterialID.SaladUngredients, "herbs").At(-510, -205),
+        StandIn(MaterialID.CherryTomatoes, "garlic").At(-150, -312),
+        StandIn(MaterialID.LambSteak, "carving-set").At(490, -314),
+        .. Enumerable.Range(0, Places).Select(i => StandIn(MaterialID.LambsteakPlate, "napkin").At(PlateX(i), LambRow)),
+    ];
+
+    private static Picture StandIn(int item, string prop) =>
+        KitchenViews.StandIn(Item(item), $"kitchen/steakhouse/props#{prop}");
+
+    private static float PlateX(int slot) => -246 + 154 * slot;
 
     private static FoodOrderManager2BeefSteak BuildBeefBoards(KitchenLayout kitchen)
     {
@@ -65,7 +80,7 @@ public sealed class SteakhouseScene() : KitchenScene(Restaurant.Steakhouse)
         var plates = WithPlates(kitchen, new FoodOrderManager2LambSteak(), LambRow);
         plates.AddButton(materials.Asparagus, MaterialID.Asparagus, plates.ImportAsparagus).At(-30, -304);
         plates.AddButton(materials.CheeseSauce, MaterialID.CheeseSauce, onTap: null).At(140, -298);
-        plates.AddBaseButton(MaterialID.LambSteak, plates.ImportLambSteak).At(500, -310);
+        plates.AddBaseButton(MaterialID.LambSteak, plates.ImportLambSteak).At(490, -310);
         return plates;
     }
 
@@ -74,7 +89,7 @@ public sealed class SteakhouseScene() : KitchenScene(Restaurant.Steakhouse)
     {
         for (var i = 0; i < Places; i++)
         {
-            var slot = station.AddSlot(station.Item.Icon).At(-246 + 154 * i, y - 6);
+            var slot = station.AddSlot(station.Item.Icon).At(PlateX(i), y - 6);
             slot.PlateHolder.At(0, 10);
             kitchen.PlateSpot(slot.Node.X, y, 156, 96);
         }
@@ -83,7 +98,7 @@ public sealed class SteakhouseScene() : KitchenScene(Restaurant.Steakhouse)
     }
 
     private static GrillMachineManagerBase BuildPans(
-        KitchenLayout kitchen, GrillMachineManagerBase row, GrillMachine.LoaiBep kind, float y, int firstId)
+        KitchenLayout kitchen, GrillMachineManagerBase row, LoaiBep kind, float y, int firstId)
     {
         for (var i = 0; i < Places; i++)
         {
@@ -91,7 +106,7 @@ public sealed class SteakhouseScene() : KitchenScene(Restaurant.Steakhouse)
             pan.Heat.With(new Picture("kitchen/steakhouse/items#embers").At(0, -12).Flickering(0.03f, 0.06f, 0.22f));
             pan.Marker.With(new Picture(row.Item.Icon));
             pan.FoodHolder.At(0, 3);
-            pan.grillUI.At(-52, 24).Scaled(0.85f);
+            pan.grillUI.At(-56, 24).Scaled(0.85f);
             pan.Tap.Sized(138, 88);
             kitchen.GrillSpot(pan.Node.X, pan.Node.Y, 140, 96);
         }

@@ -9,7 +9,7 @@ public sealed class KitchenBin : Component
 
     private readonly Picture lid = new(KitchenArt.BinLid);
 
-    /// <summary>Sends a likeness of the food on its way, if its kitchen has a bin. The food itself is left alone.</summary>
+    /// <summary>Sends a likeness of the food flying, if the kitchen has a bin.</summary>
     public static void Toss(INodeHolder food) =>
         Scenes.Root.GetAll<KitchenBin>().FirstOrDefault()?.Swallow(food.Node);
 

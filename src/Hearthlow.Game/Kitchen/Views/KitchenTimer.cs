@@ -35,7 +35,7 @@ public sealed class KitchenTimer : Component
     }
 
     protected override void Build() => this.AtDepth(KitchenViews.TimerDepth).Hide().With(
-        face.With(dial, fill, new Picture(KitchenArt.TimerPin), tick.At(18, -17).Scaled(0.85f)));
+        face.With(dial, fill, new Picture(KitchenArt.TimerPin), tick.At(18, 15).Scaled(0.85f)));
 
     private void Advance(Sprite dialLook, Sprite fillLook, float progress)
     {

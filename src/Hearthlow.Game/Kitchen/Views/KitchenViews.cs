@@ -14,6 +14,9 @@ public static class KitchenViews
     public static HitArea TapArea(float width, float height, Action? onTap) =>
         new HitArea { TapsOnPress = true, OnTap = onTap }.Sized(width, height);
 
+    /// <summary>A prop that keeps an item's place from looking bare until the item is unlocked.</summary>
+    public static Picture StandIn(KitchenItem item, Sprite prop) => new Picture(prop).Show(!item.IsUnlocked);
+
     public static ParticleEmitter Steam() => new ParticleEmitter(KitchenArt.Wisp, KitchenArt.Wisp, KitchenArt.Steam)
     {
         Rate = 5,

@@ -1,6 +1,6 @@
 namespace PanneryGame.Gameplay2;
 
-/// <summary>A machine whose every run fills the free slots of a whole row: one more of them with each upgrade.</summary>
+/// <summary>A machine whose every run fills the free slots of a row: one more with each upgrade.</summary>
 /// <param name="needsTap">False for a machine that starts by itself, and again after each serve.</param>
 public abstract class BatchDispenser(KitchenItem item, bool needsTap) : DispensingMachine(item)
 {
@@ -8,7 +8,7 @@ public abstract class BatchDispenser(KitchenItem item, bool needsTap) : Dispensi
 
     public int BatchSize => Item.Level + 1;
 
-    /// <summary>False for a machine that answers a booster bought mid-level only by finishing the run it is in.</summary>
+    /// <summary>False for a machine that answers a booster bought mid-level only by ending its run.</summary>
     protected virtual bool DeliversWhenBoosterIsBought => true;
 
     public override void Reset()

@@ -100,7 +100,7 @@ public abstract class DrinkMachineManagerBase(KitchenItem item, int priceItem = 
         return hadEmpty;
     }
 
-    /// <summary>Marks the empty slots fillable and, if there were any, starts the first idle one of some taps.</summary>
+    /// <summary>Marks the empty slots fillable and, if there were any, starts the first idle tap.</summary>
     public virtual void Check(float[] timers, ParticleEmitter[] effects, float maxTime)
     {
         if (CheckSlotByBooster() && Array.FindIndex(timers, time => time >= maxTime) is >= 0 and var idle)
@@ -113,8 +113,9 @@ public abstract class DrinkMachineManagerBase(KitchenItem item, int priceItem = 
     /// <summary>Serves the cup of a slot on the player's tap. False if it is empty or nobody wants the dish.</summary>
     public virtual bool Export(int slot) => Serve(slot, byTap: true);
 
-    /// <summary>Serves a slot's cup, provided that it is still the given one.</summary>
-    public bool Export(int slot, Cup cup) => cups.ElementAtOrDefault(slot) == cup && Export(slot);
+    /// <summary>Serves a cup quietly, for no mission or event, provided that it is still in its slot.</summary>
+    public bool Export(int slot, Cup cup) =>
+        cups.ElementAtOrDefault(slot) == cup && Serve(slot, byTap: false, quietly: true);
 
     /// <summary>Empties a slot whose topping a plate has taken.</summary>
     public void ExportBanhMy3(int slot)
@@ -172,10 +173,17 @@ public abstract class DrinkMachineManagerBase(KitchenItem item, int priceItem = 
         return cup;
     }
 
-    private bool Serve(int slot, bool byTap)
+    private bool Offer(Cup cup, bool quietly)
     {
-        if (slot >= cups.Length || cups[slot] is not { } cup
-            || !CustomerManager.Instance.GetFood(cup.orderID, cup.Node.WorldPosition, GetCurrentPrice(priceItem), cup))
+        var (place, price) = (cup.Node.WorldPosition, GetCurrentPrice(priceItem));
+        return quietly
+            ? CustomerManager.Instance.GetFood(cup.orderID, place, price)
+            : CustomerManager.Instance.GetFood(cup.orderID, place, price, cup);
+    }
+
+    private bool Serve(int slot, bool byTap, bool quietly = false)
+    {
+        if (slot >= cups.Length || cups[slot] is not { } cup || !Offer(cup, quietly))
         {
             return false;
         }

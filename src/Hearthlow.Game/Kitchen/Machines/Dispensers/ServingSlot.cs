@@ -3,7 +3,7 @@ namespace PanneryGame.Gameplay2;
 /// <summary>A place where a cup or portion waits to be tapped.</summary>
 public sealed class ServingSlot : Component
 {
-    /// <summary>What stands there without a cup, such as a mat or an empty glass. It shows if the slot is usable.</summary>
+    /// <summary>What marks a usable slot, such as a mat or an empty glass.</summary>
     public Node Marker { get; } = new("Marker");
 
     public Node CupHolder { get; } = new("Cup");

@@ -1,6 +1,6 @@
 namespace PanneryGame.Gameplay2;
 
-/// <summary>A tapped machine whose batch is served to customers or, if it overrides the delivery, fills plates.</summary>
+/// <summary>A tapped machine whose batch is served to customers, or else passed on to plates.</summary>
 public abstract class SideDishMachine(KitchenItem item) : BatchDispenser(item, needsTap: true)
 {
     protected override AudioManager.CustomAudio? Hum => AudioManager.Instance.Sfx_Salat_Machine;

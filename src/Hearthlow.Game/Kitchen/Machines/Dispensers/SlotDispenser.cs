@@ -1,6 +1,6 @@
 namespace PanneryGame.Gameplay2;
 
-/// <summary>A machine that fills one serving slot of its own, and fills it again when that cup has been served.</summary>
+/// <summary>A machine that fills one serving slot of its own, and again whenever that cup is served.</summary>
 public abstract class SlotDispenser(KitchenItem item) : DispensingMachine(item)
 {
     /// <summary>The index of its slot.</summary>

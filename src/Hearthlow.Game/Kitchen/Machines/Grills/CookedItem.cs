@@ -5,7 +5,7 @@ public abstract class CookedItem<TStation>(Template<FoodOrder> plate, Sprite? ra
     : GrillFood
     where TStation : FoodOrderManagerBase
 {
-    /// <summary>Food whose three looks each follow its item's upgrade level, from these places in the item's list.</summary>
+    /// <summary>Food whose looks follow its item's upgrade level, from these places in the item's list.</summary>
     protected CookedItem(Template<FoodOrder> plate, KitchenItem item, int raw = 0, int wellDone = 3, int burnt = 6)
         : this(plate, item.Look(raw), item.Look(wellDone), item.Look(burnt))
     {

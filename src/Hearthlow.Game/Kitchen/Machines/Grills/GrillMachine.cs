@@ -20,7 +20,7 @@ public sealed class GrillMachine(GrillMachine.LoaiBep loaiBep = GrillMachine.Loa
     /// <summary>The food as it drops into the pan.</summary>
     public Picture animCakeCook { get; } = new();
 
-    private bool IsBurgerGrill => Item.Restaurant == Restaurant.Burger;
+    private static bool IsBurgerGrill => Restaurants.Current == Restaurant.Burger;
 
     public IEnumerator<Wait> HandleAnimCake()
     {
@@ -46,6 +46,11 @@ public sealed class GrillMachine(GrillMachine.LoaiBep loaiBep = GrillMachine.Loa
         {
             timeToWellDone = Lessons.IsOn(Lesson.FirstLevel) ? LessonCookTime : timeToWellDone;
             GrillMachineManager.Instance.TimeWellDone = timeToWellDone;
+        }
+        else if (ID <= 0 && Restaurants.Current != Item.Restaurant)
+        {
+            // No other restaurant's table has times for this grill.
+            timeToWellDone = timeToBurn = 0;
         }
     }
 

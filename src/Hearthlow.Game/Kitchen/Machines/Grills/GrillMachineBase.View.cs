@@ -11,7 +11,7 @@ public abstract partial class GrillMachineBase
     /// <summary>Behind the food, and always shown.</summary>
     public Node Body { get; } = new("Body");
 
-    /// <summary>Behind the food, and shown by the row's rule: a lock, or the body of a grill that may be absent.</summary>
+    /// <summary>Behind the food, and shown by the row's <see cref="SlotMarker"/> rule.</summary>
     public Node Marker { get; } = new("Marker");
 
     public Node FoodHolder { get; } = new("Food");

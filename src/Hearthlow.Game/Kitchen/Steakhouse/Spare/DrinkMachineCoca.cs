@@ -1,6 +1,6 @@
 namespace PanneryGame.Gameplay2;
 
-/// <summary>A machine that keeps one slot filled at the salad bar's pace. The steakhouse does not stand one up.</summary>
+/// <summary>A machine that keeps one slot filled at the salad bar's pace. No kitchen holds one.</summary>
 public sealed class DrinkMachineCoca() : SlotDispenser(Restaurant.Steakhouse.Item(MaterialID.SaladUngredients))
 {
     protected override void Build()
