@@ -1,6 +1,6 @@
 namespace PanneryGame;
 
-/// <summary>What the map, the level path and the menu all ask about the campaign and the player's place in it.</summary>
+/// <summary>What map, level path and menu all ask about the campaign and the player's place in it.</summary>
 public static class MapProgress
 {
     /// <summary>The star stages of a level, each with a mission row of its own.</summary>

@@ -3,7 +3,7 @@ namespace PanneryGame;
 /// <summary>Ways of opening dialogs that the menu, the restaurant dialog and the level launch share.</summary>
 public static class MenuDialogs
 {
-    /// <summary>Opens a dialog in the menu or in a level. A level may be paused, so there it is shown at once.</summary>
+    /// <summary>Opens a dialog in the menu or in a level. A level may be paused, so there it shows at once.</summary>
     public static PopupDefinition? OpenAnywhere(PopupManager.labels id, params object[] datas)
     {
         PopupDefinition? dialog = PopupManager.Instance.Open(id, datas);

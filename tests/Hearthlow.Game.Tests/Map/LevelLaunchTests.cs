@@ -45,7 +45,8 @@ public sealed class LevelLaunchTests
         game.Tap(Panel.BtnPlay);
         game.Advance(2);
 
-        Assert.Equal((Config.NameSceneMain, energy, 1), (Scenes.ActiveName, game.Player.energy, game.Player.boosters[0]));
+        Assert.Equal(Config.NameSceneMain, Scenes.ActiveName);
+        Assert.Equal((energy, 1), (game.Player.energy, game.Player.boosters[0]));
         Assert.Equal(energy > 0, game.Dialogs.Contains(Id.PopupNotify));
     }
 

@@ -9,7 +9,8 @@ internal static class MapDriver
 
     public static ManagerDataGame Hub => ManagerDataGame.Instance;
 
-    public static ManagerDataGame.InGameDataSave Stage(int level, int stage = 0) => MapProgress.MissionOf(level, stage)!;
+    public static ManagerDataGame.InGameDataSave Stage(int level, int stage = 0) =>
+        MapProgress.MissionOf(level, stage)!;
 
     public static ButtonUpgrade Building(int res) => MapMain.Instance!.Buttons.Single(button => button.Res == res);
 
@@ -65,7 +66,8 @@ internal static class MapDriver
             game.Advance(0.7f);
         }
 
-        public void AwaitLevel() => game.AdvanceUntil(() => Scenes.ActiveName.StartsWith("Game", StringComparison.Ordinal));
+        public void AwaitLevel() =>
+            game.AdvanceUntil(() => Scenes.ActiveName.StartsWith("Game", StringComparison.Ordinal));
 
         /// <summary>Loads the menu again, with its automatic dialogs.</summary>
         public void RevisitMenu(bool afterWin = false)

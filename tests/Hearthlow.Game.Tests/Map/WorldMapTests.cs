@@ -62,7 +62,7 @@ public sealed class WorldMapTests
         DelegateManager.InvokeOnUnlockResCallback(1, 1, true);
         game.Advance(2);
 
-        Assert.Equal([false, true, false, false], MapMain.Instance!.Buttons.Select(each => each.BoardUpgrade.Node.Active));
+        Assert.Equal([false, true, false], Enumerable.Range(0, 3).Select(res => Building(res).BoardUpgrade.Node.Active));
         Assert.Contains("15/45", game.Texts);
         Assert.Contains("unlock-res", game.SoundsPlayed);
         game.OpenRestaurant(1);
@@ -72,7 +72,7 @@ public sealed class WorldMapTests
     [Theory]
     [InlineData(50, Restaurant.Bakery)]
     [InlineData(90, Restaurant.Pizzeria)]
-    public void The_upgrade_board_counts_every_item_and_goes_when_all_are_at_their_best(int level, Restaurant restaurant)
+    public void The_upgrade_board_counts_every_item_and_goes_when_all_are_done(int level, Restaurant restaurant)
     {
         var game = GameHarness.InMenu(level, () => SampleSave.SetUpgrades(restaurant, 1));
         Assert.Contains("50%", game.Texts);

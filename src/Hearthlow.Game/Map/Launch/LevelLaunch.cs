@@ -3,7 +3,7 @@ using Achievement = PanneryGame.ManagerDataGame.TypeAchievement;
 
 namespace PanneryGame;
 
-/// <summary>Starts a level from the level panel or the pre-level dialog, which fill in what differs between them.</summary>
+/// <summary>Starts a level from the level panel or the pre-level dialog, which fill in what differs.</summary>
 /// <param name="Level">The level of the campaign, or of the season.</param>
 /// <param name="Stage">The star stage to play, counted from 1.</param>
 public sealed record LevelLaunch(int Level, int Stage)

@@ -6,7 +6,8 @@ public sealed partial class PopupLevel
 
     private readonly Label titleText = Kit.Title();
     private readonly Label txtTarget = Kit.Heading(size: 22).FitIn(300, 28);
-    private readonly Label txtPlay = Kit.ButtonText(size: 34), txtPlayBooster = Kit.ButtonText(), txtUpgrade = Kit.ButtonText();
+    private readonly Label txtPlay = Kit.ButtonText(size: 34);
+    private readonly Label txtPlayBooster = Kit.ButtonText(), txtUpgrade = Kit.ButtonText();
     private readonly Label txtTimeBooster = Kit.Number(size: 22);
     private readonly StarSlots objStar = new();
     private readonly HalloweenStrip objHalloween = new();
@@ -39,7 +40,8 @@ public sealed partial class PopupLevel
         frame = Kit.Dialog(titleText, OnClickCloseBtn, FrameWidth, FrameHeight).At(0, -14);
         BtnPlay = Kit.GreenButton(txtPlay, OnClickPlay).Sized(250, 84);
         btnUpgrade = Kit.Button(Hue.Gold, Art.Icons.UpgradeArrow, txtUpgrade, OnClickUpgradeBtn).Sized(270, 84);
-        btnPlayBooster = Kit.BlueButton(Kit.Row(8, iconVideoBooster, txtPlayBooster), PlayGetBooster).Sized(250, 84).With(
+        btnPlayBooster = Kit.BlueButton(Kit.Row(8, iconVideoBooster, txtPlayBooster), PlayGetBooster);
+        btnPlayBooster.Sized(250, 84).With(
             iconBoosterRandomRoot.At(112, 34).With(Kit.Glow(110), iconBoosterRandom),
             txtTimeBoosterRoot = Kit.DarkPill(txtTimeBooster, 80, 34).At(-84, 46).Node);
         return Kit.Group(

@@ -47,7 +47,7 @@ public sealed partial class TabInfoLevel : Component
     public static string TitleOf(int level) => string.Format(
         Localization.Text("popup_level", 0), $"{level - LevelOffset}-{Math.Min(StarsAt(level) + 1, Stages)}");
 
-    /// <summary>Forgets the selection, which may be another restaurant's, and soon looks for the current level.</summary>
+    /// <summary>Forgets the selection, which may be another restaurant's, and looks for the current level.</summary>
     public void ClearSelection()
     {
         (currentLevel, mission) = (0, null);

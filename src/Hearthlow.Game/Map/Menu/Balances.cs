@@ -18,7 +18,8 @@ public sealed class Balances(Action onAddEnergy, Action onShop) : Component
 
     protected override void Build()
     {
-        Refill = Kit.DarkPill(countdown, 84, 30).At(-408, 0).Having(new BalanceText(BalanceType.ENERGY_TIME, countdown));
+        Refill = Kit.DarkPill(countdown, 84, 30).At(-408, 0)
+            .Having(new BalanceText(BalanceType.ENERGY_TIME, countdown));
         this.At(0, Height).With(Refill, Energy, Gold, Gems);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class ScreenMainMenu
     /// <summary>The level at which the login calendar is introduced, right after the win that leads to it.</summary>
     private const int CalendarLevel = 6;
 
-    /// <summary>The menu was only reloaded to show another land, so this visit goes without calendar and offer.</summary>
+    /// <summary>The menu was only reloaded to show another land, so calendar and offer stay shut.</summary>
     private bool followsLandChoice;
 
     public bool isShowRewardComeBack { get; private set; }
@@ -64,7 +64,7 @@ public sealed partial class ScreenMainMenu
     /// <summary>Tells the player that their tickets are at the cap. Returns whether it did.</summary>
     public bool ShowPopupSpinNotice()
     {
-        if (Prefs.GetInt(Config.SPINABTEST) == 1 || Player.spin < Config.MAX_TICKET_SPIN || ManagerDataGame.IsClickDouble)
+        if (Prefs.GetInt(Config.SPINABTEST) == 1 || Player.spin < Config.MAX_TICKET_SPIN || IsBusy)
         {
             return false;
         }

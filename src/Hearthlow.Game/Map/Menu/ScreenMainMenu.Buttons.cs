@@ -14,7 +14,8 @@ public sealed partial class ScreenMainMenu
     /// <summary>The gems of the free-gem videos, one after the other. The last also gives infinite energy.</summary>
     private static readonly int[] FreeGemLadder = [2, 5, 3, 10, 15];
 
-    public static bool ShowsSlotMachine => Player.currentLevel >= SlotMachineLevel && Prefs.GetInt(Config.SPINABTEST) == 0;
+    public static bool ShowsSlotMachine =>
+        Player.currentLevel >= SlotMachineLevel && Prefs.GetInt(Config.SPINABTEST) == 0;
 
     public static bool ShowsCottonCandy => Player.currentLevel >= CottonCandyLevel;
 

@@ -2,7 +2,7 @@ using static PanneryGame.MapProgress;
 
 namespace PanneryGame.UI;
 
-/// <summary>The main menu's hub: the balances and feature buttons over the town, and the dialogs that open by themselves.</summary>
+/// <summary>The main menu's hub: the balances and buttons over the town, and the automatic dialogs.</summary>
 [Screen(ScreenManager.labels.ScreenMainMenu)]
 public sealed partial class ScreenMainMenu : ScreenDefinition
 {
@@ -18,7 +18,7 @@ public sealed partial class ScreenMainMenu : ScreenDefinition
         private set;
     }
 
-    /// <summary>The hidden gift was taken by video, so the reward dialog is to continue to the restaurant dialog.</summary>
+    /// <summary>The hidden gift was taken by video, so the reward dialog leads on to the restaurant.</summary>
     public bool isOpenUpgradeViaPP { get; set; }
 
     /// <summary>Both seasons wait for the second restaurant.</summary>
@@ -40,8 +40,8 @@ public sealed partial class ScreenMainMenu : ScreenDefinition
     /// <summary>Opens the dialog of a restaurant (counted from 0) on its level path, at once.</summary>
     public void ShowPopupUpgradeNow(int land, int res) => RestaurantAccess.Open(res, onUpgradeTab: false);
 
-    public void ButtonHalloWeen() =>
-        EnterSeason(PLAYMODE.HalloweenMode, "button_halloween", () => ShowScreenUpgrade(1, Restaurant.Halloween.Record));
+    public void ButtonHalloWeen() => EnterSeason(
+        PLAYMODE.HalloweenMode, "button_halloween", () => ShowScreenUpgrade(1, Restaurant.Halloween.Record));
 
     public void ButtonNoels() =>
         EnterSeason(PLAYMODE.NoelMode, "button_noel", () => WorldMapManager.Instance?.SetMap(true));

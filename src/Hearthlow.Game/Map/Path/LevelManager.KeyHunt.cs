@@ -10,7 +10,7 @@ public sealed partial class LevelManager
 
     public bool HasKeyToFind => FirstNodeWithKey() is not null;
 
-    /// <summary>Scrolls to the first level within reach that still gives a key, shakes its key and selects it.</summary>
+    /// <summary>Scrolls to the first level within reach that still gives a key, shakes that and selects it.</summary>
     public IEnumerator<Wait> FindKey()
     {
         yield return Wait.RealSeconds(0.5f);

@@ -34,7 +34,7 @@ public sealed partial class LevelManager : Component
     /// <summary>A node is flying its key, and will end the return from the win itself.</summary>
     public bool checkHadKey { get; set; }
 
-    /// <summary>Builds the path of a restaurant anew, and chooses the level to show if it is not the current one.</summary>
+    /// <summary>Builds a restaurant's path anew, and chooses a level if the current one cannot be played.</summary>
     public void SpawnLevel(ManagerDataGame.LandMapData landMap)
     {
         Clear();
@@ -92,7 +92,7 @@ public sealed partial class LevelManager : Component
         Player.currentLevel > shown.levelEnd && ListLevels.Count > 0
         && ListLevels.TrueForAll(node => StarsAt(node.Level) == Stages);
 
-    /// <summary>Ends the return from a won level: the menu's tutorials may start, and taps and the back key work.</summary>
+    /// <summary>Ends the return from a won level: the menu's tutorials may start, and the back key works.</summary>
     public void EndReturnFromWin()
     {
         ChestOn?.TextKey();

@@ -11,7 +11,8 @@ public sealed partial class LevelUI
     private readonly Picture face = Kit.Picture(MapProgress.Hub.assetHolder.LevelLock).At(0, 5);
     private readonly Picture starRibbon = Kit.Picture("map/path#star-ribbon").At(0, -34).Hide();
     private readonly Picture[] stars = [.. Enumerable.Range(-1, 3).Select(i => Kit.Icon(null, 31).At(i * 26, 3))];
-    private readonly Animator key = new Animator(KeyWobble) { Idle = KeyWobble.Name, Enabled = false }.At(40, 36).Hide();
+    private readonly Animator key =
+        new Animator(KeyWobble) { Idle = KeyWobble.Name, Enabled = false }.At(40, 36).Hide();
     private readonly Node Effect = Kit.Group(Kit.Rays(210), Kit.StarBurst(70)).At(0, 8).Hide();
 
     private readonly Picture border = Kit.Picture("map/path#selection").At(0, 7).Hide()
@@ -19,7 +20,7 @@ public sealed partial class LevelUI
 
     public Label levelIndexText { get; } = Kit.Number($"{pathNumber}", 32).At(0, 10);
 
-    /// <summary>The node's own button. A tutorial may switch it off and listen to <see cref="TapArea"/> instead.</summary>
+    /// <summary>The node's button. A tutorial may switch it off and listen to <see cref="TapArea"/>.</summary>
     public Button LevelClick { get; } = new();
 
     /// <summary>Takes the taps that <see cref="LevelClick"/> does not.</summary>

@@ -2,7 +2,7 @@ using static PanneryGame.MapProgress;
 
 namespace PanneryGame.UI;
 
-/// <summary>Shows the keys in hand against those that a chest gate or a locked restaurant takes, and opens it.</summary>
+/// <summary>Counts the keys that a chest gate or a locked restaurant takes, and opens it.</summary>
 [Dialog(PopupManager.labels.PopupOpenKey, DialogLayer.Feature)]
 public sealed partial class PopupOpenKey : PopupDefinition
 {

@@ -27,7 +27,8 @@ public sealed partial class ButtonUpgrade(int land, int res) : Component
 
     private bool IsComing => Res >= FirstComingRes;
 
-    /// <summary>Shows the lock or takes it off; with <paramref name="state"/> the restaurant was unlocked just now.</summary>
+    /// <summary>Shows the lock or takes it off.</summary>
+    /// <param name="state">The restaurant <paramref name="res"/> was unlocked just now.</param>
     public void HandleUnlock(int land, int res, bool state)
     {
         if (res != Res || IsComing || !IsUnlocked(Res))

@@ -1,6 +1,6 @@
 namespace PanneryGame;
 
-/// <summary>A plain button that opens the pre-level dialog for one level, and is gone while a gate hides that.</summary>
+/// <summary>A plain button that opens the pre-level dialog for one level, unless a gate hides that.</summary>
 public sealed class Level(int level = 1) : Button
 {
     public void OnClickMouseDown() => PopupManager.Instance.Open(PopupManager.labels.PopupLevel, level);

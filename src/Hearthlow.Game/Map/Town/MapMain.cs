@@ -7,7 +7,7 @@ public sealed partial class MapMain(TownPlan plan) : HitArea, IDragHandler
     private const float Reach = 13 * Design.Unit;
     private const float Briskness = 12;
 
-    /// <summary>How far left of the middle a restaurant stands when the town opens on it, beside the next one.</summary>
+    /// <summary>How far left of the middle a restaurant in focus stands, so that the next shows too.</summary>
     private const float FocusShift = 290;
 
     private Vector2 startPosition;

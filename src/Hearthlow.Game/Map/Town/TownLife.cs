@@ -49,8 +49,9 @@ internal static class TownLife
     {
         for (int lot = 0; lot < lots; lot++)
         {
-            yield return Walker(3 * lot, Lot(lot) + OnGround(-110, Pavement), OnGround(225, 0), 1.2f + lot);
-            yield return Walker((3 * lot) + 1, Lot(lot) + OnGround(Pavement, -110), OnGround(0, 225), 3.5f - (lot / 2f));
+            (Vector2 middle, int look) = (Lot(lot), 3 * lot);
+            yield return Walker(look, middle + OnGround(-110, Pavement), OnGround(225, 0), 1.2f + lot);
+            yield return Walker(look + 1, middle + OnGround(Pavement, -110), OnGround(0, 225), 3.5f - (lot / 2f));
         }
 
         Figure cook = Person(WalkerLooks - 1).At(Lot(0) + OnGround(-22, 90));
@@ -62,9 +63,9 @@ internal static class TownLife
         for (int i = 0; i < 5; i++)
         {
             // Each drifts across a stretch of sky of its own.
-            yield return new Node().At((i - 2) * 760, 0).With(new Picture($"{Sheet}cloud-{i % 2}")
-                .At(-300 + (i * 40), 300 - (i % 3 * 32))
-                .Having(new CloudMoving { posEnd = new Vector2(1000, 300 - (i % 3 * 32)), timeMove = 150, timeEnd = 150 }));
+            yield return new Node().At((i - 2) * 760, 300 - (i % 3 * 32)).With(new Picture($"{Sheet}cloud-{i % 2}")
+                .At(-300 + (i * 40), 0)
+                .Having(new CloudMoving { posEnd = new Vector2(1000, 0), timeMove = 150, timeEnd = 150 }));
         }
 
         yield return Hovering("balloon", Lot(1) + new Vector2(470, 290), 10);

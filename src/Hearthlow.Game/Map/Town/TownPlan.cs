@@ -10,10 +10,11 @@ public sealed record TownPlan(int Land, int[] Lots, Func<IEnumerable<INodeHolder
     /// <summary>The distance between two lots, which is the width of a block of the street grid.</summary>
     public const float BlockWidth = 640;
 
+    private const int Site = ButtonUpgrade.FirstComingRes;
+
     public static TownPlan Town1 { get; } = new(Land: 1, Lots: [0, 1, 2, 3], TownLife.HarbourSights);
 
-    public static TownPlan Town2 { get; } =
-        new(Land: 2, Lots: [4, 5, ButtonUpgrade.FirstComingRes, ButtonUpgrade.FirstComingRes + 1], TownLife.IslandSights);
+    public static TownPlan Town2 { get; } = new(Land: 2, Lots: [4, 5, Site, Site + 1], TownLife.IslandSights);
 
     /// <summary>The middle of a block of the row that the restaurants stand in.</summary>
     public static Vector2 Lot(int index) => new(-1590 + (index * BlockWidth), -70);
