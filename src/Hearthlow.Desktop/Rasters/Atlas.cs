@@ -47,7 +47,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageSide) : IDisposable
             raster = pages[i].TryAdd(pixels);
         }
 
-        return Touch(raster ?? AddPage(isLarge ? size : new PixelSize(pageSide, pageSide)).TryAdd(pixels)!);
+        return Touch(raster ?? AddPage(isLarge ? size : null).TryAdd(pixels)!);
     }
 
     public Raster Touch(Raster raster)
@@ -58,9 +58,9 @@ internal sealed class Atlas(GraphicsDevice device, int pageSide) : IDisposable
 
     public void Dispose() => pages.ForEach(page => page.Dispose());
 
-    private AtlasPage AddPage(PixelSize size)
+    private AtlasPage AddPage(PixelSize? cutTo)
     {
-        var page = new AtlasPage(device, size);
+        var page = new AtlasPage(device, cutTo ?? new PixelSize(pageSide, pageSide), isShared: cutTo is null);
         pages.Add(page);
         bytes += page.Bytes;
         return page;

@@ -3,11 +3,14 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Hearthlow.Desktop;
 
 /// <summary>One texture of an <see cref="Atlas"/>. Its rasters die with it.</summary>
-internal sealed class AtlasPage(GraphicsDevice device, PixelSize size) : IDisposable
+internal sealed class AtlasPage(GraphicsDevice device, PixelSize size, bool isShared) : IDisposable
 {
     private readonly ShelfPacker packer = new(size.Width, size.Height);
 
     public Texture2D Texture { get; } = new(device, size.Width, size.Height);
+
+    /// <summary>False for a page that was cut to the size of one large raster.</summary>
+    public bool IsShared => isShared;
 
     public long Bytes => (long)size.Width * size.Height * sizeof(uint);
 
@@ -28,7 +31,7 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize size) : IDispos
             Bottom: (y + height - Pixels.Frame) / (float)size.Height,
             Right: (x + width - Pixels.Frame) / (float)size.Width,
             Top: (y + Pixels.Frame) / (float)size.Height);
-        return new Raster(this, source, pixels.Size);
+        return new Raster(this, source, pixels.Size, pixels.IsOpaque);
     }
 
     public void Dispose() => Texture.Dispose();

@@ -11,6 +11,8 @@ internal sealed class Pixels : IDisposable
 {
     public const int Frame = 1;
 
+    private const uint FullAlpha = 0xff000000;
+
     /// <summary>Larger buffers are rare, and a pool would keep their memory for good.</summary>
     private const int MostPooled = 512 * 512;
 
@@ -28,9 +30,12 @@ internal sealed class Pixels : IDisposable
         }
 
         RepeatEdges(stride, rows);
+        IsOpaque = !Data.AsSpan(0, stride * rows).ContainsAnyInRange(0u, FullAlpha - 1);
     }
 
     public PixelSize Size { get; }
+
+    public bool IsOpaque { get; }
 
     public PixelSize FramedSize => new(Size.Width + 2 * Frame, Size.Height + 2 * Frame);
 

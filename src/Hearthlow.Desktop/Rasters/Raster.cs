@@ -4,7 +4,7 @@ namespace Hearthlow.Desktop;
 
 /// <summary>A drawing at one size, on its page.</summary>
 /// <param name="Source">Its place in the page's texture, in shares from the top left.</param>
-internal sealed record Raster(AtlasPage Page, Rect Source, PixelSize Pixels)
+internal sealed record Raster(AtlasPage Page, Rect Source, PixelSize Pixels, bool IsOpaque)
 {
     public Vector2 Size => new(Pixels.Width, Pixels.Height);
 
@@ -14,6 +14,6 @@ internal sealed record Raster(AtlasPage Page, Rect Source, PixelSize Pixels)
     public static Raster White(GraphicsDevice device)
     {
         using var dot = new Pixels(new PixelSize(1, 1), canvas => canvas.Clear(SkiaSharp.SKColors.White));
-        return new AtlasPage(device, dot.FramedSize).TryAdd(dot)!;
+        return new AtlasPage(device, dot.FramedSize, isShared: false).TryAdd(dot)!;
     }
 }

@@ -15,6 +15,10 @@ internal static class PixelGrid
         return toPixels;
     }
 
+    /// <summary>Whether the box stands upright and is just as large as the raster.</summary>
+    public static bool Matches(in Matrix3x2 toPixels, Rect box, Vector2 rasterSize) =>
+        toPixels is { M12: 0, M21: 0 } && Vector2.Distance(box.Transform(toPixels).Size, rasterSize) < 0.01f;
+
     private static (float Scale, float Offset) Snap(float scale, float offset, float from, float to, float texels)
     {
         var (start, end) = (from * scale + offset, to * scale + offset);

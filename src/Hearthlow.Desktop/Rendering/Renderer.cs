@@ -117,7 +117,21 @@ public sealed class Renderer : IDisposable
             toPixels = PixelGrid.Snap(toPixels, item.Box, raster.Size);
         }
 
-        batch.Use(raster.Page.Texture, view.PixelsOf(item.Clip), stencil);
+        var state = new RunState(raster.Page.Texture, view.PixelsOf(item.Clip), stencil);
+        if (!raster.Page.IsShared)
+        {
+            // Backdrops are most of the pixels of a frame and a run of their own anyway. Without a graphics card,
+            // sparing them filtering and blending saves a good part of the frame's time.
+            var isWhole = isStill && slicing.IsEmpty && item.Scroll == Vector2.Zero;
+            state = state with
+            {
+                IsTexelForPixel = ReferenceEquals(raster, plain)
+                    || (isWhole && PixelGrid.Matches(toPixels, item.Box, raster.Size)),
+                Covers = raster.IsOpaque && item is { Tint.A: byte.MaxValue, Additive: false },
+            };
+        }
+
+        batch.Use(state);
         shapes.Add(item, toPixels, raster.Source, slicing);
     }
 }

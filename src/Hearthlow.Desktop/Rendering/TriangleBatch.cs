@@ -3,7 +3,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Hearthlow.Desktop;
 
-/// <summary>One frame's triangles, in runs that share a texture, a clip and a use of the stencil.</summary>
+/// <summary>One frame's triangles, in runs that share a <see cref="RunState"/>.</summary>
 internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDisposable
 {
     private const int HalfOpaque = 127;
@@ -29,9 +29,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
     }
 
     /// <summary>Sets how the triangles that follow are drawn.</summary>
-    public void Use(Texture2D texture, PixelArea clip, Stencil stencil)
+    public void Use(in RunState state)
     {
-        var state = new RunState(texture, clip, stencil);
         if (runs.Count == 0 || runs[^1].State != state)
         {
             runs.Add((state, count));
@@ -52,7 +51,6 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
     {
         device.Clear(Surround);
         device.RasterizerState = clipped;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
         cutOut.Projection = Xna.Matrix.CreateOrthographicOffCenter(device.Viewport.Bounds, 0, -1);
         for (var i = 0; i < runs.Count; i++)
         {
@@ -86,7 +84,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
     private void Apply(RunState state)
     {
         var shapesMask = state.Stencil is Stencil.Mark or Stencil.Erase;
-        device.BlendState = shapesMask ? unseen : BlendState.AlphaBlend;
+        device.BlendState = shapesMask ? unseen : state.Covers ? BlendState.Opaque : BlendState.AlphaBlend;
+        device.SamplerStates[0] = state.IsTexelForPixel ? SamplerState.PointClamp : SamplerState.LinearClamp;
         device.DepthStencilState = state.Stencil switch
         {
             Stencil.Mark => mark,
@@ -98,6 +97,4 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
         (shapesMask ? cutOut : (Effect)paint).CurrentTechnique.Passes[0].Apply();
         device.Textures[0] = state.Texture;
     }
-
-    private readonly record struct RunState(Texture2D Texture, PixelArea Clip, Stencil Stencil);
 }
