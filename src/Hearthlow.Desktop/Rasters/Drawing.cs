@@ -46,7 +46,7 @@ internal class Drawing(Vector2 size, bool greyed, Action<SKCanvas> paint)
         rasters.Add(raster);
     }
 
-    /// <summary>The living raster that best stands in for the given size; shrinking hurts less than enlarging.</summary>
+    /// <summary>The living raster that best stands in for a size; shrinking hurts less than enlarging.</summary>
     public Raster? Closest(PixelSize wanted)
     {
         Raster? closest = null;

@@ -95,7 +95,13 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     private Task RasteriseInBackground(List<(Drawing Drawing, PixelSize Size)> work)
     {
         work.ForEach(each => each.Drawing.IsBusy = true);
-        return Task.Run(() => work.ForEach(each => finished.Enqueue((each.Drawing, each.Drawing.Rasterise(each.Size)))));
+        return Task.Run(() =>
+        {
+            foreach (var (drawing, size) in work)
+            {
+                finished.Enqueue((drawing, drawing.Rasterise(size)));
+            }
+        });
     }
 
     private void StoreNextFinished()

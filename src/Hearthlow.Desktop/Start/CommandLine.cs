@@ -49,13 +49,13 @@ internal sealed class CommandLine
 
     private readonly Option<int?> maxLevel = Number("--max-level", 1, int.MaxValue, "Replace the level cap.");
 
-    /// <summary>The platform's place for an application's files: ~/.local/share, AppData or Application Support.</summary>
+    /// <summary>The platform's place for such files: ~/.local/share, AppData or Application Support.</summary>
     public static string UserDataFolder => Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Hearthlow");
 
-    /// <summary>Calls <paramref name="play"/> unless the options are wrong or ask for help; gives the exit code.</summary>
+    /// <summary>Calls <paramref name="play"/> unless the options are wrong or ask for help.</summary>
     public static int Run(string[] args, Func<Launch, int> play, TextWriter errors)
     {
         var options = new CommandLine();

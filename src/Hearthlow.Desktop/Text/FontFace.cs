@@ -43,7 +43,8 @@ internal sealed class FontFace
         foreach (var (glyph, place) in buffer.GlyphInfos.Zip(buffer.GlyphPositions))
         {
             var offset = new Vector2(place.XOffset, -place.YOffset) / unitsPerEm;
-            glyphs.Add(new Glyph(this, (ushort)glyph.Codepoint, (int)glyph.Cluster, place.XAdvance / unitsPerEm, offset));
+            var advance = place.XAdvance / unitsPerEm;
+            glyphs.Add(new Glyph(this, (ushort)glyph.Codepoint, (int)glyph.Cluster, advance, offset));
         }
     }
 }

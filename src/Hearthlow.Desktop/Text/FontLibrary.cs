@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Hearthlow.Desktop;
 
-/// <summary>Finds a face for each character: the game's own if it has the character, else one of the system's.</summary>
+/// <summary>Finds a face for each character: the game's own if it will do, else one of the system's.</summary>
 internal sealed class FontLibrary(ILogger log, Func<int, SKTypeface?> findSystemFace)
 {
     private readonly FontFace body = Bundled("Nunito-ExtraBold.ttf");

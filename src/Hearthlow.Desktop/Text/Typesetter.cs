@@ -37,7 +37,8 @@ public sealed class Typesetter : ITextMeasurer
             var limit = style.Wrap && box.X > 0
                 ? box.X / size - 2 * style.OutlineWidth / style.Size
                 : float.PositiveInfinity;
-            var layout = new TextLayout(style, size, glyphs, text.Colors, LineBreaker.Break(text.Text, advances, limit));
+            var lines = LineBreaker.Break(text.Text, advances, limit);
+            var layout = new TextLayout(style, size, glyphs, text.Colors, lines);
             if (size <= SmallestSize || (Fits(layout.Extent.X, box.X) && Fits(layout.InkHeight, box.Y)))
             {
                 return layout;

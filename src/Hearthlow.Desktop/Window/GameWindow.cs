@@ -6,7 +6,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Hearthlow.Desktop;
 
-/// <summary>Hosts the game in a window: each frame it feeds the world, steps it, and shows and plays the result.</summary>
+/// <summary>Hosts the game in a window: each frame it feeds the world, steps it and presents the result.</summary>
 internal sealed class GameWindow : Xna.Game
 {
     private const int IconSide = 128;
@@ -127,7 +127,7 @@ internal sealed class GameWindow : Xna.Game
         base.Dispose(disposing);
     }
 
-    private static string[] ArtOf(string scene) => GameScenes.All.First(each => each.Name == scene).Art;
+    private static string[] ArtOf(string scene) => GameScenes.All.FirstOrDefault(each => each.Name == scene)?.Art ?? [];
 
     private void OnSceneLoaded(string scene)
     {

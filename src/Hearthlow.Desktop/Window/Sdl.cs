@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Hearthlow.Desktop;
 
-/// <summary>The few things that the game needs of the windowing library beneath MonoGame and cannot get from it.</summary>
+/// <summary>The few calls into the windowing library beneath MonoGame that MonoGame does not offer.</summary>
 internal static partial class Sdl
 {
     private const string Library = "SDL2";

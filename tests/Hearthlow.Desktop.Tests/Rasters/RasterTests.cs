@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Hearthlow.Desktop.Tests;
@@ -71,8 +72,9 @@ public sealed class RasterTests
 
         Rgba[] Rasterise(bool greyed)
         {
-            using var pixels = new Drawing(gem.Size, greyed, canvas => sheets.Paint(gem, canvas)).Rasterise(new(31, 31));
-            return [.. pixels.Data.Take(33 * 33).Select(BitConverter.GetBytes).Select(b => new Rgba(b[0], b[1], b[2], b[3]))];
+            var drawing = new Drawing(gem.Size, greyed, canvas => sheets.Paint(gem, canvas));
+            using var pixels = drawing.Rasterise(new PixelSize(31, 31));
+            return MemoryMarshal.Cast<uint, Rgba>(pixels.Data.AsSpan(0, 33 * 33)).ToArray();
         }
     }
 }

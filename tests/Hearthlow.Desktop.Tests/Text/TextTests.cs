@@ -4,7 +4,8 @@ namespace Hearthlow.Desktop.Tests;
 
 public sealed class TextTests
 {
-    private static readonly TextStyle Style = new(30, Rgba.White) { Outline = Rgba.Black, OutlineWidth = 3, Shadow = 2 };
+    private static readonly TextStyle Style =
+        new(30, Rgba.White) { Outline = Rgba.Black, OutlineWidth = 3, Shadow = 2 };
 
     private readonly Typesetter typesetter = new(NullLogger.Instance);
 

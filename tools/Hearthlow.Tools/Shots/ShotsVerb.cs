@@ -60,8 +60,8 @@ internal sealed class ShotsVerb : IVerb
         var all = Showcase.All.ToList();
         if (prefixes.FirstOrDefault(prefix => !all.Any(showcase => Matches(showcase, prefix))) is { } unknown)
         {
-            throw new StartupException(
-                $"No showcase starts with \"{unknown}\". There are: {string.Join(", ", all.Select(each => each.Name))}.");
+            var names = string.Join(", ", all.Select(each => each.Name));
+            throw new StartupException($"No showcase starts with \"{unknown}\". There are: {names}.");
         }
 
         return all.FindAll(showcase => prefixes.Length == 0 || prefixes.Any(prefix => Matches(showcase, prefix)));
@@ -83,7 +83,8 @@ internal sealed class ShotsVerb : IVerb
         }
         catch (Exception failure)
         {
-            Console.Error.WriteLine($"FAILED {showcase.Name}: {(failure is HarnessException ? failure.Message : failure)}");
+            var reason = failure is HarnessException ? failure.Message : failure.ToString();
+            Console.Error.WriteLine($"FAILED {showcase.Name}: {reason}");
             return false;
         }
     }

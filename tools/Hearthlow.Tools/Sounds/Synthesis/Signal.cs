@@ -10,8 +10,9 @@ internal static class Signal
 
     public static int Samples(double seconds) => (int)Math.Round(seconds * Rate);
 
-    /// <summary>Samples a function of time, easing both ends so that the sound never starts or stops with a click.</summary>
-    public static float[] Render(double seconds, Func<double, double> wave, double attack = 0.002, double release = 0.02)
+    /// <summary>Samples a function of time, easing both ends so that neither clicks.</summary>
+    public static float[] Render(
+        double seconds, Func<double, double> wave, double attack = 0.002, double release = 0.02)
     {
         var samples = new float[Samples(seconds)];
         for (var i = 0; i < samples.Length; i++)

@@ -58,7 +58,7 @@ internal sealed class Track(double seconds, bool loops = false)
         return this;
     }
 
-    /// <summary>Brings the loudest moment to <paramref name="decibels"/> and rounds off the peaks short of clipping.</summary>
+    /// <summary>Brings the loudest moment to <paramref name="decibels"/> and rounds off the peaks.</summary>
     public Track Master(double decibels)
     {
         var rumble = new Filter();
