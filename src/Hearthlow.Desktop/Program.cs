@@ -12,6 +12,7 @@ internal static class Program
 
     private static int Play(Launch launch)
     {
+        NativeHeap.ReturnLargeBlocks();
         var folder = launch.Game.DataFolder;
         var logFile = folder is null ? null : Path.Combine(folder, FileLog.FileName);
         var log = new FileLog(logFile, Console.Error);
