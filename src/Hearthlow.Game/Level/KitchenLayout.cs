@@ -1,6 +1,6 @@
 namespace PanneryGame.Gameplay;
 
-/// <summary>What a restaurant tells the level about its worktop: its stations, and where the level can find them.</summary>
+/// <summary>What a restaurant tells the level about its worktop: its stations, and where they stand.</summary>
 public sealed class KitchenLayout
 {
     /// <summary>The parent of the stations. Its origin is the middle of the screen.</summary>

@@ -97,6 +97,8 @@ public sealed record LevelJump(int Level, int Stage = 1, PLAYMODE Season = PLAYM
         {
             Hub.PlayerData.SetStar(Level, Stage - 1);
         }
+
+        ManagerDataGame.StrLevel = TabInfoLevel.TitleOf(Level);
     }
 
     private void ReachSeasonalLevel()

@@ -15,6 +15,7 @@ public sealed class LevelShowcases : IShowcases
         Moment("LevelBurnt", Burn, settle: 1),
         Moment("LevelLostCustomer", LoseCustomer, settle: 1),
         Moment("LevelWon", Win, settle: 1.1f),
+        Jump.Showcase("LevelHurry", Hurry, AgainstTheClock),
     ];
 
     private static GameplayManager Gameplay => GameplayManager.Instance;
@@ -78,6 +79,20 @@ public sealed class LevelShowcases : IShowcases
         Gameplay.AddGold(104);
         yield return Wait.Seconds(0.5f);
         LevelSignal.Win();
+    }
+
+    private static void AgainstTheClock()
+    {
+        var (mission, hub) = (Jump.Mission, ManagerDataGame.Instance);
+        (mission.mission1, mission.mission3, mission.mission4, mission.mission6) = (0, 20, 0, 1);
+        hub.eventData.isEnd = false;
+        hub.PlayerData.boosters[(int)BOOSTER.Booster7 - 1] = 2;
+    }
+
+    private static IEnumerator<Wait> Hurry()
+    {
+        yield return Wait.Until(static () => GameplayUI.Instance.countTime < 9);
+        GameplayUI.Instance.SuggestQuestLike();
     }
 
     /// <summary>Every look, each in another of the animations.</summary>

@@ -18,7 +18,8 @@ internal static class LevelTexts
 
     public static string BreachTitle(SideMission mission) => Localization.Text(Breaches, BreachColumn(mission));
 
-    public static string BreachExplanation(SideMission mission) => Localization.Text(Breaches, BreachColumn(mission) + 1);
+    public static string BreachExplanation(SideMission mission) =>
+        Localization.Text(Breaches, BreachColumn(mission) + 1);
 
     private static int BreachColumn(SideMission mission) => mission switch
     {

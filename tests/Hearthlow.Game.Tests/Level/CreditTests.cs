@@ -58,6 +58,23 @@ public sealed class CreditTests
         Assert.Equal((1, "1"), (Instance.GetValueDiligent(), play.Display.txtAmountDiligent.Text));
     }
 
+    [Theory]
+    [InlineData(Restaurant.Halloween, 1, 0)]
+    [InlineData(Restaurant.Christmas, 0, 1)]
+    public void ASeasonalWinGivesItsCollectiblesDownToTheLastAndNoGold(Restaurant season, int pumpkins, int reindeer)
+    {
+        const int dish = 32;
+        var play = new LevelDriver(new() { Jump = LevelJump.To(season, 8), Dish = dish, Gold = 1 });
+
+        CustomerManager.Instance.GetFood(dish, Vector2.Zero, cost: 12, play.AwaitCustomer());
+        play.Game.Advance(LevelDriver.UntilPaid);
+
+        var saved = play.Saved;
+        Assert.Equal((pumpkins, reindeer, 0), (saved.numPumpkin, saved.numReinDeer, saved.temCoin));
+        Assert.Equal(9, season == Restaurant.Halloween ? saved.curLevelHalloween : saved.curLevelNoel);
+        Assert.Equal(Showcase.SeasonedLevel, saved.currentLevel);
+    }
+
     [Fact]
     public void LossesOfOneStageShareARecordThatTheWinReports()
     {

@@ -89,7 +89,7 @@ public sealed class CustomerTests
         play.Level.spawnCustomer(0, 2, 1, false);
 
         play.Game.Advance(10);
-        Assert.Equal([(1, 11), (2, 15)], play.Waiting.Select(customer => (customer.posID, customer.orderData.Single())));
+        Assert.Equal([(1, 11), (2, 15)], play.Waiting.Select(each => (each.posID, each.orderData.Single())));
         Assert.Equal(2, play.Level.ListOrderIDSaveTemp.Count);
 
         Lessons.Set(Lesson.FirstLevel, false);

@@ -5,6 +5,8 @@ public sealed class LevelJumpTests
     [Theory]
     [InlineData(15, 3, PLAYMODE.NormalMode, "GamePlay", 44)]
     [InlineData(16, 1, PLAYMODE.NormalMode, "GamePlay 1", 45)]
+    [InlineData(205, 2, PLAYMODE.NormalMode, "GamePlay 5", 613)]
+    [InlineData(7, 1, PLAYMODE.NoelMode, "GameplayNoel", 6)]
     public void TheOptionsStartInTheRightSceneAndRow(int level, int stage, PLAYMODE season, string scene, int row)
     {
         var game = new GameHarness(new GameOptions { Level = level, Stage = stage, Season = season });
@@ -18,6 +20,7 @@ public sealed class LevelJumpTests
     [InlineData(206, 1, PLAYMODE.NormalMode)]
     [InlineData(5, 4, PLAYMODE.NormalMode)]
     [InlineData(31, 1, PLAYMODE.HalloweenMode)]
-    public void ALevelThatDoesNotExistIsRefused(int level, int stage, PLAYMODE season) => Assert.Throws<StartupException>(
-        () => new GameHarness(new GameOptions { Level = level, Stage = stage, Season = season }));
+    public void ALevelThatDoesNotExistIsRefused(int level, int stage, PLAYMODE season) =>
+        Assert.Throws<StartupException>(
+            () => new GameHarness(new GameOptions { Level = level, Stage = stage, Season = season }));
 }

@@ -34,7 +34,7 @@ public sealed record LevelPlan
     /// <summary>Any further change before the scene loads.</summary>
     public Action? Adjust { get; init; }
 
-    /// <summary>Writes the plan over the rows of a prepared jump, in a fully upgraded kitchen without advertisements.</summary>
+    /// <summary>Writes the plan over the rows of a prepared jump, with all upgrades and no advertisements.</summary>
     public void Apply()
     {
         var (mission, orders) = (Jump.Mission, Jump.Orders);

@@ -36,6 +36,19 @@ public sealed class LimitTests
     }
 
     [Fact]
+    public void GoldThatArrivesAfterTheWinIsNotShownAsEarned()
+    {
+        var play = new LevelDriver(new() { Customers = (3, 0, 0), Seconds = 15, Gold = 1 });
+        play.ServeJuice();
+        play.Game.AdvanceUntil(() => play.Display.countTime < 0.6f);
+
+        play.ServeJuice();
+        play.Game.Advance(2);
+
+        Assert.Equal((play.JuicePrice, play.JuicePrice), (play.Display.currentCost, play.Saved.temCoin));
+    }
+
+    [Fact]
     public void MoreCustomersCanBeBoughtThanTheLevelHad()
     {
         var play = new LevelDriver(new() { Plates = 4 });

@@ -16,7 +16,7 @@ public sealed partial class GameplayManager
 
     public bool IsWin { get; private set; }
 
-    /// <summary>The level is lost, or the player is being asked whether to go on. Customers pay nothing meanwhile.</summary>
+    /// <summary>The level is lost, or the player must decide whether to go on. Nobody pays meanwhile.</summary>
     public bool isFail { get; set; }
 
     public void WinLoseState(bool state, int id)
@@ -44,7 +44,7 @@ public sealed partial class GameplayManager
         }
     }
 
-    /// <summary>After a second chance: raises the limit that was reached while the player was deciding, if any.</summary>
+    /// <summary>After a second chance: raises the limit that was reached meanwhile, if any.</summary>
     public void CheckBuyChance()
     {
         if (droppedLimit is { } limit)

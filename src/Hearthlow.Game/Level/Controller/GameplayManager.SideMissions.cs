@@ -26,8 +26,8 @@ public sealed partial class GameplayManager
     /// <summary>Which grill, plate or counter place that is, counted from 0.</summary>
     public int idMissionFail { get; set; }
 
-    /// <summary>Reports a mishap. It breaks a side mission if the level forbids it and no other breach is pending.</summary>
-    /// <returns>Whether it did.</returns>
+    /// <summary>Reports a mishap, which is a breach if the level forbids it and no other is pending.</summary>
+    /// <returns>Whether it was one.</returns>
     public bool ReportBreach(SideMission mission, Culprit culprit, int index)
     {
         if (!Mission.Forbids(mission) || IsMissionFail || IsWin)

@@ -52,7 +52,7 @@ public sealed partial class GameplayManager
     /// <summary>Starts the level's own spawner, for the customers from <paramref name="start"/> on.</summary>
     public Routine spawnCustomer(int start, int numCus) => Run(SpawnBatch(start, numCus));
 
-    /// <summary>Starts a tutorial's spawner, whose customers come from the left without waiting for each other.</summary>
+    /// <summary>Starts a tutorial's spawner, whose customers all come from the left at once.</summary>
     /// <param name="numSlot">The index among the free places for the first customer.</param>
     /// <param name="state">True gives each customer a random place instead.</param>
     public Routine spawnCustomer(int start, int numCus, int numSlot, bool state) =>
@@ -91,7 +91,9 @@ public sealed partial class GameplayManager
 
     private void ShuffleLooks()
     {
-        var customerTemp = CustomerLook.All.ToList();
+        // Starting from another order in each level varies the faces even among runs with one seed.
+        var first = (Level + Scene.Restaurant.Record * 2) % CustomerLook.All.Count;
+        List<CustomerLook> customerTemp = [.. CustomerLook.All.Skip(first), .. CustomerLook.All.Take(first)];
         while (customerTemp.Count > 0)
         {
             customerPrefab.Add(Rng.Pick(customerTemp));
@@ -200,7 +202,8 @@ public sealed partial class GameplayManager
         var slot = Rng.Pick(slots);
         var fromLeft = Rng.Range(0, 2) == 0;
         var look = index % numberAnimCustomer;
-        if (listIdTemp.Contains(look) && Enumerable.Range(0, numberAnimCustomer).Except(listIdTemp).ToList() is [_, ..] unused)
+        var unused = Enumerable.Range(0, numberAnimCustomer).Except(listIdTemp).ToList();
+        if (listIdTemp.Contains(look) && unused.Count > 0)
         {
             look = Rng.Pick(unused);
         }

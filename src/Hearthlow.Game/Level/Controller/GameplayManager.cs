@@ -83,7 +83,7 @@ public sealed partial class GameplayManager(KitchenScene scene, KitchenLayout ki
     public int ComboMaxs { get; set; }
 
     /// <summary>The part of the level's gold that came from combos.</summary>
-    public int GoldCombo { get; set; }
+    public int GoldCombo { get; private set; }
 
     /// <summary>The gems that this level's combos add to the piggy bank.</summary>
     public int gemPiggyCombo { get; set; }
@@ -128,11 +128,18 @@ public sealed partial class GameplayManager(KitchenScene scene, KitchenLayout ki
     /// <summary>The index of the order row being played.</summary>
     public int GetIdOrder() => star;
 
-    /// <summary>Adds to the level's gold, here and on the display.</summary>
-    public void AddGold(int amount)
+    /// <summary>
+    /// Adds to the level's gold, here and on the display. A won level has been credited and takes no more, so that its
+    /// dialog shows what the player was given.
+    /// </summary>
+    public void AddGold(int amount, bool forCombo = false)
     {
-        CurrentCost += amount;
-        Display.currentCost += amount;
+        if (!IsWin)
+        {
+            CurrentCost += amount;
+            GoldCombo += forCombo ? amount : 0;
+            Display.currentCost += amount;
+        }
     }
 
     /// <summary>Records the restaurant's upgrades as seen.</summary>

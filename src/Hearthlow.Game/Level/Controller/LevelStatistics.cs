@@ -2,7 +2,7 @@ using TimeAvg = PanneryGame.ManagerDataGame.TimeAvg;
 
 namespace PanneryGame.Gameplay;
 
-/// <summary>Keeps a record of how a stage was lost, and reports it together with the win that ends the struggle.</summary>
+/// <summary>Keeps a record of how a stage was lost, and reports it when the stage is won.</summary>
 internal sealed class LevelStatistics(GameplayManager play)
 {
     private readonly List<TimeAvg> records = ManagerDataGame.Instance.PlayerData.ListTimeAvg;

@@ -129,8 +129,7 @@ public sealed partial class Customer
         Display.comboFillAmount.FillAmount = 1;
         gameplay.ComboMax = Math.Max(gameplay.ComboMax, gameplay.ComboCount);
         RewardCombo(gameplay.ComboCount);
-        gameplay.GoldCombo += goldCombo;
-        gameplay.AddGold(goldCombo);
+        gameplay.AddGold(goldCombo, forCombo: true);
         if (mission.WantsGold)
         {
             curCostCustormer += cost;
@@ -228,7 +227,11 @@ public sealed partial class Customer
 
         curCostCustormer *= GameplayUI.IsBoosterOn(BOOSTER.Booster2) ? 2 : 1;
         gameplay.AddGold(curCostCustormer);
-        Earnings.Show(curCostCustormer, Till);
+        if (!gameplay.IsWin)
+        {
+            Earnings.Show(curCostCustormer, Till);
+        }
+
         if (mission.WantsLikes)
         {
             CountLike();

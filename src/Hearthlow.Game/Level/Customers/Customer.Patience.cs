@@ -115,6 +115,7 @@ public sealed partial class Customer
             return isWaving ? CharacterSkeleton.Idle1 : CharacterSkeleton.Idle;
         }
 
-        return notCompleted || (MTime >= timeCustomer && !HasEveryDish) ? CharacterSkeleton.Angry : CharacterSkeleton.Sad1;
+        var hasHadEnough = notCompleted || (MTime >= timeCustomer && !HasEveryDish);
+        return hasHadEnough ? CharacterSkeleton.Angry : CharacterSkeleton.Sad1;
     }
 }

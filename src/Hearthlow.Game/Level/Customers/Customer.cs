@@ -51,7 +51,12 @@ public sealed partial class Customer(CustomerLook look) : Component
     /// <param name="destroyTransform">The end of the street to which it leaves.</param>
     /// <param name="id">The index of its look.</param>
     public void Setup(
-        int orderid, GameplayManager gameplay, CounterSlot slotTransform, bool spawnLeft, Vector2 destroyTransform, int id)
+        int orderid,
+        GameplayManager gameplay,
+        CounterSlot slotTransform,
+        bool spawnLeft,
+        Vector2 destroyTransform,
+        int id)
     {
         (this.gameplay, this.slotTransform, this.spawnLeft) = (gameplay, slotTransform, spawnLeft);
         (this.destroyTransform, ID) = (destroyTransform, id);

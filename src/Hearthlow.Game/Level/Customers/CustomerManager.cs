@@ -35,7 +35,8 @@ public sealed class CustomerManager : Component
     /// <param name="from">Where the dish is, in the world.</param>
     /// <param name="obj">The plate or cup, which its station removes if the dish is taken.</param>
     /// <returns>Whether one of them took it.</returns>
-    public bool GetFood(int id, Vector2 from, int cost, INodeHolder obj) => Taker(id)?.GetItem(id, from, cost, obj) ?? false;
+    public bool GetFood(int id, Vector2 from, int cost, INodeHolder obj) =>
+        Taker(id)?.GetItem(id, from, cost, obj) ?? false;
 
     /// <summary>Offers a dish quietly: it is paid, but makes no sound and counts for no mission or event.</summary>
     public bool GetFood(int id, Vector2 from, int cost) => Taker(id)?.GetItem(id, from, cost) ?? false;

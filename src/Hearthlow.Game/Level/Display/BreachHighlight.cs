@@ -56,7 +56,8 @@ internal sealed class BreachHighlight : Component
         var isAbove = hole.Top < 150;
         var y = isAbove ? hole.Top + BubbleSize.Y / 2 + 32 : hole.Bottom - BubbleSize.Y / 2 - 32;
         var flip = isAbove ? 1 : -1;
-        var bubble = Kit.Bubble(BubbleSize.X, BubbleSize.Y, tailX: Math.Clamp(hole.Center.X - x, -110, 110)).At(x, y).With(
+        var tailX = Math.Clamp(hole.Center.X - x, -110, 110);
+        var bubble = Kit.Bubble(BubbleSize.X, BubbleSize.Y, tailX).At(x, y).With(
             Kit.Heading(text).Colored(Palette.Bad).FitIn(BubbleSize.X - 40, 50).At(0, 3).Scaled(1, flip));
         bubble.Scaled(0).ScaleTo(new Vector2(1, flip), 0.3f).Delayed(0.1f).Eased(Ease.OutBack);
         return bubble;

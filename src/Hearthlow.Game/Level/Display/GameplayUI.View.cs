@@ -78,8 +78,9 @@ public sealed partial class GameplayUI
             .Scaled(0.78f).At(-338, Top),
         TargetUI = Target().At(-180, Top),
         ComboUI = Combo().At(385, Top),
-        Kit.Column(4, Boosters = [.. Art.Boosters.All.Take(MarkedBoosters).Select(Marker)]).Pivoted(0.5f, 1).At(596, 276),
-        Collectibles().At(-606, 66),
+        Kit.Column(4, Boosters = [.. Art.Boosters.All.Take(MarkedBoosters).Select(Marker)])
+            .Pivoted(0.5f, 1).At(596, 276),
+        Collectibles().At(-604, 66),
         Pudding7,
         Pudding8,
         popupSuggestPudding = PuddingHint().Hide(),
@@ -131,14 +132,15 @@ public sealed partial class GameplayUI
         txtNumPumpkin = restaurant == Restaurant.Halloween ? number : null;
         txtNumReinDeer = restaurant == Restaurant.Christmas ? number : null;
         var icon = Kit.Icon(txtNumPumpkin is null ? Art.Icons.Reindeer : Art.Icons.Pumpkin, 58);
-        return buttonNoel.Scaled(0.7f).Show(restaurant.IsSeasonal).With(Counter(LevelArt.CreamMedal, icon, number, 112));
+        return buttonNoel.Scaled(0.78f).Show(restaurant.IsSeasonal)
+            .With(Counter(LevelArt.TealMedal, icon, number, width: 108));
     }
 
     private Node PuddingHint() => Kit.Group(
-        Kit.Bubble(330, 104).At(-368, 196).With(Kit.Body(LevelTexts.PuddingHint, 22).FitIn(290, 76).At(0, 3))
+        Kit.Bubble(330, 80).At(-385, 2).With(Kit.Body(LevelTexts.PuddingHint, 21).FitIn(290, 56).At(0, 3))
             .Having(suggestButton = new Button(HideSuggestPudding)),
-        handPudding7 = Kit.Hand().At(Pudding7.Position).Hide(),
-        handPudding8 = Kit.Hand().At(Pudding8.Position).Hide());
+        handPudding7 = Kit.Hand().Scaled(0.7f).At(Pudding7.Position).Hide(),
+        handPudding8 = Kit.Hand().Scaled(0.7f).At(Pudding8.Position).Hide());
 
     private void CelebrateTarget()
     {

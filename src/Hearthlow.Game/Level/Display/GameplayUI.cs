@@ -98,7 +98,8 @@ public sealed partial class GameplayUI : Component
 
     /// <summary>Sends a picture flying to the target icon.</summary>
     public void StartEffect(Vector2 startPosition, DelegateManager.OnCompletedCustomer? onCompleted, Sprite sprite) =>
-        FxManager.Instance.StartEffect(startPosition, Icon258.Node.WorldPosition, onCompleted, sprite, count: 1, time: 0);
+        FxManager.Instance.StartEffect(
+            startPosition, Icon258.Node.WorldPosition, onCompleted, sprite, count: 1, time: 0);
 
     protected override void OnCreate()
     {
@@ -191,7 +192,8 @@ public sealed partial class GameplayUI : Component
             ShowProgress(progress);
         }
 
-        processBar.Value = Motion.Lerp(processBar.Value, MathF.Min((float)progress / amount258, 1), 10 * GameTime.Delta);
+        var share = MathF.Min((float)progress / amount258, 1);
+        processBar.Value = Motion.Lerp(processBar.Value, share, 10 * GameTime.Delta);
         if (progress >= amount258 && !IsQuestDone)
         {
             IsQuestDone = true;
@@ -199,7 +201,8 @@ public sealed partial class GameplayUI : Component
         }
     }
 
-    private void ShowProgress(int progress) => (CountQuest, processBar.Label.Text) = (progress, $"{progress}/{amount258}");
+    private void ShowProgress(int progress) =>
+        (CountQuest, processBar.Label.Text) = (progress, $"{progress}/{amount258}");
 
     private void RunClock()
     {

@@ -1,6 +1,6 @@
 namespace PanneryGame.Gameplay;
 
-/// <summary>The pictures that stand for a mission row's limit, target and side missions. Null where it has none.</summary>
+/// <summary>The pictures of a mission row's limit, target and side missions. Null where it has none.</summary>
 public static class MissionIcons
 {
     public static Sprite Of(SideMission mission) => mission switch
@@ -21,7 +21,7 @@ public static class MissionIcons
         _ => null,
     };
 
-    /// <summary>The first two restaurants show only the first side mission of a row; the others show them all.</summary>
+    /// <summary>The first two restaurants show only a row's first side mission; the others show all.</summary>
     public static Sprite? SideMissions(ManagerDataGame.InGameDataSave row, Restaurant restaurant) =>
         SideMissions(row, combined: restaurant is not (Restaurant.Burger or Restaurant.Steakhouse));
 

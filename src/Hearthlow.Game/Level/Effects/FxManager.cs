@@ -1,6 +1,6 @@
 namespace PanneryGame.Gameplay2;
 
-/// <summary>Plays two small effects in whichever level is open: the sparkle on something new, and flying icons.</summary>
+/// <summary>Two small effects for whichever level is open: the sparkle on something new, and flying icons.</summary>
 public sealed class FxManager : Singleton<FxManager>
 {
     private const string Pool = "FX";
@@ -58,7 +58,8 @@ public sealed class FxManager : Singleton<FxManager>
 
     private Picture NewIcon(Sprite sprite, Vector2 place) => parentTransform.Adopt(Kit.Icon(sprite, 56).At(place));
 
-    private void Send(List<Picture> icons, Vector2 goal, float seconds, DelegateManager.OnCompletedCustomer? onCompleted)
+    private void Send(
+        List<Picture> icons, Vector2 goal, float seconds, DelegateManager.OnCompletedCustomer? onCompleted)
     {
         icons.ForEach(icon => icon.MoveToWorld(goal, seconds).Eased(Ease.OutQuad).Then(icon.Node.Destroy));
         After(seconds, () => onCompleted?.Invoke());

@@ -1,6 +1,6 @@
 namespace PanneryGame.Gameplay;
 
-/// <summary>The small flights that show progress: coins, likes, plates and reindeer on their way to the display.</summary>
+/// <summary>The flights that show progress: coins, likes, plates and reindeer going to the display.</summary>
 public sealed class QuestEffectManager : Component
 {
     public const string Pool = "QuestEffect";
@@ -22,7 +22,7 @@ public sealed class QuestEffectManager : Component
 
     private static Vector2 Pos3 => GameplayUI.Instance.Icon258.Node.WorldPosition;
 
-    /// <summary>Drops a coin on the counter. In a gold level it then flies to the display; in others it fades.</summary>
+    /// <summary>Drops a coin on the counter. It then flies to the display in a gold level, or else fades.</summary>
     /// <param name="missionGold">The level's gold target, or 0.</param>
     /// <param name="callBack">Runs when the coin has reached the display.</param>
     public void SpawnCoin(float posX, int missionGold, Action? callBack)

@@ -21,7 +21,7 @@ internal static class CustomerClips
     private const string OpenHand = "forearm", Fist = "forearm-fist";
 
     public static Clip[] All { get; } =
-        [Idle(), Greeting(), Walk(), HappyWalk(), SadWalk(), Cheer(), Clap(), Wring(), Fret(), Sob(), Fume()];
+        [Idle(), Greeting(), Walk(), Skip(), Trudge(), Cheer(), Clap(), Wring(), Fret(), Sob(), Fume()];
 
     private static Clip Idle() => new Clip(CharacterSkeleton.Idle, 6)
         .ScaleY(Body, Swing(6, 3, 1, 1.018f))
@@ -43,12 +43,12 @@ internal static class CustomerClips
     private static Clip Walk() => Gait(CharacterSkeleton.Walk, 2.1f, strides: 3, bounce: 7, swing: 13, lean: -2.5f)
         .Look(Face, (0, Glance), (1.5f, Blink), (1.62f, Glance));
 
-    private static Clip HappyWalk() => Gait(CharacterSkeleton.WalkHappy, 1.2f, strides: 2, bounce: 12, swing: 22, lean: 0)
+    private static Clip Skip() => Gait(CharacterSkeleton.WalkHappy, 1.2f, strides: 2, bounce: 12, swing: 22, lean: 0)
         .Tilt(Swing(1.2f, 2, -5, 5))
         .Rise(Note, 1.2f, x: -22, y: 44)
         .Look(Face, (0, Joy));
 
-    private static Clip SadWalk() => Gait(CharacterSkeleton.WalkSad, 0.9f, strides: 1, bounce: 3, swing: 4, lean: -4)
+    private static Clip Trudge() => Gait(CharacterSkeleton.WalkSad, 0.9f, strides: 1, bounce: 3, swing: 4, lean: -4)
         .Tilt(Swing(0.9f, 2, -9, -12))
         .Droop(-7)
         .Fade(Gloom, (0, 1))

@@ -2,7 +2,7 @@ using static PanneryGame.Gameplay.CustomerClips;
 
 namespace PanneryGame.Gameplay;
 
-/// <summary>A customer's body from the waist up, which is on its origin, with the signs of its moods around it.</summary>
+/// <summary>A customer's body from its origin, the waist, upwards, with the signs of its moods.</summary>
 public sealed class CustomerFigure(CustomerLook look) : Figure(All)
 {
     private const float NeckHeight = 121;
@@ -42,7 +42,9 @@ public sealed class CustomerFigure(CustomerLook look) : Figure(All)
         .With(Joint(lower, Kit.Picture(Part("forearm")).At(0, -UpperArmLength), Part));
 
     /// <summary>A sign of a mood, unseen until a clip fades it in.</summary>
-    private Picture Sign(string joint, Sprite sprite, float x, float y) => Joint(joint, Kit.Picture(sprite).At(x, y).Faded(0));
+    private Picture Sign(string joint, Sprite sprite, float x, float y) =>
+        Joint(joint, Kit.Picture(sprite).At(x, y).Faded(0));
 
-    private Sprite Part(string name) => parts.TryGetValue(name, out var sprite) ? sprite : parts[name] = look.Part(name);
+    private Sprite Part(string name) =>
+        parts.TryGetValue(name, out var sprite) ? sprite : parts[name] = look.Part(name);
 }
