@@ -49,6 +49,18 @@ public sealed class DishTests : KitchenTest
             .Select(dish => (restaurant, dish.id_food))).Order(),
         Rows.Select(row => (row.Restaurant, row.Dish)).Order());
 
+    [Fact]
+    public void No_two_dishes_of_a_kitchen_look_alike_in_an_order_bubble() => Assert.Empty(
+        from dish in Hub.FoodOrderChilds
+        let kitchen = KitchenScene.Of(Restaurants.FromTableNumber(dish.id_restaurant)!.Value)
+        where kitchen is not null
+        group dish by PicturesIn(Scenes.Add(kitchen.DishPicture(dish.id_food))) into alike
+        where alike.Count() > 1
+        select alike.Key);
+
+    private static string PicturesIn(Node icon) => string.Join(
+        " ", icon.GetAll<Picture>().Where(picture => picture.Node.IsVisible).Select(picture => picture.Sprite));
+
     /// <summary>Neighbouring items get different levels, so that a price taken at another item's level shows.</summary>
     private static void MixUpgrades(Restaurant restaurant)
     {

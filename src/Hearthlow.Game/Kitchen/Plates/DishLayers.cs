@@ -52,6 +52,8 @@ public class DishLayers(Restaurant restaurant) : Component
     /// <summary>Shows these toppings, at rest, and no others.</summary>
     public void ShowOnly(params ReadOnlySpan<int> items)
     {
+        // Layers that a subclass makes in Build are there only once the node has been asked for.
+        _ = Node;
         foreach (var (item, layer) in toppings)
         {
             layer.Picture.Show(items.Contains(item)).At(layer.Place);
