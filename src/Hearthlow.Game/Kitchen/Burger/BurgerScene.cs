@@ -15,7 +15,7 @@ public sealed class BurgerScene() : KitchenScene(Restaurant.Burger)
 
     public override Node DishPicture(int dish) => new Node().With(dish == OrangeCup.Dish
         ? new Picture(Restaurant.Burger.Item(MaterialID.Ruou_1).Icon).Scaled(0.66f).At(0, -2)
-        : new BurgerLayers().Showing(dish).Scaled(0.7f).At(0, -28));
+        : new BurgerLayers().Showing(dish).Scaled(0.66f).At(0, -29));
 
     protected override void BuildKitchen(KitchenLayout kitchen)
     {
