@@ -14,6 +14,7 @@ public sealed class MapShowcases : IShowcases
         Showcase.InMenu("ScreenSelectSeason", ScreenMainMenu.OnClickScreenSelectSeason),
         Showcase.InMenu("PopupUpgrade/Levels", OpenRestaurant, level: 7),
         Showcase.InMenu("PopupUpgrade/LevelsLate", OpenRestaurant, level: 73),
+        Showcase.InMenu("PopupUpgrade/KeyFlight", ReturnWithKey, level: 4) with { Settle = 2.4f },
         Showcase.InMenu("PopupUpgrade/AllStars", () => RestaurantAccess.Open(0), prepare: EarnAllStars),
         Showcase.InMenu("PopupOpenKey/Chest", () => PopupOpenKey.Open(10, 10, null), prepare: () => Player.key = 10),
         Showcase.InMenu("PopupOpenKey/Restaurant", () => MapMain.Instance?.Buttons[2].OnClickUpgradeBtn(false)),
@@ -26,6 +27,14 @@ public sealed class MapShowcases : IShowcases
     private static ManagerDataGame.PlayerDataSave Player => MapProgress.Player;
 
     private static void OpenRestaurant() => RestaurantAccess.Open(ManagerDataGame.Res);
+
+    private static void ReturnWithKey()
+    {
+        GameManager.Instance.OnNextLevel = true;
+        Prefs.SetInt(KeySave.LevelHadKey, Player.currentLevel - 1);
+        ManagerDataGame.tempKey = Player.key - 1;
+        OpenRestaurant();
+    }
 
     private static void OpenLevel(int level) => PopupManager.Instance.Open(Dialogs.PopupLevel, level);
 

@@ -6,6 +6,7 @@ public sealed partial class LevelManager
     private const int Segments = 14;
     private const float RowHeight = 128;
     private const float ColumnWidth = 170;
+    private const float BottomMargin = 5;
     private const float GlideTime = 0.5f;
 
     /// <summary>How far the middle of a node or gate stays from the window's edge when it counts as in view.</summary>
@@ -39,8 +40,8 @@ public sealed partial class LevelManager
         float offset = depth - (Window.Y / 2);
         if (ChestOn is { } gate)
         {
-            float showingGate = -gate.Node.Y + ViewMargin + (RowHeight / 8) - Window.Y;
-            offset = showingGate <= depth - ViewMargin + (RowHeight / 8) ? MathF.Max(offset, showingGate) : offset;
+            float showingGate = -gate.Node.Y + (RowHeight / 2) + BottomMargin - Window.Y;
+            offset = showingGate <= depth - ViewMargin ? MathF.Max(offset, showingGate) : offset;
         }
 
         scroll.ScrollTo(offset, seconds);
@@ -48,6 +49,9 @@ public sealed partial class LevelManager
 
     /// <summary>How far the path must glide to bring a node or gate to the middle of the window.</summary>
     public float DistanceTo(INodeHolder place) => -place.Node.Y - (Window.Y / 2) - scroll.Offset;
+
+    /// <summary>Moves a point of the path down if it lies too near the window's top edge for a key to show.</summary>
+    public Vector2 WithinWindow(Vector2 point) => point with { Y = MathF.Min(point.Y, -scroll.Offset - ViewMargin) };
 
     protected override void Build()
     {
@@ -87,7 +91,7 @@ public sealed partial class LevelManager
     private void FitGroundToSegments()
     {
         int rows = ListContent.FindLastIndex(segment => segment.Active) + 1;
-        Parent.Sized(Window.X, MathF.Max(Window.Y, (rows * RowHeight) + (RowHeight / 8)));
+        Parent.Sized(Window.X, MathF.Max(Window.Y, (rows * RowHeight) + BottomMargin));
     }
 
     private void KeepInView(int pathNumber)

@@ -87,7 +87,7 @@ public sealed partial class LevelUI(LevelManager path, int pathNumber, int level
         Node flyer = path.KeyFly.At(Node.Position + key.Node.Position).Scaled(0.6f).Show();
         yield return Wait.Seconds(FlightStep);
         flyer.ScaleTo(1, 0.3f);
-        flyer.MoveTo(flyer.Position + new Vector2(40), 0.3f).Eased(Ease.OutCubic);
+        flyer.MoveTo(path.WithinWindow(flyer.Position + new Vector2(40)), 0.3f).Eased(Ease.OutCubic);
         yield return Wait.Seconds(FlightStep);
 
         Effect.Hide();
