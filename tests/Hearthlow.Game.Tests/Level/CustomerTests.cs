@@ -64,6 +64,21 @@ public sealed class CustomerTests
     }
 
     [Fact]
+    public void WavesFollowALessonThatBroughtTheWholeBatch()
+    {
+        var play = new LevelDriver(new() { Customers = (2, 0, 0), Seconds = 60, Gold = 999 });
+        Lessons.Set(Lesson.Pudding1, true);
+        play.Level.spawnCustomer(0, 2, 0, true);
+        play.Game.Advance(5);
+        Assert.Equal((60, 10), (play.Display.countTime, play.Waiting[0].MTime));
+
+        Lessons.Set(Lesson.Pudding1, false);
+        play.Level.spawnCustomer(2, play.Level.playerCount);
+
+        Assert.Equal(4, play.AwaitCustomers(4).Count);
+    }
+
+    [Fact]
     public void TheFirstPuddingRefillsPatienceAndTheSecondHoldsItForTenSeconds()
     {
         var play = new LevelDriver(new() { Jump = new(Level: 15), Customers = (2, 0, 0), Gold = 1 });

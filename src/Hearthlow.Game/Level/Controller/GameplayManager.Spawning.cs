@@ -62,10 +62,10 @@ public sealed partial class GameplayManager
     public void spawnCustomerTime(int start, int numCus)
     {
         // A wave without customers would start the next one without ever waiting.
-        if (start < numCus)
+        if (numCus > 0)
         {
             SetUpCustomerOrderTime();
-            Run(SpawnBatch(start, numCus));
+            Run(SpawnBatch(start < numCus ? start : 0, numCus));
         }
     }
 
