@@ -21,7 +21,7 @@ public abstract class PopupDefinition : Component
     private readonly HitArea hidingGuard = HitArea.Blocker().AtDepth(PopupManager.DepthPerDialog / 2).Hide();
     private Tween? hiding;
     private DelayedCall? lateSwitchOff;
-    private int completionWaits;
+    private Routine? completionWait;
 
     protected PopupDefinition()
     {
@@ -62,15 +62,17 @@ public abstract class PopupDefinition : Component
         Node.Active = true;
         IsCompleted = false;
         this.Scaled(0).At(Vector2.Zero);
-        Run(ShowWhenCompleted());
+        completionWait?.Stop();
+        completionWait = Run(ShowWhenCompleted());
     }
 
     /// <summary>Takes the opener's arguments; each dialog says what they are.</summary>
     public virtual void LoadData(object[] datas) { }
 
-    /// <summary>Shows the dialog.</summary>
+    /// <summary>Shows the dialog. An opener in a paused level calls it itself, since the wait counts game time.</summary>
     public virtual void OnCompleted()
     {
+        EndCompletionWait();
         ShowPopup();
         PopupAnimator.Enabled = true;
         PopupAnimator.Trigger(PopInTrigger);
@@ -124,8 +126,9 @@ public abstract class PopupDefinition : Component
 
     protected sealed override void Build()
     {
-        this.With(background.AtDepth(1 - PopupManager.DepthPerDialog / 2), PopupAnimator, new WaitWatcher(this));
-        PopupAnimator.With(BuildView(), hidingGuard);
+        this.With(background.AtDepth(1 - PopupManager.DepthPerDialog / 2), PopupAnimator, hidingGuard);
+        this.With(new WaitWatcher(this));
+        PopupAnimator.With(BuildView());
         objClose ??= Node.Subtree().Find(node => node.Tag == CloseTag);
     }
 
@@ -134,25 +137,28 @@ public abstract class PopupDefinition : Component
 
     private IEnumerator<Wait> ShowWhenCompleted()
     {
-        completionWaits++;
         PopupManager.Instance.LoadingPopupOb?.Show();
         yield return Wait.For(Completion.Await(() => IsCompleted, PopupManager.TimeWait));
-        completionWaits--;
-        PopupManager.Instance.LoadingPopupOb?.Hide();
+        OnCompleted();
+    }
 
-        // A dialog that was shown directly during a pause may have been closed by the time the game runs again.
-        if (hiding is not { IsRunning: true })
+    private void EndCompletionWait()
+    {
+        if (completionWait is not null)
         {
-            OnCompleted();
+            completionWait.Stop();
+            completionWait = null;
+            PopupManager.Instance.LoadingPopupOb?.Hide();
         }
     }
 
     private Tween ScaleOut(Action whenGone)
     {
+        EndCompletionWait();
         BlockMenu(true);
         background.Hide();
 
-        // The second click of a double click must not press a button of the shrinking panel again.
+        // The second click of a double click must press neither the shrinking panel nor what comes out beneath it.
         hidingGuard.Show();
         hiding?.Cancel();
         return hiding = PopupAnimator.ScaleTo(0, HideTime).Then(() =>
@@ -183,13 +189,6 @@ public abstract class PopupDefinition : Component
     /// <summary>Takes the spinner down when the dialog is switched off in mid-wait, whatever a subclass overrides.</summary>
     private sealed class WaitWatcher(PopupDefinition dialog) : Component
     {
-        protected override void OnDisable()
-        {
-            if (dialog.completionWaits > 0)
-            {
-                dialog.completionWaits = 0;
-                PopupManager.Instance.LoadingPopupOb?.Hide();
-            }
-        }
+        protected override void OnDisable() => dialog.EndCompletionWait();
     }
 }

@@ -94,7 +94,6 @@ public sealed partial class PopupLevel
         ListIdBooster.Clear();
         ListIdBooster.AddRange(Enumerable.Range(1, PrizeKinds));
 
-        // A paused level's opener shows the dialog itself, and it is shown once more when time runs again.
         iconCycle?.Stop();
         countdown?.Stop();
         txtTimeBoosterRoot.Hide();
