@@ -32,6 +32,7 @@ public sealed class BakeryScene() : KitchenScene(Restaurant.Bakery)
         var (waffles, donuts) = (BuildWafflePlates(kitchen), BuildDonutPlates(kitchen));
         var (juice, iceCream) = (BuildJuicers(), BuildIceCream());
         kitchen.Root.With(
+            StandIns.DustSheet(Item(MaterialID.MayBanhVuong4), Column(WaffleSide, 0), -90),
             BuildIrons(kitchen),
             BuildFryers(kitchen),
             juice,
@@ -39,8 +40,10 @@ public sealed class BakeryScene() : KitchenScene(Restaurant.Bakery)
             iceCream,
             waffles,
             donuts,
-            DustSheet.Over(Item(MaterialID.MayBanhVuong4), WaffleSide - Pitch, -96),
-            DustSheet.Over(Item(MaterialID.MayKem4), -126, -286));
+            StandIns.Lids(waffles),
+            StandIns.Lids(donuts),
+            StandIns.Display(waffles.Item, WaffleSide + 16, -172),
+            StandIns.DustSheet(Item(MaterialID.MayKem4), -126, -286));
         kitchen.AutoServe(waffles.AutoOrder, donuts.AutoOrder, juice.AutoOrder, iceCream.AutoOrder);
     }
 

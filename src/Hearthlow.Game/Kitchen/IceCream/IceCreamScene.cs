@@ -36,9 +36,12 @@ public sealed class IceCreamScene() : KitchenScene(Restaurant.IceCream)
             shakes,
             BuildConeMakers(kitchen),
             creamMachine,
-            DustSheet.Over(creamMachine.Item, -556, -286),
+            StandIns.DustSheet(creamMachine.Item, -556, -286),
             sundaes,
             cones,
+            StandIns.Display(Item(MaterialID.KemTuoiWM21), -200, -112),
+            StandIns.Lids(sundaes),
+            StandIns.Lids(cones, "lidded-tub"),
             new KitchenBin().At(584, -292));
         kitchen.AutoServe(cones.AutoOrder, sundaes.AutoOrder, shakes.AutoOrder);
     }

@@ -27,6 +27,7 @@ public sealed class PizzeriaScene() : KitchenScene(Restaurant.Pizzeria)
     protected override void BuildKitchen(KitchenLayout kitchen)
     {
         var (juice, noodles, ovens) = (BuildJuice(), BuildBowls(kitchen), BuildOvens(kitchen));
+        var boards = BuildBoards(kitchen);
         var pot = new GrillMachineManagerNoodle();
         pot.AddMachine(new GrillMachineNoodle()).At(-556, -272);
         kitchen.Root.With(
@@ -34,8 +35,10 @@ public sealed class PizzeriaScene() : KitchenScene(Restaurant.Pizzeria)
             new KitchenBin().At(-205, -128).Scaled(0.85f),
             pot,
             noodles,
-            DustSheet.Over(pot.Item, -560, -284),
-            BuildBoards(kitchen),
+            StandIns.DustSheet(pot.Item, -560, -284),
+            StandIns.Display(noodles.Item, -300, -266),
+            boards,
+            StandIns.Lids(boards),
             ovens,
             new PoolSaveOrder(ovens));
         kitchen.AutoServe(noodles.AutoOrder, juice.AutoOrder, ovens.AutoOrder);

@@ -21,7 +21,7 @@ public abstract class GlassDispenser(KitchenItem item, KitchenItem drink) : Slot
         Working.At(GlassPlace).With(
             new Picture($"{props}#glass-{drink.BoughtLevel}"),
             new Picture($"{props}#stream").At(0, 12).Flickering(0.2f, 0, 0.16f),
-            Gauge = new Picture(FullGlass).Filled(FillMode.FromBottom, 0),
+            Gauge = new Picture(FullGlass).Filled(FillMode.FromBottom, 0).Faded(0.85f),
             KitchenViews.Splash(DrinkColor).At(0, 8));
         waterUI.At(0, 56).Scaled(0.85f);
     }

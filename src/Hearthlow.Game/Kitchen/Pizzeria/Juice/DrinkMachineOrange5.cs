@@ -15,7 +15,7 @@ public sealed class DrinkMachineOrange5()
     public Picture NewGlass()
     {
         var juice = Restaurant.Pizzeria.Item(MaterialID.NuocCam5);
-        risingJuice.Add(new Picture(juice.Look()).Filled(FillMode.FromBottom, 0));
+        risingJuice.Add(new Picture(juice.Look()).Filled(FillMode.FromBottom, 0).Faded(0.75f));
         return new Picture($"{Props}#glass-{juice.BoughtLevel}").With(risingJuice[^1]);
     }
 
