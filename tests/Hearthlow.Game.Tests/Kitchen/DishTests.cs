@@ -22,6 +22,38 @@ public sealed class DishTests : KitchenTest
         new(Restaurant.Steakhouse, 19, [BeefSteak, BBQSauce, SweetPotatoFries, CherryTomatoes]),
         new(Restaurant.Steakhouse, 20, [LambSteak, CheeseSauce]),
         new(Restaurant.Steakhouse, 21, [LambSteak, CheeseSauce, Asparagus]),
+
+        new(Restaurant.Bakery, 14, [NuocCam4]),
+        new(Restaurant.Bakery, 15, [BanhTron4]),
+        new(Restaurant.Bakery, 16, [BanhTron4, KemDau4]),
+        new(Restaurant.Bakery, 17, [BanhTron4, Socola4]),
+        new(Restaurant.Bakery, 18, [BanhTron4, Socola4, Keo4]),
+        new(Restaurant.Bakery, 19, [BanhTron4, KemDau4, Keo4]),
+        new(Restaurant.Bakery, 20, [BotBanhVuong4, KemVani4]),
+        new(Restaurant.Bakery, 21, [BotBanhVuong4, KemVani4, MutDau4]),
+        new(Restaurant.Bakery, 22, [BotBanhVuong4, KemVani4, MutDau4, VietQuat4]),
+        new(Restaurant.Bakery, 23, [CocKem4]),
+
+        new(Restaurant.Pizzeria, 14, [NuocCam5]),
+        new(Restaurant.Pizzeria, 15, [Pizza5, CaChua5], Baked),
+        new(Restaurant.Pizzeria, 16, [Pizza5, CaChua5, Tom5], Baked),
+        new(Restaurant.Pizzeria, 17, [Pizza5, CaChua5, Tom5, Muc5], Baked),
+        new(Restaurant.Pizzeria, 18, [Pizza5, PhoMai5], Baked),
+        new(Restaurant.Pizzeria, 19, [Pizza5, PhoMai5, DauTay5], Baked),
+        new(Restaurant.Pizzeria, 20, [Pizza5, PhoMai5, DauTay5, OtXanh5], Baked),
+        new(Restaurant.Pizzeria, 21, [My5], FromMachine),
+
+        new(Restaurant.IceCream, 14, [NuocKemWM21]),
+        new(Restaurant.IceCream, 15, [BotOcQueWM21, KemVaniWM21, KemVaniWM21]),
+        new(Restaurant.IceCream, 16, [BotOcQueWM21, KemVaniWM21, KemDauWM21]),
+        new(Restaurant.IceCream, 17, [BotOcQueWM21, KemDauWM21, KemDauWM21]),
+        new(Restaurant.IceCream, 18, [BotOcQueWM21, KemVaniWM21, KemSocolaWM21]),
+        new(Restaurant.IceCream, 19, [BotOcQueWM21, KemDauWM21, KemSocolaWM21]),
+        new(Restaurant.IceCream, 20, [BotOcQueWM21, KemSocolaWM21, KemSocolaWM21]),
+        new(Restaurant.IceCream, 21, [KemTuoiWM21], FromMachine),
+        new(Restaurant.IceCream, 22, [KemTuoiWM21, DauTayWM21], FromMachine),
+        new(Restaurant.IceCream, 23, [KemTuoiWM21, KiwiWM21], FromMachine),
+        new(Restaurant.IceCream, 24, [KemTuoiWM21, SocolaWM21], FromMachine),
     ];
 
     public static IEnumerable<object[]> Dishes => Rows.Select(row => new object[] { row.Restaurant, row.Dish });
@@ -60,6 +92,14 @@ public sealed class DishTests : KitchenTest
 
     private static string PicturesIn(Node icon) => string.Join(
         " ", icon.GetAll<Picture>().Where(picture => picture.Node.IsVisible).Select(picture => picture.Sprite));
+
+    private static INodeHolder Baked(DishTests test, int dish) => test.Bake(dish).Tap;
+
+    private static INodeHolder FromMachine(DishTests test, int dish)
+    {
+        var station = test.Game.Find<FoodOrderManagerBase>(each => each.Recipe?.StepsTo(dish) is not null);
+        return test.Top(station, test.Feed(station), dish);
+    }
 
     /// <summary>Neighbouring items get different levels, so that a price taken at another item's level shows.</summary>
     private static void MixUpgrades(Restaurant restaurant)

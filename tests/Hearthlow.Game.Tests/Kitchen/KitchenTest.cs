@@ -96,6 +96,25 @@ public abstract class KitchenTest
         return plate;
     }
 
+    /// <summary>Tops the first board's pizza, sends it into the first free oven, and waits until it is in a state.</summary>
+    protected GrillMachineBase Bake(int dish, GrillFood.Status until = GrillFood.Status.WellDone)
+    {
+        var (boards, oven) = (FoodOrderManagerPizza.Instance, GrillMachineManager5Pizza.Instance.FreeGrill!);
+        Game.AdvanceUntil(() => !boards.HasEmptySlot);
+        Game.Tap(Top(boards, boards.foodOrders[0]!, dish));
+        Await(oven, until);
+        return oven;
+    }
+
+    /// <summary>Runs the machine that fills a station's plates, and returns the first of them.</summary>
+    protected FoodOrder Feed(FoodOrderManagerBase station)
+    {
+        var machine = Game.Find<SideDishMachine>(each => each.Item == station.Item);
+        Game.Tap(machine.Tap);
+        Game.AdvanceUntil(() => !machine.IsFilling);
+        return station.foodOrders[0]!;
+    }
+
     /// <summary>Waits for the first cup of a row, after starting its machine if that needs a tap.</summary>
     protected Cup Dispense(DrinkMachineManagerBase row)
     {

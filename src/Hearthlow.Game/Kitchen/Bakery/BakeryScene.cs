@@ -32,7 +32,7 @@ public sealed class BakeryScene() : KitchenScene(Restaurant.Bakery)
         var (waffles, donuts) = (BuildWafflePlates(kitchen), BuildDonutPlates(kitchen));
         var (juice, iceCream) = (BuildJuicers(), BuildIceCream());
         kitchen.Root.With(
-            StandIns.DustSheet(Item(MaterialID.MayBanhVuong4), Column(WaffleSide, 0), -90),
+            StandIns.DustSheet(Item(MaterialID.MayBanhVuong4), Column(WaffleSide, 2), -96),
             BuildIrons(kitchen),
             BuildFryers(kitchen),
             juice,
@@ -42,7 +42,7 @@ public sealed class BakeryScene() : KitchenScene(Restaurant.Bakery)
             donuts,
             StandIns.Lids(waffles),
             StandIns.Lids(donuts),
-            StandIns.Display(waffles.Item, WaffleSide + 16, -172),
+            StandIns.Display(waffles.Item, WaffleSide, -172),
             StandIns.DustSheet(Item(MaterialID.MayKem4), -126, -286));
         kitchen.AutoServe(waffles.AutoOrder, donuts.AutoOrder, juice.AutoOrder, iceCream.AutoOrder);
     }
