@@ -52,7 +52,7 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
     public virtual void OnBegin()
     {
         (ID, currentPrice, lastTime) = (NoDish, 0, KitchenRules.NeverTapped);
-        layers.ShowOnly();
+        ResetOrder();
         if (recipe is not null)
         {
             currentBrandSteak = recipe.Root;
@@ -62,6 +62,9 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
 
         ApplyScale();
     }
+
+    /// <summary>Hides every topping.</summary>
+    public void ResetOrder() => layers.ShowOnly();
 
     /// <summary>Adds an ingredient, if the dish takes it at this point.</summary>
     public virtual bool ImportMaterial(materials material)

@@ -97,6 +97,15 @@ public abstract class FoodOrderManagerBase(KitchenItem item, Recipe? recipe, str
         }
     }
 
+    /// <summary>Hints that a base item has to come first, if there is room for another plate.</summary>
+    public void CheckFood()
+    {
+        if (HasEmptySlot)
+        {
+            HintAtBase();
+        }
+    }
+
     /// <summary>A plate has left its slot.</summary>
     public virtual void OnClickFoodToCustomerFunc(int plateId) => foodOrders[plateId] = null;
 
@@ -142,9 +151,9 @@ public abstract class FoodOrderManagerBase(KitchenItem item, Recipe? recipe, str
     protected bool OfferTopping(FoodOrder.materials material, bool hintsAtBase = true)
     {
         var isTaken = Import(material);
-        if (!isTaken && hintsAtBase && HasEmptySlot)
+        if (!isTaken && hintsAtBase)
         {
-            HintAtBase();
+            CheckFood();
         }
 
         KitchenRules.PlayClick();

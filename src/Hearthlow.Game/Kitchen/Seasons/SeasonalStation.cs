@@ -10,6 +10,10 @@ public abstract class SeasonalStation(KitchenItem item, Recipe recipe, string po
     /// <summary>Whether every usable slot holds a plate.</summary>
     public bool CheckSlot() => !HasEmptySlot;
 
+    /// <summary>Gives a button's icon the Halloween sausage, which looks the same at every level.</summary>
+    protected static void ShowSausage(Node button) =>
+        button.Children[0].Get<Picture>()?.Sprite = Restaurant.Halloween.Item(MaterialID.XucXichHW).Look();
+
     protected bool ExportBatch(Template<FoodOrder> plate) => canExport = FillEmptySlots(plate);
 
     protected override FoodOrder Place(Template<FoodOrder> template, int slot)

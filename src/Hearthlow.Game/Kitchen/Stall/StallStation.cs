@@ -15,10 +15,7 @@ public abstract class StallStation(int plateItem, Recipe recipe, string pool)
         base.OnStart();
         foreach (var button in Announced)
         {
-            if (button is { Node.Active: true } && button.Item.MarkUnlockSeen())
-            {
-                FxManager.Instance.SpawnFXUpgrade(button.Node.WorldPosition);
-            }
+            button?.GreetUnlock();
         }
     }
 

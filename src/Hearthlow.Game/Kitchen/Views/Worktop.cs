@@ -39,9 +39,9 @@ public static class Worktop
     public static Vector2[] Column(float x, float middleY, float step, float swing = 0) =>
         [new(x - swing, middleY + step), new(x + swing, middleY), new(x - swing, middleY - step)];
 
-    /// <summary>Sets up a machine with the slots that its batches fill.</summary>
-    public static DrinkMachineManagerBase LayBatch(
-        DrinkMachineManagerBase row, BatchDispenser machine, IEnumerable<Vector2> places)
+    /// <summary>Gives a row its machine, and the slots that the machine's batches fill.</summary>
+    public static DrinkMachineManagerBase FedBy(
+        this DrinkMachineManagerBase row, BatchDispenser machine, IEnumerable<Vector2> places)
     {
         row.AddMachine(machine);
         foreach (var place in places)

@@ -9,8 +9,23 @@ public sealed class FoodOrderManagerSushi6() : FoodOrderManagerBase(
     /// <summary>Lays rice on every free board.</summary>
     public void OnClickMachinesRice()
     {
-        FillEmptySlots(keoPrefabs);
+        for (var slot = 0; slot < foodOrders.Length; slot++)
+        {
+            Import(slot);
+        }
+
         KitchenRules.PlayClick();
+    }
+
+    /// <summary>Lays rice on one board, unless that is taken.</summary>
+    public bool Import(int slot)
+    {
+        if (foodOrders[slot] is null)
+        {
+            Place(keoPrefabs, slot);
+        }
+
+        return true;
     }
 
     public void OnClickSushiFish(int dish) => ImportSushiFish(dish);

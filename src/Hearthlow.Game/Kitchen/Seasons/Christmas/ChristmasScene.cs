@@ -35,10 +35,12 @@ public sealed class ChristmasScene() : KitchenScene(Restaurant.Christmas)
         kitchen.LayGrills(new GrillMachineManagerChickenNoel(), Column(546), PlaceBox, () => new GrillMachineChickenNoel()),
         BuildRibs(kitchen),
         BuildChicken(kitchen),
-        Worktop.LayBatch(
-            new DrinkMachineManageOrangeNoel(), new DrinkMachineOrangeNoel().At(-184, -56), Worktop.Row(-184, -166, 66)),
-        Worktop.LayBatch(
-            new GrillMachineManagerKhoaiTayNoel(), new GrillMachineKhoaiTayNoel().At(184, -66), Worktop.Row(184, -174, 66)),
+        new DrinkMachineManageOrangeNoel()
+            .FedBy(new DrinkMachineOrangeNoel().At(-184, -56), Worktop.Row(-184, -166, step: 66)),
+        new GrillMachineManagerKhoaiTayNoel()
+            .FedBy(new GrillMachineKhoaiTayNoel().At(184, -66), Worktop.Row(184, -174, step: 66)),
+        DustSheet.Over(Item(MaterialID.MachineTomatoNoel), 184, -76),
+        DustSheet.Over(Item(MaterialID.PlateCookiesNoel), 0, -184)?.Scaled(0.7f),
         BuildCookies(kitchen),
         new KitchenBin().At(226, -300).Scaled(0.8f));
 

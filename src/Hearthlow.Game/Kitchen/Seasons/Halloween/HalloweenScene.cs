@@ -7,8 +7,6 @@ public sealed class HalloweenScene() : KitchenScene(Restaurant.Halloween)
 {
     private const float CakeX = -452;
     private const float NoodleX = 448;
-    private const float OvenRow = -40;
-    private const float PlateRow = -150;
     private const float Step = 114;
 
     private static readonly Vector2 OvenBox = new(110, 108);
@@ -36,47 +34,58 @@ public sealed class HalloweenScene() : KitchenScene(Restaurant.Halloween)
         _ => NoodleOrderHW.NewLayers().Showing(dish).On(NoodlePlate).Scaled(0.69f).At(0, 5),
     });
 
-    protected override void BuildKitchen(KitchenLayout kitchen) => kitchen.Root.With(
-        Worktop.Weather(Prop("firefly"), rate: 4, direction: 90, scale: 1),
-        kitchen.LayGrills(
-            new GrillMachineManagerCakeHW(), Worktop.Row(CakeX, OvenRow, Step), OvenBox, () => new GrillMachineCakeHW()),
-        kitchen.LayGrills(
-            new GrillMachineManagerNoodleHW(),
-            Worktop.Row(NoodleX, OvenRow, Step),
-            OvenBox,
-            () => new GrillMachineNoodleHW()),
-        BuildCakes(kitchen),
-        BuildNoodles(kitchen),
-        BuildCandyJar(kitchen),
-        Worktop.LayBatch(
-            new DrinkMachineManageOrangeHW(), new DrinkMachineOrangeHW().At(-150, -58), Worktop.Row(-146, -168, 66)),
-        Worktop.LayBatch(
-            new DrinkMachineManagerSoupHW().With(new DrinkMachineSoupCut().At(36, -84)),
-            new DrinkMachineSoupHW().At(176, -66),
-            Worktop.Row(116, -178, 82)),
-        Worktop.LayBatch(
-            new GrillMachineManagerSocolaHW(), new GrillMachineSocolaHW().At(-596, -280), Worktop.Row(-458, -248, 66)),
-        Worktop.LayBatch(
-            new GrillMachineManagerPepperYellow(),
-            new GrillMachinePepperYellow().At(308, -244),
-            Worktop.Row(456, -236, 64)),
-        Worktop.LayBatch(
-            new GrillMachineManagerPepperBlue(), new GrillMachinePepperBlue().At(308, -310), Worktop.Row(456, -300, 64)),
-        new KitchenBin().At(220, -300).Scaled(0.8f));
+    protected override void BuildKitchen(KitchenLayout kitchen) => kitchen.Root
+        .With(
+            Worktop.Weather(Prop("firefly"), rate: 4, direction: 90, scale: 1),
+            kitchen.LayGrills(new GrillMachineManagerCakeHW(), Ovens(CakeX), OvenBox, () => new GrillMachineCakeHW()),
+            kitchen.LayGrills(
+                new GrillMachineManagerNoodleHW(), Ovens(NoodleX), OvenBox, () => new GrillMachineNoodleHW()),
+            BuildCakes(kitchen),
+            BuildNoodles(kitchen),
+            BuildCandyJar(kitchen),
+            new KitchenBin().At(220, -300).Scaled(0.8f))
+        .With(BuildBrews())
+        .With(BuildToppings());
 
     private static KitchenItem Item(int id) => Restaurant.Halloween.Item(id);
 
+    private static Vector2[] Ovens(float x) => Worktop.Row(x, y: -40, Step);
+
+    private static Vector2[] Plates(float x) => Worktop.Row(x, y: -150, Step);
+
+    private static INodeHolder?[] BuildBrews() =>
+    [
+        new DrinkMachineManageOrangeHW()
+            .FedBy(new DrinkMachineOrangeHW().At(-150, -58), Worktop.Row(-146, -168, step: 66)),
+        new DrinkMachineManagerSoupHW()
+            .FedBy(new DrinkMachineSoupHW().At(176, -66), Worktop.Row(116, -178, step: 82))
+            .With(new DrinkMachineSoupCut().At(36, -84)),
+        DustSheet.Over(Item(MaterialID.NoiSoupHW), 116, -74),
+        DustSheet.Over(Item(MaterialID.BinhKeoHW), 0, -274)?.Scaled(0.75f),
+    ];
+
+    private static INodeHolder?[] BuildToppings() =>
+    [
+        new GrillMachineManagerSocolaHW()
+            .FedBy(new GrillMachineSocolaHW().At(-596, -280), Worktop.Row(-458, -248, step: 66)),
+        new GrillMachineManagerPepperYellow()
+            .FedBy(new GrillMachinePepperYellow().At(308, -244), Worktop.Row(456, -236, step: 64)),
+        new GrillMachineManagerPepperBlue()
+            .FedBy(new GrillMachinePepperBlue().At(308, -310), Worktop.Row(456, -300, step: 64)),
+        DustSheet.Over(Item(MaterialID.MayOtVangHW), 308, -244)?.Scaled(0.5f),
+        DustSheet.Over(Item(MaterialID.MayOtXanhHW), 308, -310)?.Scaled(0.5f),
+    ];
+
     private static FoodOrderManagerHWCake BuildCakes(KitchenLayout kitchen)
     {
-        var cakes = kitchen.LayPlates(new FoodOrderManagerHWCake(), Worktop.Row(CakeX, PlateRow, Step), PlateBox, CakePlate);
+        var cakes = kitchen.LayPlates(new FoodOrderManagerHWCake(), Plates(CakeX), PlateBox, CakePlate);
         cakes.AddButton(materials.BanhQuyHw, MaterialID.BanhQuyHW, cakes.ImportBanhQuy).At(-304, -300);
         return cakes;
     }
 
     private static FoodOrderManagerHWNoodle BuildNoodles(KitchenLayout kitchen)
     {
-        var noodles = kitchen.LayPlates(
-            new FoodOrderManagerHWNoodle(), Worktop.Row(NoodleX, PlateRow, Step), PlateBox, NoodlePlate);
+        var noodles = kitchen.LayPlates(new FoodOrderManagerHWNoodle(), Plates(NoodleX), PlateBox, NoodlePlate);
         noodles.AddButton(materials.XucxichHw, MaterialID.XucXichHW, noodles.ImportHotdog).At(598, -278);
         return noodles;
     }

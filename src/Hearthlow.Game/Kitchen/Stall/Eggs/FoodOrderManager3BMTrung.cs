@@ -24,15 +24,6 @@ public sealed class FoodOrderManager3BMTrung() : StallStation(MaterialID.DiaBMTr
         KitchenRules.PlayClick();
     }
 
-    /// <summary>Points at the eggs, if there is room for one.</summary>
-    public void CheckFood()
-    {
-        if (HasEmptySlot)
-        {
-            BaseButton?.Hint();
-        }
-    }
-
     /// <summary>This station's one button with levels always shows the smoked meat as it was bought.</summary>
     public override void LoadMaterialLevel(Node button, int level) =>
         button.GetAll<Picture>().First().Sprite = Restaurant.Bakery.Item(MaterialID.ThitXongKhoi3).Look();

@@ -18,4 +18,6 @@ public sealed class FoodOrderManagerNoelChicken() : SeasonalStation(
 
     /// <summary>The potatoes.</summary>
     public bool ImportKhoaiTay() => OfferTopping(FoodOrder.materials.KhoaiTayNoel, hintsAtBase: false);
+
+    public override void LoadMaterialLevel(Node button, int level) => ShowSausage(button);
 }

@@ -21,9 +21,11 @@ public sealed class GrillMachineSocolaHW() : ToppingMachine(Restaurant.Halloween
     {
         if (isWorking != Working.Active)
         {
-            cup.MoveYTo(isWorking ? PressedY : RaisedY, 0.2f);
+            HandleControl(cup, isWorking ? PressedY : RaisedY);
         }
 
         base.ShowWorking(isWorking);
     }
+
+    private static void HandleControl(INodeHolder target, float y) => target.MoveYTo(y, 0.2f);
 }

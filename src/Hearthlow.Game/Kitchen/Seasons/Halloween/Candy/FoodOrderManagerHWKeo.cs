@@ -11,4 +11,8 @@ public sealed class FoodOrderManagerHWKeo()
     public void OnClickKeoVang(int code) => ImportKeo(code);
 
     public void ImportKeo(int code) => Import(code);
+
+    /// <summary>Gives a button's icon the jar, which looks the same at every level.</summary>
+    public override void LoadMaterialLevel(Node button, int level) =>
+        button.Children[0].Get<Picture>()?.Sprite = Item.Icon;
 }

@@ -19,6 +19,15 @@ public sealed class FoodOrderManagerHWNoodle() : SeasonalStation(
     /// <summary>The bakery's chocolate, which no noodles take.</summary>
     public void ImportSocola() => OfferTopping(FoodOrder.materials.Socola4);
 
+    /// <summary>For a kitchen that also has the bakery's fryers: starts a donut.</summary>
+    public void ImportBanhDonut()
+    {
+        GrillMachineManager4BD.Instance.Import(GrillMachineManagerBase.FoodType.BanhDonut4);
+        KitchenRules.PlayClick();
+    }
+
+    public override void LoadMaterialLevel(Node button, int level) => ShowSausage(button);
+
     /// <summary>Noodles have no button of their own, so the cauldron that would be loaded next gives the hint.</summary>
     protected override void HintAtBase() => Grills.FreeGrill?.Body.Wobble();
 }
