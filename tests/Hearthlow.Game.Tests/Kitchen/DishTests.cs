@@ -54,6 +54,53 @@ public sealed class DishTests : KitchenTest
         new(Restaurant.IceCream, 22, [KemTuoiWM21, DauTayWM21], FromMachine),
         new(Restaurant.IceCream, 23, [KemTuoiWM21, KiwiWM21], FromMachine),
         new(Restaurant.IceCream, 24, [KemTuoiWM21, SocolaWM21], FromMachine),
+
+        new(Restaurant.Japanese, 15, [Cafe6]),
+        new(Restaurant.Japanese, 16, [Shrimp6]),
+        new(Restaurant.Japanese, 17, [Shrimp6, RauShiso6]),
+        new(Restaurant.Japanese, 18, [Shrimp6, SotTempura6]),
+        new(Restaurant.Japanese, 19, [Shrimp6, RauShiso6, SotTempura6]),
+        new(Restaurant.Japanese, 20, [MyRamen6]),
+        new(Restaurant.Japanese, 21, [MyRamen6, TrungRamen6]),
+        new(Restaurant.Japanese, 22, [MyRamen6, RauRamen6]),
+        new(Restaurant.Japanese, 23, [MyRamen6, TrungRamen6, RauRamen6]),
+        new(Restaurant.Japanese, 26, [ComSushi, CaSushi6], Assemble),
+        new(Restaurant.Japanese, 27, [ComSushi, ThitSushi6], Assemble),
+
+        new(Restaurant.Halloween, 32, [KeoDoHW], Assemble),
+        new(Restaurant.Halloween, 33, [KeoVangHW], Assemble),
+        new(Restaurant.Halloween, 34, [KeoDoHW, KeoVangHW], Assemble),
+        new(Restaurant.Halloween, 35, [LyCocktail], PriceLevel: 2),
+        new(Restaurant.Halloween, 36, [SoupBiNgoHW], PriceLevel: 2),
+        new(Restaurant.Halloween, 40, [BanhGatoHW]),
+        new(Restaurant.Halloween, 41, [BanhGatoHW, MaterialID.SocolaHW]),
+        new(Restaurant.Halloween, 42, [BanhGatoHW, BanhQuyHW]),
+        new(Restaurant.Halloween, 43, [BanhGatoHW, MaterialID.SocolaHW, BanhQuyHW]),
+        new(Restaurant.Halloween, 44, [MyDenHW]),
+        new(Restaurant.Halloween, 45, [MyDenHW, XucXichHW]),
+        new(Restaurant.Halloween, 46, [MyDenHW, OtVangHW]),
+        new(Restaurant.Halloween, 47, [MyDenHW, OtXanhHW]),
+        new(Restaurant.Halloween, 48, [MyDenHW, XucXichHW, OtVangHW]),
+        new(Restaurant.Halloween, 49, [MyDenHW, XucXichHW, OtXanhHW]),
+
+        new(Restaurant.Christmas, 15, [WineCupNoel], PriceLevel: 2),
+        new(Restaurant.Christmas, 16, [BakedNoel], PriceLevel: 2),
+        new(Restaurant.Christmas, 17, [BakedNoel, VegetBakedNoel], PriceLevel: 2),
+        new(Restaurant.Christmas, 18, [BakedNoel, LemonBakedNoel], PriceLevel: 2),
+        new(Restaurant.Christmas, 19, [BakedNoel, VegetBakedNoel, LemonBakedNoel], PriceLevel: 2),
+        new(Restaurant.Christmas, 20, [ChickenNoel], PriceLevel: 2),
+        new(Restaurant.Christmas, 21, [ChickenNoel, SuploNoel], PriceLevel: 2),
+        new(Restaurant.Christmas, 22, [ChickenNoel, NgoNoel], PriceLevel: 2),
+        new(Restaurant.Christmas, 23, [ChickenNoel, SuploNoel, NgoNoel], PriceLevel: 2),
+        new(Restaurant.Christmas, 24, [ChickenNoel, KhoaiTayNoel], RoastWithPotatoes, PriceLevel: 2),
+        new(Restaurant.Christmas, 25, [ChickenNoel, SuploNoel, NgoNoel, KhoaiTayNoel], RoastWithPotatoes, PriceLevel: 2),
+        new(Restaurant.Christmas, 26, [CookiesTreeNoel], Assemble, PriceLevel: 2),
+        new(Restaurant.Christmas, 27, [CookiesTreeNoel, CookiesHumanNoel], Assemble, PriceLevel: 2),
+        new(Restaurant.Christmas, 28, [CookiesTreeNoel, CookiesMintNoel], Assemble, PriceLevel: 2),
+        new(Restaurant.Christmas, 29, [CookiesHumanNoel, CookiesMintNoel], Assemble, PriceLevel: 2),
+        new(Restaurant.Christmas, 30, [CookiesTreeNoel, CookiesHumanNoel, CookiesMintNoel], Assemble, PriceLevel: 2),
+        new(Restaurant.Christmas, 32, [CookiesHumanNoel], Assemble, PriceLevel: 2),
+        new(Restaurant.Christmas, 33, [CookiesMintNoel], Assemble, PriceLevel: 2),
     ];
 
     public static IEnumerable<object[]> Dishes => Rows.Select(row => new object[] { row.Restaurant, row.Dish });
@@ -100,6 +147,20 @@ public sealed class DishTests : KitchenTest
         var station = test.Game.Find<FoodOrderManagerBase>(each => each.Recipe?.StepsTo(dish) is not null);
         return test.Top(station, test.Feed(station), dish);
     }
+
+    /// <summary>Sushi, candy and cookies: a tap on the button of each part, as the order bubble shows them.</summary>
+    private static FoodOrder Assemble(DishTests test, int dish)
+    {
+        var row = Hub.FindFoodOrderChild(Restaurants.Current.TableNumber, dish)!;
+        var station = test.Game.Find<FoodOrderManagerBase>(each => each.Recipe is null);
+        test.TapButtons(
+            [.. new[] { row.food_child_1, row.food_child_2, row.food_child_3, row.food_child_4 }
+                .Where(item => item > 0 && item != station.Item.Id)]);
+        return station.foodOrders[0]!;
+    }
+
+    private static FoodOrder RoastWithPotatoes(DishTests test, int dish) =>
+        test.Top(FoodOrderManagerNoelChicken.Instance, (FoodOrder)test.Make(20), dish);
 
     /// <summary>Neighbouring items get different levels, so that a price taken at another item's level shows.</summary>
     private static void MixUpgrades(Restaurant restaurant)

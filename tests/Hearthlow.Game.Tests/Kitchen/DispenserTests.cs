@@ -140,9 +140,6 @@ public sealed class DispenserTests : KitchenTest
         Assert.Equal((3, 3), (Salad.cups.Length, GrillMachine2BeefSteak.Instance.grillMachines.Length));
     }
 
-    private static bool[] Filled(DrinkMachineManagerBase row) =>
-        [.. row.cups.Select(cup => cup is { Node.IsVisible: true })];
-
     private sealed class LettuceMachine() : ToppingMachine(Juice.Item);
 
     private sealed class LettuceRow() : DrinkMachineManagerBase(Juice.Item, cupPrefab: () => new Lettuce());

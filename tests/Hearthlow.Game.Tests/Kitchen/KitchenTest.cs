@@ -55,6 +55,9 @@ public abstract class KitchenTest
 
     protected static int Achievement(ManagerDataGame.TypeAchievement type) => Hub.PlayerData.achievements[(int)type];
 
+    protected static bool[] Filled(DrinkMachineManagerBase row) =>
+        [.. row.cups.Select(cup => cup is { Node.IsVisible: true })];
+
     protected void AwaitCustomers(int count = 1) =>
         Game.AdvanceUntil(() => CustomerManager.Instance.customers.Count >= count);
 
@@ -65,7 +68,7 @@ public abstract class KitchenTest
     protected GrillMachineBase Cook(FoodOrderManagerBase station, GrillFood.Status until = GrillFood.Status.WellDone)
     {
         var grill = station.Grills!.FreeGrill!;
-        Game.Tap(station.BaseButton);
+        Game.Tap(station.BaseButton ?? (INodeHolder)grill.Tap);
         Await(grill, until);
         return grill;
     }
@@ -114,6 +117,10 @@ public abstract class KitchenTest
         Game.AdvanceUntil(() => !machine.IsFilling);
         return station.foodOrders[0]!;
     }
+
+    /// <summary>Taps the ingredient buttons of these items, in order.</summary>
+    protected void TapButtons(params int[] items) =>
+        Array.ForEach(items, item => Game.Tap(Game.Find<IngredientButton>(button => button.Item.Id == item)));
 
     /// <summary>Waits for the first cup of a row, after starting its machine if that needs a tap.</summary>
     protected Cup Dispense(DrinkMachineManagerBase row)

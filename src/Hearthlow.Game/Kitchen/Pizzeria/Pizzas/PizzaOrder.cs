@@ -57,8 +57,6 @@ public sealed class PizzaOrder() : FoodOrder(Pizza, new PizzaLayers())
         }
     }
 
-    public void ResetOrder() => Layers.ShowOnly();
-
     /// <summary>Shows the cheese, without making it a part of the dish.</summary>
     public void ImportPhoMai() => Layers.Add(MaterialID.PhoMai5);
 

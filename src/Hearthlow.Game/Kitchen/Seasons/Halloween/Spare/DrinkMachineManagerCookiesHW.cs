@@ -2,7 +2,7 @@ namespace PanneryGame.Gameplay2;
 
 /// <summary>A plate of cookie slots that no kitchen stands up. Each slot's marker is a lock.</summary>
 public sealed class DrinkMachineManagerCookiesHW() : DrinkMachineManagerBase(
-    Restaurant.Pizzeria.Item(MaterialID.MayKem4), MaterialID.CocKem4, () => new CookiesCupHW())
+    Restaurant.Pizzeria.Item(MaterialID.MayKem4), MaterialID.MayKem4, () => new CookiesCupHW())
 {
     private readonly Picture plate = new(HalloweenScene.Prop("cake-plate"));
 
