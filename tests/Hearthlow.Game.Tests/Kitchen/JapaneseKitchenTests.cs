@@ -6,12 +6,14 @@ public sealed class JapaneseKitchenTests : KitchenTest
 {
     private static FoodOrderManagerSushi6 Sushi => FoodOrderManagerSushi6.Instance;
 
-    private static int Sparkles => Scenes.Root.Children.Count(node => node.Active && node.Sort == DrawOrder.CloseNotice);
+    private static int Sparkles =>
+        Scenes.Root.Children.Count(node => node.Active && node.Sort == DrawOrder.CloseNotice);
 
     [Theory]
     [InlineData(0, new[] { SushiOrder6.Fish })]
     [InlineData(2, new[] { SushiOrder6.Fish, SushiOrder6.Meat, SushiOrder6.PlainRice })]
-    public void Rice_fills_the_boards_that_are_bought_and_each_topping_finds_the_first_plain_one(int upgrades, int[] dishes)
+    public void Rice_fills_the_boards_that_are_bought_and_each_topping_finds_the_first_plain_one(
+        int upgrades, int[] dishes)
     {
         Open(Restaurant.Japanese, upgrades: upgrades);
         TapButtons(CaSushi6, ComSushi, CaSushi6, ThitSushi6, ComSushi);

@@ -1,6 +1,8 @@
 namespace Hearthlow.Game.Tests.Kitchen;
 
-/// <summary>The sushi and cookie machines and the soup fryers, stood up on a bare part of the first Halloween level.</summary>
+/// <summary>
+/// The sushi and cookie machines and the soup fryers, stood up on a bare part of the first Halloween level.
+/// </summary>
 public sealed class SpareSideStationTests : KitchenTest
 {
     public static TheoryData<string> Rows => ["sushi", "cookies"];
@@ -37,7 +39,8 @@ public sealed class SpareSideStationTests : KitchenTest
     {
         Open(Restaurant.Halloween, adjust: _ => Restaurant.Pizzeria.Items[MaterialID.MayBanhTron4].slots[0] = 2);
         var row = new KitchenLayout().LayGrills(
-            new GrillMachineManagerHWSoup(), Worktop.Row(0, 150, 140), new Vector2(130), () => new GrillMachineBanhDonut());
+            new GrillMachineManagerHWSoup(), Worktop.Row(0, 150, 140), new Vector2(130),
+            () => new GrillMachineBanhDonut());
         Scenes.Add(row);
         Game.Step();
 

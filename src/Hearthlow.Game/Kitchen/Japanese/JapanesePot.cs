@@ -15,5 +15,6 @@ public abstract class JapanesePot(int item) : GrillMachineBase(Restaurant.Japane
         grillUI.At(-56, 12).Scaled(0.85f);
     }
 
-    protected override void OnLateUpdate() => bubbles.Show(FoodStatus is GrillFood.Status.Raw or GrillFood.Status.WellDone);
+    protected override void OnLateUpdate() =>
+        bubbles.Show(FoodStatus is GrillFood.Status.Raw or GrillFood.Status.WellDone);
 }

@@ -2,7 +2,9 @@ using static PanneryGame.Gameplay2.FoodOrder;
 
 namespace PanneryGame.Gameplay2;
 
-/// <summary>The Japanese restaurant under the cherry trees. From the left: coffee and rice, sushi, tempura, ramen.</summary>
+/// <summary>
+/// The Japanese restaurant under the cherry trees. From the left: coffee and rice, sushi, tempura, ramen.
+/// </summary>
 public sealed class JapaneseScene() : KitchenScene(Restaurant.Japanese)
 {
     private const float ButtonRow = -311;
@@ -28,8 +30,10 @@ public sealed class JapaneseScene() : KitchenScene(Restaurant.Japanese)
     protected override void BuildKitchen(KitchenLayout kitchen) => kitchen.Root.With(
         Worktop.Weather("kitchen/japanese/props#petal", rate: 4, direction: 235, scale: 1),
         BuildCoffeeStand(),
-        kitchen.LayGrills(new GrillMachineManagerShrimp6(), Column(96, -142), PlaceBox, () => new GrillMachineShrimp6()),
-        kitchen.LayGrills(new GrillMachineManagerNoodle6(), Column(516, -142), PlaceBox, () => new GrillMachineNoodle6()),
+        kitchen.LayGrills(
+            new GrillMachineManagerShrimp6(), Column(96, -142), PlaceBox, () => new GrillMachineShrimp6()),
+        kitchen.LayGrills(
+            new GrillMachineManagerNoodle6(), Column(516, -142), PlaceBox, () => new GrillMachineNoodle6()),
         BuildTempura(kitchen),
         BuildRamen(kitchen),
         BuildSushi(kitchen),
@@ -44,7 +48,8 @@ public sealed class JapaneseScene() : KitchenScene(Restaurant.Japanese)
 
     private static DrinkMachineManagerCafe6 BuildCoffeeStand()
     {
-        var stand = new DrinkMachineManagerCafe6().With(new Picture("kitchen/japanese/props#coffee-stand").At(-516, -76));
+        var stand = new DrinkMachineManagerCafe6()
+            .With(new Picture("kitchen/japanese/props#coffee-stand").At(-516, -76));
         foreach (var place in Worktop.Row(-516, -116, step: 70))
         {
             stand.AddSlot(new DrinkMachineCafe6()).At(place);

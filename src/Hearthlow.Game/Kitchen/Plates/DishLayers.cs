@@ -13,7 +13,9 @@ public class DishLayers(Restaurant restaurant) : Component
     /// <summary>For a dish that a tutorial has the player build while the clock stands still.</summary>
     public virtual bool MovesInRealTime => false;
 
-    /// <summary>The layers of a dish whose base items and toppings are all drawn on one canvas, in the recipe's order.</summary>
+    /// <summary>
+    /// The layers of a dish whose base items and toppings are all drawn on one canvas, in the recipe's order.
+    /// </summary>
     /// <param name="platedLook">Where a base item's look on a plate starts in its list of pictures.</param>
     public static DishLayers Of(Recipe recipe, int platedLook = 0)
     {

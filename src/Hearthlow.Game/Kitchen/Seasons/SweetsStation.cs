@@ -1,6 +1,8 @@
 namespace PanneryGame.Gameplay2;
 
-/// <summary>A season's one place for sweets. The first sweet that is tapped starts a plate, and others join it.</summary>
+/// <summary>
+/// A season's one place for sweets. The first sweet that is tapped starts a plate, and others join it.
+/// </summary>
 public abstract class SweetsStation(KitchenItem item, Assortment sweets, Template<FoodOrder> keoPrefabs)
     : FoodOrderManagerBase(item, recipe: null, "tray2", firstHighlight: 6)
 {

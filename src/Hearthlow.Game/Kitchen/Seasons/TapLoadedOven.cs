@@ -45,7 +45,9 @@ public abstract class TapLoadedOven(KitchenItem item) : GrillMachineBase(item)
         ShowState(FoodStatus);
     }
 
-    /// <summary>Breaks a no-trash mission even where burning is forbidden too, and does not count as burnt food.</summary>
+    /// <summary>
+    /// Breaks a no-trash mission even where burning is forbidden too, and does not count as burnt food.
+    /// </summary>
     protected override void ThrowAway()
     {
         ReportTrash();

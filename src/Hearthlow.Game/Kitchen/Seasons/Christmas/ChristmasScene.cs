@@ -2,7 +2,9 @@ using static PanneryGame.Gameplay2.FoodOrder;
 
 namespace PanneryGame.Gameplay2;
 
-/// <summary>The stall at the Christmas market: ribs on the left, chicken on the right, punch and cookies between.</summary>
+/// <summary>
+/// The stall at the Christmas market: ribs on the left, chicken on the right, punch and cookies between.
+/// </summary>
 public sealed class ChristmasScene() : KitchenScene(Restaurant.Christmas)
 {
     private const float ButtonRow = -311;
@@ -31,8 +33,10 @@ public sealed class ChristmasScene() : KitchenScene(Restaurant.Christmas)
 
     protected override void BuildKitchen(KitchenLayout kitchen) => kitchen.Root.With(
         Worktop.Weather(Prop("snowflake"), rate: 10, direction: 262, scale: 0.8f),
-        kitchen.LayGrills(new GrillMachineManagerBakedNoel(), Column(-546), PlaceBox, () => new GrillMachineBakedNoel()),
-        kitchen.LayGrills(new GrillMachineManagerChickenNoel(), Column(546), PlaceBox, () => new GrillMachineChickenNoel()),
+        kitchen.LayGrills(
+            new GrillMachineManagerBakedNoel(), Column(-546), PlaceBox, () => new GrillMachineBakedNoel()),
+        kitchen.LayGrills(
+            new GrillMachineManagerChickenNoel(), Column(546), PlaceBox, () => new GrillMachineChickenNoel()),
         BuildRibs(kitchen),
         BuildChicken(kitchen),
         new DrinkMachineManageOrangeNoel()

@@ -2,7 +2,9 @@ using static PanneryGame.Gameplay2.FoodOrder;
 
 namespace PanneryGame.Gameplay2;
 
-/// <summary>The stall below the haunted house: cakes on the left, noodles on the right, brews and candy between.</summary>
+/// <summary>
+/// The stall below the haunted house: cakes on the left, noodles on the right, brews and candy between.
+/// </summary>
 public sealed class HalloweenScene() : KitchenScene(Restaurant.Halloween)
 {
     private const float CakeX = -452;
@@ -95,7 +97,8 @@ public sealed class HalloweenScene() : KitchenScene(Restaurant.Halloween)
         var jar = new FoodOrderManagerHWKeo();
         kitchen.LayPlates(jar, [new(0, -280)], PlateBox, jar.Item.Icon);
         jar.AddButton(materials.KeoDo, MaterialID.KeoDoHW, () => jar.OnClickKeoDo(KeoOrderHW.Red)).At(-112, -286);
-        jar.AddButton(materials.Keovang, MaterialID.KeoVangHW, () => jar.OnClickKeoVang(KeoOrderHW.Yellow)).At(112, -286);
+        jar.AddButton(materials.Keovang, MaterialID.KeoVangHW, () => jar.OnClickKeoVang(KeoOrderHW.Yellow))
+            .At(112, -286);
         return jar;
     }
 }

@@ -7,7 +7,8 @@ public sealed class HalloweenShowcase() : KitchenShowcase(Restaurant.Halloween, 
     protected override IEnumerator<Wait> Rush()
     {
         yield return Wait.Seconds(1);
-        yield return Wait.For(TapAll(Scenes.FindAll<TapLoadedOven>().DistinctBy(oven => oven.Item).Select(oven => oven.Tap)));
+        var firstOvens = Scenes.FindAll<TapLoadedOven>().DistinctBy(oven => oven.Item);
+        yield return Wait.For(TapAll(firstOvens.Select(oven => oven.Tap)));
         yield return Wait.For(base.Rush());
     }
 }

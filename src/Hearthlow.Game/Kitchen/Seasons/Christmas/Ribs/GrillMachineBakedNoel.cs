@@ -18,7 +18,8 @@ public sealed class GrillMachineBakedNoel() : TapLoadedOven(Restaurant.Christmas
     {
         base.Build();
         Body.With(new Picture(ChristmasScene.Prop("rib-grill")), bakedFresh.At(0, 22).Flickering(0.02f, 0.1f, 0.24f));
-        Marker.With(new Picture(ChristmasScene.Prop("grill-snow")), new Picture(KitchenArt.Lock).At(0, 14).Scaled(0.7f));
+        Marker.With(
+            new Picture(ChristmasScene.Prop("grill-snow")), new Picture(KitchenArt.Lock).At(0, 14).Scaled(0.7f));
         FoodHolder.At(0, GrateY);
         grillUI.At(-58, 4).Scaled(0.85f);
     }

@@ -1,7 +1,8 @@
 namespace PanneryGame.Gameplay2;
 
 /// <summary>The snowman who dances while he warms punch in his belly.</summary>
-public sealed class DrinkMachineOrangeNoel() : SeasonalJuiceMachine(Restaurant.Christmas.Item(MaterialID.MachineWineNoel))
+public sealed class DrinkMachineOrangeNoel()
+    : SeasonalJuiceMachine(Restaurant.Christmas.Item(MaterialID.MachineWineNoel))
 {
     private const float FootY = -58;
 

@@ -28,6 +28,8 @@ public sealed class FoodOrderManagerHWNoodle() : SeasonalStation(
 
     public override void LoadMaterialLevel(Node button, int level) => ShowSausage(button);
 
-    /// <summary>Noodles have no button of their own, so the cauldron that would be loaded next gives the hint.</summary>
+    /// <summary>
+    /// Noodles have no button of their own, so the cauldron that would be loaded next gives the hint.
+    /// </summary>
     protected override void HintAtBase() => Grills.FreeGrill?.Body.Wobble();
 }

@@ -1,4 +1,5 @@
 namespace PanneryGame.Gameplay2;
 
 /// <summary>The row of green peppers.</summary>
-public sealed class GrillMachineManagerPepperBlue() : HalloweenToppingRow(MaterialID.MayOtXanhHW, () => new PepperBlue());
+public sealed class GrillMachineManagerPepperBlue()
+    : HalloweenToppingRow(MaterialID.MayOtXanhHW, () => new PepperBlue());

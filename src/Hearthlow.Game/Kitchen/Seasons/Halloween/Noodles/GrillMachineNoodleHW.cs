@@ -6,7 +6,7 @@ public sealed class GrillMachineNoodleHW() : TapLoadedOven(Restaurant.Halloween.
     private const float BrothY = 24;
 
     private readonly FlipBook Machine = new(
-        8, HalloweenScene.Prop("cauldron-boil-1"), HalloweenScene.Prop("cauldron-boil-2"), HalloweenScene.Prop("cauldron-boil-3"));
+        8, [.. Enumerable.Range(1, 3).Select(frame => HalloweenScene.Prop($"cauldron-boil-{frame}"))]);
 
     public void ImportMyDen() => Load(GrillMachineManagerBase.FoodType.MydenHw);
 
@@ -16,7 +16,8 @@ public sealed class GrillMachineNoodleHW() : TapLoadedOven(Restaurant.Halloween.
     {
         base.Build();
         Body.With(new Picture(Item.Icon), Machine.Hide());
-        Marker.With(new Picture(HalloweenScene.Prop("cauldron-lid")), new Picture(KitchenArt.Lock).At(0, -16).Scaled(0.75f));
+        Marker.With(
+            new Picture(HalloweenScene.Prop("cauldron-lid")), new Picture(KitchenArt.Lock).At(0, -16).Scaled(0.75f));
         FoodHolder.At(0, BrothY);
         NoodleMat.At(0, BrothY).With(new Picture(HalloweenScene.Prop("load-noodles")));
         Sizzle.Hide();
