@@ -43,8 +43,8 @@ public sealed class ChristmasScene() : KitchenScene(Restaurant.Christmas)
             .FedBy(new DrinkMachineOrangeNoel().At(-184, -56), Worktop.Row(-184, -166, step: 66)),
         new GrillMachineManagerKhoaiTayNoel()
             .FedBy(new GrillMachineKhoaiTayNoel().At(184, -66), Worktop.Row(184, -174, step: 66)),
-        DustSheet.Over(Item(MaterialID.MachineTomatoNoel), 184, -76),
-        DustSheet.Over(Item(MaterialID.PlateCookiesNoel), 0, -184)?.Scaled(0.7f),
+        StandIns.DustSheet(Item(MaterialID.MachineTomatoNoel), 184, -76),
+        StandIns.DustSheet(Item(MaterialID.PlateCookiesNoel), 0, -184)?.Scaled(0.7f),
         BuildCookies(kitchen),
         new KitchenBin().At(226, -300).Scaled(0.8f));
 
@@ -59,7 +59,7 @@ public sealed class ChristmasScene() : KitchenScene(Restaurant.Christmas)
         ribs.AddBaseButton(MaterialID.BakedNoel, ribs.ImportBakedNoel).At(-552, ButtonRow);
         ribs.AddButton(materials.VegetBakedNoel, MaterialID.VegetBakedNoel, ribs.ImportVerget).At(-424, ButtonRow);
         ribs.AddButton(materials.LemonBakedNoel, MaterialID.LemonBakedNoel, ribs.ImportLemon).At(-328, ButtonRow);
-        return ribs;
+        return ribs.With(StandIns.Lids(ribs));
     }
 
     private static FoodOrderManagerNoelChicken BuildChicken(KitchenLayout kitchen)
@@ -68,7 +68,7 @@ public sealed class ChristmasScene() : KitchenScene(Restaurant.Christmas)
         roasts.AddButton(materials.NgoNoel, MaterialID.NgoNoel, roasts.ImportNgo).At(424, ButtonRow);
         roasts.AddButton(materials.SuploNoel, MaterialID.SuploNoel, roasts.ImportSuplo).At(328, ButtonRow);
         roasts.AddBaseButton(MaterialID.ChickenNoel, roasts.ImportChickenNoel).At(552, ButtonRow);
-        return roasts;
+        return roasts.With(StandIns.Lids(roasts), StandIns.Display(roasts.Item, 372, -146));
     }
 
     private static FoodOrderManagerKeoNoel BuildCookies(KitchenLayout kitchen)
@@ -78,7 +78,7 @@ public sealed class ChristmasScene() : KitchenScene(Restaurant.Christmas)
         AddTin(materials.CookiesTreeNoel, MaterialID.CookiesTreeNoel, KeoOrderNoel.Tree, -116);
         AddTin(materials.CookiesHumanNoel, MaterialID.CookiesHumanNoel, KeoOrderNoel.Man, 0);
         AddTin(materials.CookiesMintNoel, MaterialID.CookiesMintNoel, KeoOrderNoel.Mint, 116);
-        return cookies;
+        return cookies.With(StandIns.Lids(cookies));
 
         void AddTin(materials kind, int item, int code, float x) =>
             cookies.AddButton(kind, item, () => cookies.OnClickCookies(code)).At(x, ButtonRow);

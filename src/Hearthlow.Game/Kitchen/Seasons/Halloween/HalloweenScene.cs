@@ -62,8 +62,8 @@ public sealed class HalloweenScene() : KitchenScene(Restaurant.Halloween)
         new DrinkMachineManagerSoupHW()
             .FedBy(new DrinkMachineSoupHW().At(176, -66), Worktop.Row(116, -178, step: 82))
             .With(new DrinkMachineSoupCut().At(36, -84)),
-        DustSheet.Over(Item(MaterialID.NoiSoupHW), 116, -74),
-        DustSheet.Over(Item(MaterialID.BinhKeoHW), 0, -274)?.Scaled(0.75f),
+        StandIns.DustSheet(Item(MaterialID.NoiSoupHW), 116, -74),
+        StandIns.DustSheet(Item(MaterialID.BinhKeoHW), 0, -274)?.Scaled(0.75f),
     ];
 
     private static INodeHolder?[] BuildToppings() =>
@@ -74,22 +74,22 @@ public sealed class HalloweenScene() : KitchenScene(Restaurant.Halloween)
             .FedBy(new GrillMachinePepperYellow().At(308, -244), Worktop.Row(456, -236, step: 64)),
         new GrillMachineManagerPepperBlue()
             .FedBy(new GrillMachinePepperBlue().At(308, -310), Worktop.Row(456, -300, step: 64)),
-        DustSheet.Over(Item(MaterialID.MayOtVangHW), 308, -244)?.Scaled(0.5f),
-        DustSheet.Over(Item(MaterialID.MayOtXanhHW), 308, -310)?.Scaled(0.5f),
+        StandIns.DustSheet(Item(MaterialID.MayOtVangHW), 308, -244)?.Scaled(0.5f),
+        StandIns.DustSheet(Item(MaterialID.MayOtXanhHW), 308, -310)?.Scaled(0.5f),
     ];
 
     private static FoodOrderManagerHWCake BuildCakes(KitchenLayout kitchen)
     {
         var cakes = kitchen.LayPlates(new FoodOrderManagerHWCake(), Plates(CakeX), PlateBox, CakePlate);
         cakes.AddButton(materials.BanhQuyHw, MaterialID.BanhQuyHW, cakes.ImportBanhQuy).At(-304, -300);
-        return cakes;
+        return cakes.With(StandIns.Lids(cakes));
     }
 
     private static FoodOrderManagerHWNoodle BuildNoodles(KitchenLayout kitchen)
     {
         var noodles = kitchen.LayPlates(new FoodOrderManagerHWNoodle(), Plates(NoodleX), PlateBox, NoodlePlate);
         noodles.AddButton(materials.XucxichHw, MaterialID.XucXichHW, noodles.ImportHotdog).At(598, -278);
-        return noodles;
+        return noodles.With(StandIns.Lids(noodles), StandIns.Display(noodles.Item, NoodleX, -152));
     }
 
     private static FoodOrderManagerHWKeo BuildCandyJar(KitchenLayout kitchen)
@@ -99,6 +99,6 @@ public sealed class HalloweenScene() : KitchenScene(Restaurant.Halloween)
         jar.AddButton(materials.KeoDo, MaterialID.KeoDoHW, () => jar.OnClickKeoDo(KeoOrderHW.Red)).At(-112, -286);
         jar.AddButton(materials.Keovang, MaterialID.KeoVangHW, () => jar.OnClickKeoVang(KeoOrderHW.Yellow))
             .At(112, -286);
-        return jar;
+        return jar.With(StandIns.Lids(jar));
     }
 }
