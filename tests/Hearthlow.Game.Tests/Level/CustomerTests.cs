@@ -70,7 +70,7 @@ public sealed class CustomerTests
         Lessons.Set(Lesson.Pudding1, true);
         play.Level.spawnCustomer(0, 2, 0, true);
         play.Game.Advance(5);
-        Assert.Equal((60, 10), (play.Display.countTime, play.Waiting[0].MTime));
+        Assert.Equal(("60", 10), (play.Display.customerCountText.Text, play.Waiting[0].MTime));
 
         Lessons.Set(Lesson.Pudding1, false);
         play.Level.spawnCustomer(2, play.Level.playerCount);
