@@ -99,7 +99,7 @@ public abstract class KitchenTest
         return plate;
     }
 
-    /// <summary>Tops the first board's pizza, sends it into the first free oven, and waits until it is in a state.</summary>
+    /// <summary>Tops the first board's pizza, sends it into an oven, and waits until it is in a state.</summary>
     protected GrillMachineBase Bake(int dish, GrillFood.Status until = GrillFood.Status.WellDone)
     {
         var (boards, oven) = (FoodOrderManagerPizza.Instance, GrillMachineManager5Pizza.Instance.FreeGrill!);

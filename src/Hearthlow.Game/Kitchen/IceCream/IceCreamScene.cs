@@ -75,10 +75,11 @@ public sealed class IceCreamScene() : KitchenScene(Restaurant.IceCream)
     private static FoodOrderManagerCreamConeWM21 BuildStands(KitchenLayout kitchen)
     {
         var stands = new FoodOrderManagerCreamConeWM21();
+        var nearRing = $"kitchen/icecream/props#stand-ring-{stands.Item.BoughtLevel}";
         for (var i = 0; i < Places; i++)
         {
             var slot = stands.AddSlot(stands.Item.Icon).At(16 + 94 * i, -146);
-            slot.Decoration.With(new Picture($"kitchen/icecream/props#stand-ring-{stands.Item.BoughtLevel}").AtDepth(1));
+            slot.Decoration.With(new Picture(nearRing).AtDepth(1));
             slot.PlateHolder.At(0, 50);
             kitchen.PlateSpot(slot.Node.X, -102, 98, 172);
         }

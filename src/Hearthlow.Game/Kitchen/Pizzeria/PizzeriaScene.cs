@@ -2,7 +2,7 @@ using static PanneryGame.Gameplay2.FoodOrder;
 
 namespace PanneryGame.Gameplay2;
 
-/// <summary>The pizzeria's terrace: juice and noodles on the left, and pizzas on their way to the oven on the right.</summary>
+/// <summary>The pizzeria's terrace: juice and noodles on the left, pizza boards and the oven on the right.</summary>
 public sealed class PizzeriaScene() : KitchenScene(Restaurant.Pizzeria)
 {
     private const int Places = 3;

@@ -1,7 +1,8 @@
 namespace PanneryGame.Gameplay2;
 
 /// <summary>One of the parlour's milkshake mixers.</summary>
-public sealed class DrinkMachineCreamCupWM21() : GlassDispenser(Restaurant.IceCream.Item(MaterialID.MayNuocKemWM21), Shake)
+public sealed class DrinkMachineCreamCupWM21()
+    : GlassDispenser(Restaurant.IceCream.Item(MaterialID.MayNuocKemWM21), Shake)
 {
     public override Vector2 GlassPlace => new(0, -28);
 

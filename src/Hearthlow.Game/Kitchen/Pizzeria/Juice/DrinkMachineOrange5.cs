@@ -1,6 +1,6 @@
 namespace PanneryGame.Gameplay2;
 
-/// <summary>The juice press, which starts by itself whenever a glass has been served, and fills all empty ones.</summary>
+/// <summary>The juice press, which starts by itself after each serve and fills all empty glasses.</summary>
 public sealed class DrinkMachineOrange5()
     : BatchDispenser(Restaurant.Pizzeria.Item(MaterialID.MayNuocCam5), needsTap: false)
 {

@@ -5,7 +5,10 @@ public sealed class PizzaLayers() : DishLayers(Restaurant.Pizzeria)
 {
     /// <summary>Bottom to top.</summary>
     private static readonly int[] Toppings =
-        [MaterialID.PhoMai5, MaterialID.CaChua5, MaterialID.DauTay5, MaterialID.OtXanh5, MaterialID.Tom5, MaterialID.Muc5];
+    [
+        MaterialID.PhoMai5, MaterialID.DauTay5, MaterialID.OtXanh5,
+        MaterialID.CaChua5, MaterialID.Tom5, MaterialID.Muc5,
+    ];
 
     private readonly Picture crust = new();
 

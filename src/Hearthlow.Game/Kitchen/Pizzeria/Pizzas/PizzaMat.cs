@@ -23,7 +23,8 @@ public sealed class PizzaMat : GrillFood
 
     public void ResetMat() => Layers.ShowOnly();
 
-    public void SlideInFrom(Vector2 board) => Layers.At(Node.ToLocal(board)).MoveTo(0, 0, SlideTime).Eased(Ease.OutCubic);
+    public void SlideInFrom(Vector2 board) =>
+        Layers.At(Node.ToLocal(board)).MoveTo(0, 0, SlideTime).Eased(Ease.OutCubic);
 
     protected override void Build() => this.Scaled(0.95f).With(Layers);
 

@@ -1,6 +1,6 @@
 namespace PanneryGame.Gameplay2;
 
-/// <summary>Keeps a hidden copy of each baking pizza's order, with its dish and price, until the pizza is served.</summary>
+/// <summary>Keeps a hidden copy of each baking pizza's order, with dish and price, until it is served.</summary>
 public sealed class PoolSaveOrder(GrillMachineManager5Pizza ovens) : Station(ovens.Item)
 {
     private readonly PizzaOrder?[] Pizzas = new PizzaOrder?[ovens.slots.Count];
@@ -32,7 +32,7 @@ public sealed class PoolSaveOrder(GrillMachineManager5Pizza ovens) : Station(ove
         return isTaken;
     }
 
-    /// <summary>Fills a slot, at the price of a bare pizza. The order of one that was thrown away is used again.</summary>
+    /// <summary>Fills a slot, at the price of a bare pizza. The order of a binned one is used again.</summary>
     private PizzaOrder Store(int slot, PizzaMat pizza)
     {
         var order = Pizzas[slot] ??= Pools.Spawn(FoodOrderManagerPizza.Pool, PizzaOrder.Template, Node).Hide();

@@ -1,7 +1,8 @@
 namespace PanneryGame.Gameplay2;
 
 /// <summary>A toasted baguette that waits to go on an egg.</summary>
-public sealed class BanhMyCup() : SideItem(FoodOrder.materials.BanhMy3, Restaurant.Bakery.Item(MaterialID.BanhMy3).Look())
+public sealed class BanhMyCup()
+    : SideItem(FoodOrder.materials.BanhMy3, Restaurant.Bakery.Item(MaterialID.BanhMy3).Look())
 {
     protected override bool OfferToPlates()
     {
