@@ -29,6 +29,7 @@ public static class SampleSave
             OpenRestaurantsUpTo(level);
             FillPurse(level);
             LearnLessons();
+            Prefs.SetDate(Config.TIME_REWARD_COME_BACK, WallClock.Now);
         }
 
         Hub.SavePlayerData();

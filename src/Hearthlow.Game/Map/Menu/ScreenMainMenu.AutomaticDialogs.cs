@@ -38,6 +38,9 @@ public sealed partial class ScreenMainMenu
 
     private static bool IsAfterWin => GameManager.Instance.OnNextLevel;
 
+    public static void ShowRewardComeBack() =>
+        (PopupManager.Instance.Open(Dialogs.PopupRewardComeBack) as PopupRewardCB)?.SetValue();
+
     /// <summary>Goes on to the login calendar or the special offer, after a dialog that came before them.</summary>
     public void CheckRewarDaily() => Run(ActivePopupAuto());
 
@@ -47,6 +50,16 @@ public sealed partial class ScreenMainMenu
         if (IsAfterWin)
         {
             ShowScreenUpgrade(delay: 0.5f);
+        }
+    }
+
+    /// <summary>Goes on to the restaurant dialog, once, if it was the hidden gift that led to a reward dialog.</summary>
+    public void ResumeAfterGift()
+    {
+        if (isOpenUpgradeViaPP)
+        {
+            isOpenUpgradeViaPP = false;
+            ShowUpgradeClosePopup();
         }
     }
 
@@ -167,7 +180,7 @@ public sealed partial class ScreenMainMenu
         if (isDue && !IsAfterWin)
         {
             isShowRewardComeBack = true;
-            After(1, () => PopupManager.Instance.Open(Dialogs.PopupRewardComeBack));
+            After(1, ShowRewardComeBack);
 
             // The first gift is stamped by its dialog, when it is claimed.
             if (sinceLast is not null)

@@ -9,10 +9,6 @@ public sealed partial class ScreenMainMenu
 {
     private const int CottonCandyLevel = 18;
     private const int SlotMachineLevel = 25;
-    private const int FreeGemEnergyMinutes = 15;
-
-    /// <summary>The gems of the free-gem videos, one after the other. The last also gives infinite energy.</summary>
-    private static readonly int[] FreeGemLadder = [2, 5, 3, 10, 15];
 
     public static bool ShowsSlotMachine =>
         Player.currentLevel >= SlotMachineLevel && Prefs.GetInt(Config.SPINABTEST) == 0;
@@ -144,15 +140,14 @@ public sealed partial class ScreenMainMenu
     {
         if (!IsBusy)
         {
-            VantorManager.Instance.ShowRewardWorlMap(ClimbFreeGemLadder, MenuDialogs.ShowVideoFailure);
+            VantorManager.Instance.ShowRewardWorlMap(
+                () => FreeGemLadder.Climb(isClose: false), MenuDialogs.ShowVideoFailure);
         }
     }
 
     public static void OnClickFreeGame() => LogNewUser("bt_free_gem");
 
     public static void OnClickSale() => LogNewUser("bt_sale");
-
-    public static int GetGem(int step) => FreeGemLadder[step];
 
     private static void LogNewUser(string button) =>
         VantorManager.Instance.LogNewUser(Config.EVENT_START_GAME, new Parameter(button, 1));
@@ -173,24 +168,5 @@ public sealed partial class ScreenMainMenu
     {
         ScreenManager.Instance.Open(screen);
         PopupManager.Instance.CloseAllPopup();
-    }
-
-    private static void ClimbFreeGemLadder()
-    {
-        int step = Prefs.GetInt(Config.ID_CLAIMED_GEM_FREE);
-        step = step > 0 && step < FreeGemLadder.Length ? step : 0;
-        bool isTop = step == FreeGemLadder.Length - 1;
-
-        VantorManager.Instance.LogAds("ads_video_x2_gem_free");
-        PopupManager.Instance.Open(Dialogs.PopupRewardClaim, GetGem(step), isTop ? FreeGemEnergyMinutes : 0);
-        VantorManager.Instance.LogEventPopup("popup_claim_reward", new Parameter("open", 1), false);
-        VantorManager.Instance.LogEventVideo($"gem_free_id_{step}", false);
-        VantorManager.Instance.AddNumberVideo(1);
-
-        Prefs.SetInt(Config.ID_CLAIMED_GEM_FREE, isTop ? 0 : step + 1);
-        if (isTop)
-        {
-            TimeFreeGem.Instances.AddItem();
-        }
     }
 }

@@ -63,6 +63,8 @@ public sealed partial class ScreenMainMenu
     /// <summary>Offers and events that come and go. Five fit.</summary>
     private IEnumerable<INodeHolder> RightRail() =>
     [
+        new MenuButton(RewardArt.FreeGems, Localization.Text("popup_free_gem", 0), OnClickFreeGem)
+            .Having(new ButtonFreeGem()),
     ];
 
     /// <summary>Side games and seasons, along the bottom. Eight fit.</summary>

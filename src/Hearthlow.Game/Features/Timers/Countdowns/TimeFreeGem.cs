@@ -1,7 +1,7 @@
 namespace PanneryGame;
 
 /// <summary>Signals that the ladder of free gems starts over.</summary>
-public sealed class TimeFreeGem() : Countdown<TimeFreeGem>("FreeGem", TimeSpan.FromHours(1))
+public sealed class TimeFreeGem() : Countdown<TimeFreeGem>("FreeGem", TimeSpan.FromMinutes(45))
 {
     public override void AddItem()
     {

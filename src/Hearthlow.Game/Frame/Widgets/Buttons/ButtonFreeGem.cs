@@ -1,13 +1,7 @@
 namespace PanneryGame;
 
-/// <summary>Sends the free-gem ladder back to its first rung for as long as its countdown runs.</summary>
+/// <summary>Sends the free-gem ladder back to its first step whenever its countdown starts over.</summary>
 public sealed class ButtonFreeGem : Component
 {
-    protected override void OnUpdate()
-    {
-        if (Prefs.GetInt(KeySave.TimeFreeGem) == 1)
-        {
-            Prefs.SetInt(Config.ID_CLAIMED_GEM_FREE, 0);
-        }
-    }
+    protected override void OnUpdate() => FreeGemLadder.RestartIfDue();
 }

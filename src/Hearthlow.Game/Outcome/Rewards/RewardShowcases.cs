@@ -1,0 +1,57 @@
+using Dialogs = PanneryGame.UI.PopupManager.labels;
+
+namespace PanneryGame;
+
+/// <summary>The reward dialogs, the gifts and the free-gem ladder, each in its states.</summary>
+public sealed class RewardShowcases : IShowcases
+{
+    private static readonly RewardBundle Pack = new() { Gems = 1200, Gold = 25000, EnergyMinutes = 180 };
+
+    public IEnumerable<Showcase> Showcases =>
+    [
+        Showcase.InMenu("PopupRewardAll", () => PopupRewardAll.Offer(new() { Gems = 30, Boosters = [1, 1, 1] })),
+        Showcase.InMenu("PopupRewardAll/Pack", () => PopupRewardAll.Offer(Pack with { Boosters = [2, 2, 0, 2] })),
+        Showcase.InMenu(
+            "PopupRewardAll/Everything",
+            () => PopupRewardAll.Offer(Pack with { Boosters = [5, 5, 5, 5, 3, 3, 10, 10] }),
+            prepare: () => Prefs.SetInt(Config.DECORNOEL, 1)) with { Settle = 2 },
+        Showcase.InMenu("PopupRewardClaim", OfferThreePrizes),
+        Showcase.InMenu("PopupRewardClaim/Covered", OfferThreePrizes) with { Settle = 0.3f },
+        Showcase.InMenu("PopupRewardClaim/Double", () => PopupRewardClaim.Offer(300, 0, isX2Video: true)) with { Settle = 2 },
+        Claimed("PopupRewardClaim/Flight", OfferThreePrizes),
+        Showcase.InMenu("PopupReward/Chest", OpenChest, level: 11),
+        Showcase.InMenu("PopupReward/Shut", OpenChest, level: 11) with { Settle = 0.3f },
+        Showcase.InMenu("PopupReward/Restaurant", () => PopupManager.Instance.Open(Dialogs.PopupReward, true), level: 16),
+        Showcase.Dialog(Dialogs.PopupGiftSecret, false),
+        Showcase.InMenu("PopupGiftSecret/Vip", () => PopupManager.Instance.Open(Dialogs.PopupGiftSecret, true)),
+        Showcase.InMenu("PopupRewardComeBack", ScreenMainMenu.ShowRewardComeBack),
+        Claimed("PopupRewardComeBack/Flight", ScreenMainMenu.ShowRewardComeBack),
+        Showcase.Dialog(Dialogs.PopupClaimGemFree),
+        Ladder("PopupClaimGemFree/Midway", step: 2),
+        Ladder("PopupClaimGemFree/Top", FreeGemLadder.Top),
+        Showcase.InMenu("Main/RewardSlide", () => EffectGGE.Instance?.Run(EffectGGE.Instance.SlideRewardAll(50, 200, 10, 2)))
+            with { Settle = 0.6f },
+    ];
+
+    private static void OfferThreePrizes() => PopupRewardClaim.Offer(2000, 100, REWARDTYPE.Energy, 30);
+
+    private static void OpenChest() => PopupManager.Instance.Open(Dialogs.PopupReward, false);
+
+    private static Showcase Ladder(string name, int step) => Showcase.InMenu(
+        name,
+        () => PopupManager.Instance.Open(Dialogs.PopupClaimGemFree),
+        prepare: () => Prefs.SetInt(Config.ID_CLAIMED_GEM_FREE, step));
+
+    /// <summary>A dialog whose prizes are in mid-air.</summary>
+    private static Showcase Claimed(string name, Action open)
+    {
+        return new Showcase(name, Script) { Settle = 0.35f };
+
+        IEnumerator<Wait> Script()
+        {
+            yield return Wait.For(Showcase.InMenu(name, open).Script());
+            yield return Wait.RealSeconds(1.5f);
+            yield return Wait.For(Stagehand.Tap(PopupManager.PopupList.OfType<RewardDialog>().Single().MainButton));
+        }
+    }
+}
