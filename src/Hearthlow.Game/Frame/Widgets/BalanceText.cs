@@ -56,7 +56,7 @@ public sealed class BalanceText(BalanceType type, Label text) : Component
 
     private IEnumerator<Wait> PayInPendingGold()
     {
-        yield return Wait.NextFrame;
+        yield return EffectGoldGem.UntilDone;
         Hub.PayPendingGold();
         Icon?.ScaleTo(1.1f, 0.3f).Eased(Ease.Shake).Then(() => Icon.Scaled(1));
     }

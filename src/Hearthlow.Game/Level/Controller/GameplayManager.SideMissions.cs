@@ -56,13 +56,7 @@ public sealed partial class GameplayManager
         isBurn |= mission == SideMission.Burn;
         isLostCus |= mission == SideMission.LostCustomer;
         isTrash |= mission == SideMission.Trash;
-        var offer = mission switch
-        {
-            SideMission.Burn => "buy_chance_fire",
-            SideMission.LostCustomer => "buy_chance_lost",
-            _ => "buy_chance_trash",
-        };
-        VantorManager.Instance.LogBehaviour(Config.EVENT_END_GAME, new Parameter(offer, 1), state: false);
+        VantorManager.Instance.LogBehaviour(Config.EVENT_END_GAME, new Parameter(mission.ChanceName, 1), state: false);
     }
 
     /// <summary>The dialogs take a continue by clearing <see cref="isFail"/>.</summary>

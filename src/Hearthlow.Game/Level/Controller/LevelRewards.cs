@@ -5,8 +5,8 @@ namespace PanneryGame.Gameplay;
 /// <summary>Writes all that a won level earns into the player's record.</summary>
 internal sealed class LevelRewards(GameplayManager play)
 {
-    private const int PiggyBankLimit = 150;
-    private const int PiggyGemsPerWin = 10;
+    public const int PiggyBankLimit = 150;
+    public const int PiggyGemsPerWin = 10;
 
     private readonly ManagerDataGame hub = Instance;
     private readonly PlayerDataSave player = Instance.PlayerData;

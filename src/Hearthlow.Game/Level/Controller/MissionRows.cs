@@ -22,4 +22,15 @@ public static class MissionRows
             _ => row.mission7 > 0,
         };
     }
+
+    extension(SideMission mission)
+    {
+        /// <summary>What the analytics call a second chance at it.</summary>
+        public string ChanceName => mission switch
+        {
+            SideMission.Burn => "buy_chance_fire",
+            SideMission.LostCustomer => "buy_chance_lost",
+            _ => "buy_chance_trash",
+        };
+    }
 }

@@ -17,8 +17,8 @@ public sealed partial class GameplayUI
     public void SuggestQuestLike()
     {
         var patienceCounts = mission.WantsLikes || mission.Forbids(SideMission.LostCustomer);
-        var ownsFirst = Owns(BOOSTER.Booster7);
-        if (MayHint && patienceCounts && (ownsFirst || Owns(BOOSTER.Booster8)))
+        var ownsFirst = BOOSTER.Booster7.Owned > 0;
+        if (MayHint && patienceCounts && (ownsFirst || BOOSTER.Booster8.Owned > 0))
         {
             handPudding7.Active = ownsFirst;
             handPudding8.Active = !ownsFirst;
@@ -39,8 +39,6 @@ public sealed partial class GameplayUI
 
     /// <summary>Lets a tap on the hint put it away.</summary>
     public void EnableSuggestPudding() => suggestButton.Enabled = true;
-
-    private static bool Owns(BOOSTER booster) => Hub.PlayerData.boosters[(int)booster - 1] > 0;
 
     private void CountForHint()
     {

@@ -9,6 +9,7 @@ public sealed partial class GameplayUI
     private const float Top = 320;
 
     private const int MarkedBoosters = 4;
+    private const float PuddingSize = 76;
 
     private static readonly Rgba HurryTint = "#ff6a50";
 
@@ -64,11 +65,11 @@ public sealed partial class GameplayUI
     /// <summary>The counter of the season's collectibles, which shows only in a season.</summary>
     public Node buttonNoel { get; } = new("Collectibles");
 
-    /// <summary>The place of the button of booster 7.</summary>
-    public Node Pudding7 { get; } = new Node("Pudding7").At(-588, 228);
+    /// <summary>The button of booster 7.</summary>
+    public Node Pudding7 { get; } = new Booster(BOOSTER.Booster7, PuddingSize).At(-588, 228).Node;
 
-    /// <summary>The place of the button of booster 8.</summary>
-    public Node Pudding8 { get; } = new Node("Pudding8").At(-588, 144);
+    /// <summary>The button of booster 8.</summary>
+    public Node Pudding8 { get; } = new Booster(BOOSTER.Booster8, PuddingSize).At(-588, 144).Node;
 
     protected override void Build() => this.Sorted(DrawOrder.Display).With(
         Kit.Group(closeBar = CloseNotice().At(0, closeBarHeight)).At(14, Top + 12).Sorted(DrawOrder.CloseNotice),

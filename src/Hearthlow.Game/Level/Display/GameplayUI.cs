@@ -87,13 +87,15 @@ public sealed partial class GameplayUI : Component
 
     public void ResetCombo() => Array.ForEach(comboSlots, static step => step.Hide());
 
-    /// <summary>Opens the shop over the level, and stops time once it has come in.</summary>
+    /// <summary>Opens the shop over the level, and stops time once it has come in. A paused level stays so.</summary>
     /// <param name="state">True for its gems, false for its boosters.</param>
     public void PopupShop(bool state)
     {
-        GameTime.Scale = 1;
-        PopupManager.Instance.Open(PopupManager.labels.PopupShop)?.ShowPopup();
-        After(0.5f, SetTimeScale);
+        MenuDialogs.OpenAnywhere(PopupManager.labels.PopupShop, state, !state, false);
+        if (GameTime.Scale > 0)
+        {
+            After(0.5f, SetTimeScale);
+        }
     }
 
     /// <summary>Sends a picture flying to the target icon.</summary>

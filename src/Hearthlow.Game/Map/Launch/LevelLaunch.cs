@@ -1,5 +1,4 @@
 using static PanneryGame.MapProgress;
-using Achievement = PanneryGame.ManagerDataGame.TypeAchievement;
 
 namespace PanneryGame;
 
@@ -62,14 +61,6 @@ public sealed record LevelLaunch(int Level, int Stage)
         return true;
     }
 
-    private static Achievement? AchievementFor(BOOSTER booster) => booster switch
-    {
-        BOOSTER.Booster1 => Achievement.UseBoosterBurn,
-        BOOSTER.Booster2 => Achievement.UseBoosterDoubleCoin,
-        BOOSTER.Booster4 => Achievement.UseBoosterFastCook,
-        _ => null,
-    };
-
     private void StartFromMenu()
     {
         VantorManager.Instance.LogNewUser(Config.EVENT_START_GAME, new Parameter("bt_level", 1));
@@ -82,18 +73,11 @@ public sealed record LevelLaunch(int Level, int Stage)
 
     private void SpendBoosters()
     {
-        List<BOOSTER> paid = [.. Hub.ListBoosterUsed];
-        paid.Remove(FreeBooster);
-        foreach (BOOSTER booster in paid.Where(booster => Player.boosters[(int)booster - 1] > 0))
+        foreach (BOOSTER booster in Hub.ListBoosterUsed.Where(booster => booster != FreeBooster && booster.Owned > 0))
         {
-            int number = (int)booster;
-            Hub.SubBooter(number - 1, 1);
-            VantorManager.Instance.LogBehaviour(Config.EVENT_BOOTER, new Parameter($"out_bt{number}", 1), false);
-            LogBoosterUse(number);
-            if (AchievementFor(booster) is { } achievement)
-            {
-                Hub.SaveDataArchievement(achievement, 1);
-            }
+            booster.Spend();
+            OutcomeEvents.Behaviour(Config.EVENT_BOOTER, $"out_bt{(int)booster}");
+            LogBoosterUse((int)booster);
         }
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class PopupLevel
     private void StartVideoOffer()
     {
         ListIdBooster.Clear();
-        ListIdBooster.AddRange(Enumerable.Range(1, PrizeKinds));
+        ListIdBooster.AddRange(BoosterKinds.WholeLevel.Where(kind => kind.IsOffered).Select(kind => (int)kind));
 
         iconCycle?.Stop();
         countdown?.Stop();

@@ -23,6 +23,8 @@ public sealed partial class PopupLevel
     private DialogFrame frame = null!;
     private Node txtTimeBoosterRoot = null!;
 
+    public BoosterRow BoosterSlots { get; } = new(slotSize: 100, spacing: 18);
+
     public KitButton BtnPlay { get; private set; } = null!;
 
     public KitButton btnPlayBooster { get; private set; } = null!;
@@ -54,6 +56,7 @@ public sealed partial class PopupLevel
                     txtTarget.At(0, 102),
                     missionCards.At(0, 42),
                     Kit.Heading(Localization.Text("popup_level", 2), 22).FitIn(300, 28).At(0, -22),
+                    BoosterSlots.At(0, -94),
                     Kit.Row(24, btnUpgrade, btnPlayBooster, BtnPlay).At(0, -224)),
                 fullStars.With(
                     Kit.Rays(300),

@@ -19,6 +19,8 @@ public sealed partial class TabInfoLevel
     /// <summary>The area of the booster slots.</summary>
     public Button BoosterTut { get; } = new Button().Sized(Width - 32, 96);
 
+    public BoosterRow Boosters { get; } = new();
+
     public KitButton BtnPlay { get; private set; } = null!;
 
     public KitButton BtnFind { get; private set; } = null!;
@@ -36,7 +38,7 @@ public sealed partial class TabInfoLevel
                 Kit.Heading(Localization.Text("text_extend_cv", 0), 22).FitIn(300, 28).At(0, 82),
                 missionCards.At(0, 24),
                 Kit.Heading(Localization.Text("popup_level", 2), 22).FitIn(300, 28).At(0, -38),
-                BoosterTut.At(0, -104),
+                BoosterTut.At(0, -104).With(Boosters),
                 BtnPlay.At(0, -208)),
             Full3Stars.With(
                 Kit.Rays(300).At(0, 0),

@@ -10,6 +10,7 @@ public static class MainScene
         new Node("Screens").Tagged(ScreenManager.ParentTag).Sorted(Layer.UI),
         new ScreenManager(),
         DialogHost.Build(DialogOrder),
+        new EffectGoldGem(),
         new EffectGGE(),
         new QuitGame(),
         new Music("music-menu"));

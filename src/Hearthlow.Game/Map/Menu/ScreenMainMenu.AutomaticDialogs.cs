@@ -135,11 +135,6 @@ public sealed partial class ScreenMainMenu
         }
     }
 
-    private static IEnumerator<Wait> AwaitGoldFlight()
-    {
-        yield return Wait.NextFrame;
-    }
-
     private void RunAutomaticDialogs()
     {
         // In order of precedence. A step returns true if it has the player's attention, which ends the sequence.
@@ -288,7 +283,7 @@ public sealed partial class ScreenMainMenu
         if (isDayOpen && introducesCalendar)
         {
             isDailyRwardFirst = true;
-            yield return Wait.For(AwaitGoldFlight());
+            yield return EffectGoldGem.UntilDone;
         }
 
         if (GameManager.Instance.IsOpenUpgrade)
@@ -313,7 +308,7 @@ public sealed partial class ScreenMainMenu
 
     private IEnumerator<Wait> ShowUpgradeAfterWin()
     {
-        yield return Wait.For(AwaitGoldFlight());
+        yield return EffectGoldGem.UntilDone;
         if (IsAfterWin)
         {
             // At that level a tutorial has the player open the restaurant themselves.
