@@ -21,20 +21,27 @@ public abstract class AssortmentPlate(Assortment assortment, DishLayers layers) 
         (pieceSet, ID) = (0, assortment.DishBySet[0]);
     }
 
+    public override bool Takes(materials material) =>
+        SetWith(material) is var grown && grown != pieceSet && assortment.DishBySet[grown] != NoDish;
+
     public override bool ImportMaterial(materials material)
     {
-        var index = Array.FindIndex(assortment.Pieces, piece => piece.Kind == material);
-        var grown = index < 0 ? pieceSet : pieceSet | (1 << index);
-        if (grown == pieceSet || assortment.DishBySet[grown] == NoDish)
+        if (!Takes(material))
         {
             return false;
         }
 
-        var item = assortment.Pieces[index].Item;
-        (pieceSet, ID) = (grown, assortment.DishBySet[grown]);
+        var item = assortment.Pieces.First(piece => piece.Kind == material).Item;
+        pieceSet = SetWith(material);
+        ID = assortment.DishBySet[pieceSet];
         currentPrice += GetCurrentPrice(item, assortment.Restaurant.Record);
         Layers.Add(item);
         ApplyScale();
         return true;
     }
+
+    private int SetWith(materials material) =>
+        Array.FindIndex(assortment.Pieces, piece => piece.Kind == material) is >= 0 and var index
+            ? pieceSet | (1 << index)
+            : pieceSet;
 }

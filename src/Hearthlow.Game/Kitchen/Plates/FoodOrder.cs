@@ -48,6 +48,10 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
     public virtual IReadOnlyList<Topping>? StepsTo(int dish) =>
         ID == dish ? [] : recipe?.StepsFrom(currentBrandSteak, dish);
 
+    /// <summary>Whether the dish would take an ingredient at this point.</summary>
+    public virtual bool Takes(materials material) =>
+        recipe?.Find(material) is { } topping && Recipe.Step(currentBrandSteak, topping.Key) is not null;
+
     /// <summary>Starts the plate afresh, once its station has placed it.</summary>
     public virtual void OnBegin()
     {

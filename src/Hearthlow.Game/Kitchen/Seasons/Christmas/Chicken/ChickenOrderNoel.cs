@@ -35,6 +35,8 @@ public sealed class ChickenOrderNoel() : FoodOrder(Chicken, NewLayers())
         _ => HasPotatoes ? null : base.StepsTo(dish),
     };
 
+    public override bool Takes(materials material) => material == Potatoes.Kind ? !HasPotatoes : base.Takes(material);
+
     public override bool ImportMaterial(materials material)
     {
         var isTaken = material == Potatoes.Kind ? AddPotatoes() : base.ImportMaterial(material);
