@@ -19,7 +19,8 @@ public sealed class CreditTests
         Assert.Equal(3 * (level - 1) + stage - 1, play.Level.GetIdMission(1));
         Assert.Same(Instance.LevelInGameSaves[play.Level.GetIdMission(1)], play.Level.GetMissionObject());
 
-        play.Game.AdvanceUntil(() => Events().Contains($"level_win_{level}_{stage}"));
+        play.Game.AwaitDialog<PopupEndLevel>();
+        Assert.Contains($"level_win_{level}_{stage}", Events());
     }
 
     [Theory]
@@ -78,7 +79,13 @@ public sealed class CreditTests
     [Fact]
     public void LossesOfOneStageShareARecordThatTheWinReports()
     {
-        var plan = new LevelPlan { Plates = 11, Patience = 8 };
+        // Owning a booster spares the player the lesson that would cover the dialog's close button.
+        var plan = new LevelPlan
+        {
+            Plates = 11,
+            Patience = 8,
+            Adjust = () => Instance.AddBooter(BOOSTER.Booster5.Index, 1),
+        };
         var play = new LevelDriver(plan);
         play.ServeJuice();
         GiveUp();
@@ -97,9 +104,8 @@ public sealed class CreditTests
 
         void GiveUp()
         {
-            play.AwaitOffer();
-            play.Continue(() => play.Level.FailLevel(true));
-            play.Game.Advance(1);
+            play.Game.Tap(play.Game.AwaitDialog<PopupOutOfCustomers>(limit: 60).objClose);
+            play.Game.AwaitDialog<PopupFailLevel>();
             Assert.Contains("level_lose_10_0", Events());
         }
     }

@@ -83,17 +83,16 @@ public sealed class CustomerTests
     {
         var play = new LevelDriver(new() { Jump = new(Level: 15), Customers = (2, 0, 0), Gold = 1 });
         var first = play.AwaitCustomer();
-        var manager = CustomerManager.Instance;
 
-        manager.Run(manager.UsingPudding8(4));
+        play.Game.Tap(play.Display.Pudding8);
         play.Game.Advance(9.5f);
         Assert.Equal(2, play.Waiting.Count(customer => customer.Heart.IsVisible && customer.MTime < 1));
 
         play.Game.Advance(5);
         Assert.DoesNotContain(play.Waiting, customer => customer.Heart.IsVisible || customer.MTime < 5);
 
-        manager.UpTimeForCustomer(4);
-        Assert.Equal(0, first.MTime);
+        play.Game.Tap(play.Display.Pudding7);
+        Assert.InRange(first.MTime, 0, 0.1f);
     }
 
     [Fact]

@@ -78,24 +78,17 @@ public sealed class LevelDriver
         return Board.foodOrders.OfType<FoodOrder>().Last();
     }
 
-    /// <summary>Does what the dialogs do once a continue is paid for, whichever of them is open.</summary>
-    public void Continue(Action grant)
-    {
-        Game.Advance(0.1f);
-        PopupManager.Instance.CloseAllPopup();
-        (GameTime.Scale, Level.isFail) = (1, false);
-        grant();
-        Game.Advance(0.4f);
-    }
+    /// <summary>Pays for three more customers or thirty more seconds, whichever is offered.</summary>
+    public void BuyContinue() => Buy<ContinueDialog>();
 
-    /// <summary>Sits out the highlight of a breach, and takes the second chance.</summary>
-    public void TakeSecondChance()
+    /// <summary>Sits out the highlight of a breach, and pays for the second chance.</summary>
+    public void TakeSecondChance() => Buy<PopupFailMission>();
+
+    /// <summary>The first offer of each kind comes with the items that pay for it.</summary>
+    private void Buy<T>()
+        where T : RescueDialog
     {
-        Game.AdvanceUntil(() => Scenes.Find<BreachHighlight>() is null);
-        Continue(() =>
-        {
-            GameplayManager.IsMissionFail = false;
-            Level.CheckBuyChance();
-        });
+        Game.Tap(Game.AwaitDialog<T>(limit: 120).buttonBuy);
+        Game.Advance(0.4f);
     }
 }

@@ -24,9 +24,8 @@ public sealed class LimitTests
     public void BoughtTimeRunsOutAgainAndADishInTheAirStillWins()
     {
         var play = new LevelDriver(new() { Customers = (3, 0, 0), Seconds = 8, Plates = 1 });
-        play.AwaitOffer();
 
-        play.Continue(() => play.Display.countTime += 15);
+        play.BuyContinue();
         play.Game.AdvanceUntil(() => play.Display.countTime < 0.2f);
         play.ServeJuice();
         play.Game.Advance(1.5f);
@@ -53,9 +52,8 @@ public sealed class LimitTests
     {
         var play = new LevelDriver(new() { Plates = 4 });
         play.ServeJuice();
-        play.AwaitOffer();
 
-        play.Continue(() => play.Level.BuyCustomer(3));
+        play.BuyContinue();
         Assert.Equal("3", play.Display.customerCountText.Text);
         play.ServeJuice(3);
         play.Game.Advance(LevelDriver.UntilPaid);

@@ -24,11 +24,11 @@ public sealed class SideMissionTests
     }
 
     [Fact]
-    public void ACustomerWhoMayNotBeLostStaysAndCanStillBeServed()
+    public void ACustomerWhoMayNotBeLostStaysAndWaitsAfreshAfterTheSecondChance()
     {
         var play = new LevelDriver(new() { Gold = 1, Patience = 6, Forbids = [SideMission.LostCustomer] });
-        play.AwaitOffer();
         play.TakeSecondChance();
+        Assert.InRange(play.AwaitCustomer().MTime, 0, 1);
 
         play.ServeJuice();
         play.Game.Advance(LevelDriver.UntilPaid);
@@ -93,7 +93,7 @@ public sealed class SideMissionTests
         play.Level.ReportBreach(SideMission.Burn, Culprit.Grill, index: 7);
         Assert.Null(Scenes.Find<BreachHighlight>());
 
-        play.Continue(() => play.Display.countTime += 15);
+        play.BuyContinue();
         Assert.NotNull(Scenes.Find<BreachHighlight>());
 
         play.TakeSecondChance();
