@@ -99,8 +99,6 @@ public sealed record LevelJump(int Level, int Stage = 1, PLAYMODE Season = PLAYM
         }
 
         ManagerDataGame.StrLevel = TabInfoLevel.TitleOf(Level);
-
-        ManagerDataGame.StrLevel = TabInfoLevel.TitleOf(Level);
     }
 
     private void ReachSeasonalLevel()
