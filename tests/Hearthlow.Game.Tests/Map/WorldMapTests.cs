@@ -1,5 +1,4 @@
 using static Hearthlow.Game.Tests.Map.MapDriver;
-using Id = PanneryGame.UI.PopupManager.labels;
 
 namespace Hearthlow.Game.Tests.Map;
 
@@ -46,8 +45,10 @@ public sealed class WorldMapTests
         game.AwaitDialog<PopupOpenKey>();
 
         game.TapText("Open");
+        game.Tap(game.AwaitDialog<PopupReward>().MainButton);
+        game.Advance(3);
 
-        Assert.DoesNotContain(Id.PopupOpenKey, game.Dialogs);
+        Assert.True(MapProgress.IsUnlocked(1));
     }
 
     [Fact]
