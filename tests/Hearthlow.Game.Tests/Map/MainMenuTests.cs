@@ -18,10 +18,11 @@ public sealed class MainMenuTests
         // The first level of all is started without a visit to the map.
         ManagerDataGame.Land = 0;
         game.RevisitMenu(afterWin: true);
-        game.Advance(6);
+        game.Advance(7.5f);
 
         Assert.Equal(opens, game.Texts.Contains($"Level {level}-1"));
         Assert.Equal(level == 6, Menu.isDailyRwardFirst);
+        Assert.False(EffectGGE.Instance!.NoClick.Node.Active);
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public sealed class RoadTests
     {
         for (int glance = 0; !hasArrived(); glance++)
         {
-            Assert.True(glance < 1000, $"Stuck at level {game.Player.currentLevel} among: {string.Join(", ", game.Texts)}");
+            Assert.True(glance < 1000, $"Stuck among: {string.Join(", ", game.Texts)}");
             if (NextTarget() is { } target && game.CanTap(target))
             {
                 game.Tap(target);

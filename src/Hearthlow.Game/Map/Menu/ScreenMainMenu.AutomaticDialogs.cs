@@ -316,6 +316,11 @@ public sealed partial class ScreenMainMenu
             {
                 ShowUpgradeClosePopup();
             }
+            else if (!MenuLesson.Play.IsDue)
+            {
+                // Neither a tutorial nor the level path is coming to lower the blocker.
+                SetDisableNoClick();
+            }
 
             VantorManager.Instance.LogEventVideo("popup_upgrade_open_auto_win", false);
         }
