@@ -43,7 +43,9 @@ public abstract class KitchenScene(Restaurant restaurant) : Component
 
     /// <summary>A loadable scene around a kitchen.</summary>
     public static SceneDefinition Define(Func<KitchenScene> kitchen, string name) => new(
-        name, root => root.With(kitchen()), $"kitchen/{kitchen().Restaurant.Folder}", "kitchen/shared", "level", "outcome", "ui");
+        name,
+        root => root.With(kitchen()),
+        [$"kitchen/{kitchen().Restaurant.Folder}", "kitchen/shared", "level", "outcome", "ui"]);
 
     /// <summary>The kitchen being played if it is that restaurant's, or else one that only draws its dishes.</summary>
     public static KitchenScene? Of(Restaurant restaurant) =>
