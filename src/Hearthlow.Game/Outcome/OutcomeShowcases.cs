@@ -4,6 +4,7 @@ namespace PanneryGame.UI;
 public sealed class OutcomeShowcases : IShowcases
 {
     private const int Target = 250;
+    private const int Customers = 12;
 
     private static readonly LevelJump Early = new(Level: 14, Stage: 2);
 
@@ -15,10 +16,10 @@ public sealed class OutcomeShowcases : IShowcases
         Win("PopupEndLevel/Cake", LevelJump.To(Restaurant.IceCream), key: 0, EVENTPOPUP.CAKEOCLOCK),
         Showcase.InMenu("Main/GoldFlight", () => EffectGoldGem.Instance?.ShowEffect()) with { Settle = 1.5f },
         Moment("PopupFailLevel", () => Level.FailLevel(true), settle: 4.5f),
-        Limit("PopupOutOfTime", LevelSignal.OutOfTime),
-        Limit("PopupOutOfTime/Lesson", LevelSignal.OutOfTime, isLesson: true),
-        Limit("PopupOutOfCustomers", LevelSignal.OutOfCustomers),
-        Limit("PopupOutOfCustomers/Halloween", LevelSignal.OutOfCustomers, jump: LevelJump.To(Restaurant.Halloween), adjust: () =>
+        OutOfTime("PopupOutOfTime", isLesson: false),
+        OutOfTime("PopupOutOfTime/Lesson", isLesson: true),
+        Moment("PopupOutOfCustomers", RunOutOfCustomers),
+        Moment("PopupOutOfCustomers/Halloween", RunOutOfCustomers, jump: LevelJump.To(Restaurant.Halloween), adjust: () =>
         {
             Player.boosters[BOOSTER.Booster5.Index] = 2;
             LimitVideos(0);
@@ -54,7 +55,8 @@ public sealed class OutcomeShowcases : IShowcases
         void Adjust()
         {
             (jump.Mission.mission2, jump.Mission.mission5, jump.Mission.mission8) = (Target, 0, 0);
-            (jump.Mission.mission4, Player.RemoveAds) = (1, 1);
+            (jump.Mission.mission1, jump.Mission.mission3, jump.Mission.mission4) = (Customers, 0, 1);
+            Player.RemoveAds = 1;
             string[] lessons =
                 [PopupOutOfTime.KEY_TUT_TIME, PopupOutOfCustomers.KEY_TUT_CUSTOMER, PopupFailMission.KEY_TUT_CHANCE];
             Array.ForEach(lessons, lesson => Prefs.SetInt(lesson, isLesson ? 0 : 1));
@@ -75,14 +77,22 @@ public sealed class OutcomeShowcases : IShowcases
         jump,
         adjust: () =>
         {
-            (jump.Mission.key, jump.Mission.mission3, EventsManager.eventPopupCurrent) = (key, 0, sideEvent);
+            (jump.Mission.key, EventsManager.eventPopupCurrent) = (key, sideEvent);
             string[] runFlags = [KeySave.TimePiggyBank, KeySave.TimeFreeChestEvent, KeySave.TimeCakeOclock];
             Array.ForEach(runFlags, flag => Prefs.SetInt(flag, 1));
         });
 
-    private static Showcase Limit(
-        string name, int limit, bool isLesson = false, LevelJump? jump = null, Action? adjust = null) =>
-        Moment(name, () => LevelSignal.Fail(limit), settle: 2, jump, adjust, isLesson);
+    private static Showcase OutOfTime(string name, bool isLesson) => Moment(
+        name,
+        () => GameplayUI.Instance.countTime = 0,
+        adjust: () => (Early.Mission.mission1, Early.Mission.mission3) = (0, 60),
+        isLesson: isLesson);
+
+    private static void RunOutOfCustomers()
+    {
+        GameplayUI.Instance.SetCustomerCount(0);
+        LevelSignal.Fail(LevelSignal.OutOfCustomers);
+    }
 
     private static Showcase Breach(string name, SideMission mission, bool isLesson = false, Action? adjust = null) =>
         Moment(name, () => LevelSignal.Fail((int)mission), settle: 4, adjust: adjust, isLesson: isLesson);

@@ -56,7 +56,7 @@ public abstract class PopupDefinition : Component
         CancelHiding();
         if (smoothBG)
         {
-            background.Faded(BackdropStartOpacity).FadeTo(1, 0.5f);
+            background.Faded(BackdropStartOpacity).FadeTo(1, 0.5f).InRealTime();
         }
 
         Node.Active = true;

@@ -30,8 +30,8 @@ public sealed partial class Booster
         dimmed.Node.Greyed = true;
         Node face = Kit.Group(
             IsPudding ? Kit.Glow(130) : tile,
-            Icon.At(0, 2).Scaled(IsPudding ? 1.2f : 1).With(iconAmount.At(30, -30).With(TextAmount.At(0, 2), plus.At(0, 2))),
-            Check.At(30, -26),
+            Icon.At(0, 2).Scaled(IsPudding ? 1.2f : 1).With(iconAmount.At(33, IsPudding ? -26 : 30).With(TextAmount.At(0, 2), plus.At(0, 2))),
+            Check.At(32, 32),
             Lock.With(
                 dimmed.At(0, 2),
                 Kit.Icon(Art.Icons.Lock, 50).At(0, 12),
@@ -46,19 +46,19 @@ public sealed partial class Booster
     {
         Lock.Active = locked;
         Icon.Show(!locked);
-        if (locked)
-        {
-            tile.Sprite = Hue.Grey.Card;
-            Recom.Hide();
-        }
+        Recom.Node.Active &= !locked;
+        ColorTile();
     }
 
     private void ShowChosen(bool chosen)
     {
         Check.Show(chosen);
         iconAmount.Show(!chosen);
-        tile.Sprite = chosen ? Hue.Green.Card : Lock.Active ? Hue.Grey.Card : Art.Panels.Card;
+        ColorTile();
     }
+
+    private void ColorTile() =>
+        tile.Sprite = Lock.Active ? Hue.Grey.Card : Check.Node.Active ? Hue.Green.Card : Art.Panels.Card;
 
     private void ShowCount(int count)
     {

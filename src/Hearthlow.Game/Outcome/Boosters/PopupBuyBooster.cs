@@ -9,7 +9,7 @@ public sealed class PopupBuyBooster : PopupDefinition
 
     private readonly Label txtName = Kit.Title();
     private readonly Label txtBuy = Kit.ButtonText(size: 32);
-    private readonly Label txtDescription = Kit.Body(size: 26).FitIn(460, 68);
+    private readonly Label txtDescription = Kit.Body(size: 26).FitIn(400, 68);
     private readonly IconLabel txtGem = Kit.Price(Art.Gem, size: 32);
     private readonly Picture[] icons = [Kit.Icon(null, 120), Kit.Icon(null, 120), Kit.Icon(null, 164)];
 
@@ -75,6 +75,6 @@ public sealed class PopupBuyBooster : PopupDefinition
                     Kit.Number($"×{PackSize}", 52).At(84, -76)),
                 txtDescription.At(0, -86),
                 BtnBuy.At(0, -178)),
-            Kit.BalanceBar(BalanceType.GEM, width: 170).At(516, 290));
+            Kit.BalanceBar(BalanceType.GEM, width: 170).At(470, 190));
     }
 }

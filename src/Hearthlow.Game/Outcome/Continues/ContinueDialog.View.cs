@@ -11,6 +11,8 @@ public abstract partial class ContinueDialog
     private readonly Picture targetIcon = Kit.Icon(null, 62);
     private readonly ProgressBar progress = Kit.Progress(310, 38, Hue.Orange);
 
+    private readonly Node spotlight = Kit.Group(Kit.Rays(330), Kit.Glow(330)).Scaled(2, 1).Hide();
+
     /// <summary>The frame around the selected tab.</summary>
     private readonly Node bgGrid = new("Selection");
 
@@ -28,12 +30,13 @@ public abstract partial class ContinueDialog
         TabLeft = Tab(VideoTab, Hue.Blue, Kit.Price(Art.Icons.Video, Localization.Text("level_outcome", 1)));
         TabRight = Tab(PaidTab, Hue.Gold, Cost);
         bgGrid.At(VideoTabX, 0).With(
-            Kit.Picture(Art.Panels.Rounded).Tinted("#58c322").Sized((TabWidth + 16) / 2, (TabHeight + 14) / 2).Scaled(2),
-            Kit.RoundButton(Art.Glyphs.Check, null, Hue.Green, 54).At(20 - (TabWidth / 2), (TabHeight / 2) - 20).AtDepth(1));
+            Kit.Picture(Art.Panels.Rounded).Tinted("#58c322").Sized((TabWidth + 16) / 2, (TabHeight + 12) / 2).Scaled(2).At(0, 2),
+            Kit.Icon(Hue.Green.RoundButton, 54).At(20 - (TabWidth / 2), (TabHeight / 2) - 20).AtDepth(1)
+                .With(Kit.Icon(Art.Glyphs.Check, 34).At(0, 2)));
         return Stage(
             Frame(Kit.Title(Localization.Text(terms.TextKey, 0)), Refuse, 720, 600, Hue.Red).With(
                 Kit.Well(630, 70).At(0, 196).With(progress.At(-112, 0), targetIcon.At(-272, 1), txtShortfall.At(178, 0)),
-                Kit.Group(bgGrid, TabLeft, TabRight).At(-TabsMiddle, 2)),
+                Kit.Group(spotlight.At(TabsMiddle, 0), bgGrid, TabLeft, TabRight).At(-TabsMiddle, -2)),
             Kit.BlueButton(txtDesOnBtn, OnClickTypeItem));
     }
 
@@ -54,6 +57,7 @@ public abstract partial class ContinueDialog
     {
         TabLeft.Hide();
         bgGrid.Hide();
+        spotlight.Show();
         TabRight.Node.X = TabsMiddle;
         TypeItem = PaidTab;
     }

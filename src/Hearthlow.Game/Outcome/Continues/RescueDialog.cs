@@ -13,6 +13,7 @@ public abstract class RescueDialog : PausingDialog
     private const int LessonDepth = 20;
 
     private readonly Label txtTut = Kit.Body(size: 27);
+    private readonly Picture chef = ChefBeside(Art.Chef.Sad, -500);
     private Routine? lessonStart;
 
     /// <summary>The price in gems.</summary>
@@ -21,7 +22,7 @@ public abstract class RescueDialog : PausingDialog
     public KitButton buttonBuy { get; private set; } = null!;
 
     /// <summary>The lesson's mask, words and pointer.</summary>
-    public Shade Tut { get; } = new Shade("#1c0e08a0").Having(new HitArea()).AtDepth(LessonDepth).Hide();
+    public Shade Tut { get; } = new Shade("#1c0e0880").Having(new HitArea()).AtDepth(LessonDepth).Hide();
 
     /// <summary>The player's gems, with the way to more.</summary>
     public BalanceText BalanceGem { get; } = Kit.BalanceBar(BalanceType.GEM, ButtonGemBalance, 200);
@@ -42,8 +43,7 @@ public abstract class RescueDialog : PausingDialog
     {
         base.OnDeactivate();
         lessonStart?.Stop();
-        Tut.Hide();
-        buttonBuy.AtDepth(0);
+        ShowLesson(false);
     }
 
     /// <summary>Gives the free items and points at the buy button.</summary>
@@ -54,7 +54,6 @@ public abstract class RescueDialog : PausingDialog
         Hub.SavePlayerData();
         Prefs.SetInt(doneKey, 1);
         txtTut.Text = words;
-        buttonBuy.AtDepth(LessonDepth + 1);
         lessonStart = Run(ShowLessonLater());
     }
 
@@ -94,13 +93,12 @@ public abstract class RescueDialog : PausingDialog
         float buyY = 84 - (panel.Node.Size.Y / 2);
         buttonBuy = buy.Sized(340, 86).At(0, buyY);
         return Kit.Group(
-            ChefBeside(Art.Chef.Sad, 390).At(-500, Design.Screen.Bottom - 12),
+            chef,
             panel.At(0, PanelY).With(buttonBuy),
-            BalanceGem.At(516, 290).With(
+            BalanceGem.At(512, 190).With(
                 Kit.Number(Localization.Text("text_extend_cv", 1), 19).FitIn(170, 26).At(0, 42)),
             Tut.With(
-                ChefBeside(Art.Chef.Pointing, 440),
-                Kit.Bubble(560, 150, tailX: -240).At(-90, 150).With(
+                Kit.Bubble(560, 150, tailX: -240).At(-150, 180).With(
                     Kit.Reward(ItemIcon, $"×{FreeItems}", 92).At(204, 12), txtTut.FitIn(390, 116).At(-56, 3)),
                 Kit.Hand().At(120, PanelY + buyY).AtDepth(2)),
             NoClick);
@@ -109,6 +107,15 @@ public abstract class RescueDialog : PausingDialog
     private IEnumerator<Wait> ShowLessonLater()
     {
         yield return Wait.RealSeconds(LessonDelay);
-        Tut.Show().Faded(0).FadeTo(1, 0.2f).InRealTime();
+        ShowLesson(true);
+        Tut.Faded(0).FadeTo(1, 0.2f).InRealTime();
+    }
+
+    private void ShowLesson(bool shown)
+    {
+        int depth = shown ? LessonDepth + 1 : 0;
+        Tut.Show(shown);
+        buttonBuy.AtDepth(depth);
+        chef.AtDepth(depth).Sprite = shown ? Art.Chef.Pointing : Art.Chef.Sad;
     }
 }

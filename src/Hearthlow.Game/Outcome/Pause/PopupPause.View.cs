@@ -39,7 +39,7 @@ public sealed partial class PopupPause
     private Node Header()
     {
         IEnumerable<Picture> places = itemHeart.Select(heart =>
-            Kit.Icon(Art.Energy, 44).Tinted("#00000050").With(heart));
+            Kit.Icon(Art.Energy, 44).Tinted("#ffffff38").With(heart));
         Balance = Kit.Picture(Art.Panels.PillDark).Sized(236, 52).With(Kit.Row(-4, places)).Node;
         return Kit.Row(20, Kit.Icon(OutcomeArt.Tea, 124), Kit.Column(4, textLevel.Sized(250, 48), Balance)).Node;
     }

@@ -23,8 +23,8 @@ public abstract class LevelDialog : PopupDefinition
     protected bool IsShown => PopupManager.Instance.IsOpen(ID);
 
     /// <summary>The chef, rising from the lower edge of the screen to the left of a panel.</summary>
-    protected static Picture ChefBeside(Sprite pose, float height = 420) =>
-        Kit.Chef(pose, height).At(-485, Design.Screen.Bottom - 12);
+    protected static Picture ChefBeside(Sprite pose, float x = -485) =>
+        Kit.Chef(pose, 410).At(x, Design.Screen.Bottom - 12);
 
     /// <summary>Shows a rewarded video, and keeps the dialog from being answered twice in the meantime.</summary>
     protected void RequestVideo(Action<Action, Action> show, Action onWatched, Action onFailed)

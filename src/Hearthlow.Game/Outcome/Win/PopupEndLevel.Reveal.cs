@@ -25,7 +25,7 @@ public sealed partial class PopupEndLevel
         ButtonX2Video.Hide();
         if (!IsKeyStage)
         {
-            RewardGold.Rotated(0).X = 0;
+            RewardGold.X = 0;
         }
 
         Gold1.Sprite = Player.Land == 2 ? OutcomeArt.GoldHeapLand2 : OutcomeArt.GoldHeap;

@@ -12,7 +12,7 @@ public sealed class SideEventSigns : Component
 
     private readonly Label keyCount = Kit.Number(size: 26), winCount = Kit.Number(size: 26);
     private readonly Label gemCount = Kit.Number("0", 26);
-    private readonly Picture iconKeyFC = Kit.Icon(Art.Key, 132).At(146, -36).Hide();
+    private readonly Picture iconKeyFC = Kit.Icon(Art.Key, 132).At(146, -30).Hide();
     private Node amountGem = null!, full = null!;
 
     public Node freeChest { get; private set; } = null!;

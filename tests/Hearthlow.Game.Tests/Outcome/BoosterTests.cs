@@ -1,0 +1,103 @@
+using Hearthlow.Game.Tests.Level;
+using static Hearthlow.Game.Tests.Map.MapDriver;
+using static Hearthlow.Game.Tests.Outcome.OutcomeDriver;
+using Achievement = PanneryGame.ManagerDataGame.TypeAchievement;
+using Id = PanneryGame.UI.PopupManager.labels;
+
+namespace Hearthlow.Game.Tests.Outcome;
+
+public sealed class BoosterTests
+{
+    [Fact]
+    public void An_unlocked_booster_gives_three_once_and_a_locked_one_names_its_level()
+    {
+        var game = GameHarness.InMenu(12, () => Hub.PlayerData.boosters[0] = -1);
+        game.OpenRestaurant(0);
+        game.CloseRestaurant();
+        game.OpenRestaurant(0);
+
+        game.Tap(Panel.Boosters.Slots[1]);
+        game.AwaitDialog<PopupNotify>();
+
+        Assert.Contains("This booster unlocks at level 15", game.Texts);
+        Assert.Equal([3, 0, 0, 0], game.Player.boosters[..4]);
+        Assert.Empty(Hub.ListBoosterUsed);
+    }
+
+    [Fact]
+    public void Only_what_the_panel_shows_as_chosen_is_charged_and_works_in_the_level()
+    {
+        var game = GameHarness.InMenu(30, () => SetPurse(gems: 0, boosters: 2));
+        game.OpenRestaurant(1);
+        game.Tap(Panel.Boosters.Slots[0]);
+        game.Tap(PathNode(14));
+        game.Tap(PathNode(15));
+        Assert.False(Panel.Boosters.Slots[0].Check.Node.Active);
+
+        game.DoubleTap(Panel.Boosters.Slots[1]);
+        game.Tap(Panel.Boosters.Slots[2]);
+        game.Tap(Panel.BtnPlay);
+        game.AwaitLevel();
+
+        Assert.Equal([2, 2, 1, 2], game.Player.boosters[..4]);
+        Assert.Equal([false, false, true, false], GameplayUI.Instance.Boosters.Select(marker => marker.Active));
+    }
+
+    [Theory]
+    [InlineData(200, 100, 3)]
+    [InlineData(100, 0, 3)]
+    [InlineData(99, 99, 0)]
+    public void A_double_click_in_a_pause_buys_one_pack_and_leaves_the_pause_alone(int gems, int gemsAfter, int bought)
+    {
+        var play = new LevelDriver(new LevelPlan { Jump = new(Level: 15), Adjust = () => SetPurse(gems) });
+        PopupPause pause = play.Pause();
+        Booster slot = pause.Boosters.Slots[1];
+        play.Game.Tap(slot);
+        var dialog = play.Game.AwaitDialog<PopupBuyBooster>();
+        Vector2 buy = dialog.BtnBuy.Node.WorldPosition;
+
+        play.Game.TapAt(buy);
+        play.Game.Advance(0.25f);
+        play.Game.TapAt(bought > 0 ? buy : Design.Size / 2.1f);
+        play.Game.Advance(1);
+
+        Assert.Equal((gemsAfter, bought, 0), (play.Saved.Gem, play.Game.Player.boosters[1], GameTime.Scale));
+        Assert.Equal(($"{bought}", bought == 0), (slot.TextAmount.Text, play.Game.Dialogs.Contains(Id.PopupBuyBooster)));
+        Assert.Contains(Id.PopupPause, play.Game.Dialogs);
+    }
+
+    [Fact]
+    public void A_purchase_closed_in_a_pause_leaves_no_spinner_and_does_not_come_back()
+    {
+        var play = new LevelDriver(new LevelPlan { Jump = new(Level: 15), Adjust = () => SetPurse(gems: 0) });
+        PopupPause pause = play.Pause();
+        play.Game.Tap(pause.Boosters.Slots[0]);
+        var dialog = play.Game.AwaitDialog<PopupBuyBooster>();
+        Assert.False(PopupManager.Instance.LoadingPopupOb!.Active);
+        play.Game.Advance(0.6f);
+
+        play.Game.DoubleTap(dialog.objClose);
+        play.Game.Advance(0.3f);
+        play.Game.Tap(pause.BtnResume);
+        play.Game.Advance(2.5f);
+
+        play.AssertRunning();
+    }
+
+    [Theory]
+    [InlineData(BOOSTER.Booster7, 1, false)]
+    [InlineData(BOOSTER.Booster8, 0, true)]
+    public void A_pudding_is_spent_at_a_tap_and_calms_the_customers(BOOSTER pudding, int cottonCandies, bool lasts)
+    {
+        var play = new LevelDriver(new LevelPlan { Jump = new(Level: 15), Adjust = () => SetPurse(gems: 0, boosters: 1) });
+        Customer customer = play.AwaitCustomer();
+        play.Game.Advance(8);
+
+        play.Game.Tap(pudding == BOOSTER.Booster7 ? play.Display.Pudding7 : play.Display.Pudding8);
+        play.Game.Advance(4);
+
+        Assert.InRange(customer.MTime, lasts ? 0 : 3, lasts ? 1.5 : 5);
+        Assert.Equal((0, 1), (play.Saved.boosters[pudding.Index], play.Game.Player.missiondaily[5]));
+        Assert.Equal(cottonCandies, play.Count(Achievement.UseCottonCandy));
+    }
+}

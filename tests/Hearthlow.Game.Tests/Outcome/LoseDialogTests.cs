@@ -1,0 +1,61 @@
+using Hearthlow.Game.Tests.Level;
+using static Hearthlow.Game.Tests.Outcome.OutcomeDriver;
+using Id = PanneryGame.UI.PopupManager.labels;
+
+namespace Hearthlow.Game.Tests.Outcome;
+
+public sealed class LoseDialogTests
+{
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void It_shows_the_shortfall_and_leads_to_the_menu_or_the_upgrades(bool upgrade, int restaurant)
+    {
+        var (play, dialog) = Lose();
+        Assert.Equal(0, GameTime.Scale);
+        Assert.Contains("fail-popup", play.Game.SoundsPlayed);
+        Assert.Contains("So close! Only 50 short of the target.", play.Game.Texts);
+
+        play.Game.DoubleTap(upgrade ? dialog.BtnUpgrade : dialog.BtnHome);
+        play.Game.Advance(0.3f);
+        play.Game.Tap(play.Display.Pudding7);
+        play.Game.AwaitMenu();
+
+        Assert.Equal((upgrade, restaurant), (ManagerDataGame.IsUpBtnLose, ManagerDataGame.NumberRestaurant));
+        Assert.Equal(2, play.Game.Player.boosters[6]);
+    }
+
+    [Fact]
+    public void A_retry_charges_one_energy_and_only_the_boosters_chosen_for_it()
+    {
+        var (play, dialog) = Lose();
+        GameHarness game = play.Game;
+        int energy = game.Player.Energy;
+
+        game.DoubleTap(dialog.BtnReplay);
+        var retry = game.AwaitDialog<PopupLevel>();
+        Assert.Equal([Id.PopupLevel], game.Dialogs);
+        Assert.False(PopupManager.Instance.LoadingPopupOb!.Active);
+        game.Tap(retry.BoosterSlots.Slots[1]);
+        game.AdvanceUntil(() => game.CanTap(retry.BtnPlay));
+        game.DoubleTap(retry.BtnPlay);
+
+        play.AssertRunning();
+        Assert.Equal([false, true, false, false], play.Display.Boosters.Select(marker => marker.Active));
+        Assert.Equal((energy - 1, 2, 1), (play.Saved.Energy, game.Player.boosters[0], game.Player.boosters[1]));
+    }
+
+    private static (LevelDriver Play, PopupFailLevel Dialog) Lose()
+    {
+        var play = new LevelDriver(new LevelPlan
+        {
+            Jump = new(Level: 15),
+            Gold = 250,
+            Boosters = [BOOSTER.Booster1],
+            Adjust = () => SetPurse(gems: 0, boosters: 2),
+        });
+        play.Level.AddGold(200);
+        LevelSignal.Fail(LevelSignal.Lost);
+        return (play, play.Game.AwaitDialog<PopupFailLevel>());
+    }
+}

@@ -1,0 +1,107 @@
+using Hearthlow.Game.Tests.Level;
+using static Hearthlow.Game.Tests.Outcome.OutcomeDriver;
+using Achievement = PanneryGame.ManagerDataGame.TypeAchievement;
+
+namespace Hearthlow.Game.Tests.Outcome;
+
+public sealed class PauseTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_booster_switched_on_in_a_pause_is_charged_once_however_the_level_resumes(bool byConfirmation)
+    {
+        // Booster 5 has no slot, and booster 1 was paid for at the launch.
+        LevelDriver play = Enter(new(Level: 30), BOOSTER.Booster1, BOOSTER.Booster5);
+        PopupPause pause = play.Pause();
+        play.Game.Tap(pause.Boosters.Slots[0]);
+        play.Game.Tap(pause.Boosters.Slots[3]);
+        play.Game.DoubleTap(pause.Boosters.Slots[1]);
+        if (byConfirmation)
+        {
+            play.Game.Tap(pause.BtnQuit);
+            play.Game.Advance(0.5f);
+            Assert.Equal(0, GameTime.Scale);
+        }
+
+        play.Game.DoubleTap(byConfirmation ? pause.PPConfirmQuit.CloseButton : pause.BtnResume);
+        play.AssertRunning();
+        play.Game.Tap(play.Pause().Boosters.Slots[3]);
+        play.Game.Tap(pause.objClose);
+
+        play.AssertRunning();
+        Assert.Equal([true, false, false, true], play.Display.Boosters.Select(marker => marker.Active));
+        Assert.Equal([2, 2, 2, 1, 2], play.Saved.boosters[..5]);
+        Assert.Equal(1, play.Count(Achievement.UseBoosterFastCook));
+        Assert.DoesNotContain(Scenes.FindAll<SoundLoop>(), loop => loop.Muted);
+    }
+
+    [Fact]
+    public void Closing_the_confirmation_while_it_springs_in_does_not_freeze_the_level()
+    {
+        LevelDriver play = Enter(new(Level: 10));
+        PopupPause pause = play.Pause();
+        play.Game.Tap(pause.BtnQuit);
+        play.Game.Advance(0.15f);
+
+        play.Game.Tap(pause.PPConfirmQuit.CloseButton);
+
+        play.AssertRunning();
+    }
+
+    [Fact]
+    public void Quitting_at_once_shows_one_advertisement_and_neither_charges_nor_credits()
+    {
+        LevelDriver play = Enter(new(Level: 30));
+        GameHarness game = play.Game;
+        (int gold, game.Player.RemoveAds) = (game.Player.Coin, 0);
+        play.Level.AddGold(80);
+        PopupPause pause = play.Pause();
+        game.Tap(pause.Boosters.Slots[0]);
+        game.Tap(pause.BtnQuit);
+        game.Advance(0.15f);
+
+        game.DoubleTap(pause.BtnConfirmQuit);
+        game.WatchAd();
+        game.AwaitMenu();
+        game.Advance(1);
+
+        Assert.True(ManagerDataGame.IsUpBtnLose);
+        Assert.Equal((gold, 2, 30), (game.Player.Coin, game.Player.boosters[0], game.Player.currentLevel));
+    }
+
+    [Fact]
+    public void Quit_in_a_season_takes_back_the_boosters_that_were_not_paid_for()
+    {
+        LevelDriver play = Enter(LevelJump.To(Restaurant.Halloween), BOOSTER.Booster1);
+        PopupPause pause = play.Pause();
+        play.Game.Tap(pause.Boosters.Slots[1]);
+
+        play.Game.Tap(pause.BtnQuit);
+
+        Assert.Equal([BOOSTER.Booster1], ManagerDataGame.Instance.ListBoosterUsed);
+        Assert.DoesNotContain(pause.ID, play.Game.Dialogs);
+    }
+
+    [Theory]
+    [InlineData(Restaurant.Bakery, true)]
+    [InlineData(Restaurant.Japanese, false)]
+    [InlineData(Restaurant.Christmas, false)]
+    public void Auto_serve_is_offered_only_where_it_works(Restaurant restaurant, bool isOffered)
+    {
+        LevelDriver play = Enter(LevelJump.To(restaurant));
+        Assert.Equal(isOffered, play.Game.CanTap(play.Pause().Boosters.Slots[3]));
+    }
+
+    /// <summary>A level on its shipped rows, with two of every booster in stock.</summary>
+    private static LevelDriver Enter(LevelJump jump, params BOOSTER[] chosen)
+    {
+        var play = new LevelDriver(new LevelPlan());
+        play.Game.Run(jump.Enter(() =>
+        {
+            SetPurse(gems: 0, boosters: 2);
+            ManagerDataGame.Instance.ListBoosterUsed.AddRange(chosen);
+        }));
+        return play;
+    }
+}

@@ -1,0 +1,132 @@
+using Hearthlow.Game.Tests.Level;
+using static Hearthlow.Game.Tests.Outcome.OutcomeDriver;
+using Achievement = PanneryGame.ManagerDataGame.TypeAchievement;
+
+namespace Hearthlow.Game.Tests.Outcome;
+
+public sealed class WinDialogTests
+{
+    private const int Gold = 237, ComboGold = 45;
+
+    [Fact]
+    public void The_win_is_counted_once_with_the_combo_gold_included_and_revealed_in_steps()
+    {
+        var (play, dialog) = Win(new LevelPlan { GivesKey = true }, before: level => level.isBurn = true);
+        Assert.Equal($"{Gold - ComboGold}", dialog.AmountCoin.Text);
+        Assert.False(play.Game.CanTap(dialog.ButtonNext));
+
+        play.Game.AdvanceUntil(() => play.Game.CanTap(dialog.ButtonNext));
+
+        Assert.Equal($"{Gold}", dialog.AmountCoin.Text);
+        Assert.Contains(Art.Key.Name, play.Game.Pictures);
+        Assert.Equal(Gold, play.Saved.missiondaily[3]);
+        Assert.True(play.Game.HasLogged("event_gold", $"gold_in_win_level={Gold}"));
+        Achievement[] counters = [Achievement.EndLevel, Achievement.EndLevelNoBurn, Achievement.EndLevelNoLost];
+        Assert.Equal([1, 0, 1], counters.Select(counter => play.Count(counter)));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 1)]
+    public void A_video_pays_its_multiple_once_even_if_the_game_is_killed_afterwards(int ladder, int ladderAfter)
+    {
+        var (play, dialog) = Win(ladder: ladder);
+        GameHarness game = play.Game;
+        int purse = game.Player.Coin;
+        game.AdvanceUntil(() => game.CanTap(dialog.ButtonX2Video));
+        Assert.Contains($"X{ladder + 1} Gold", game.Texts);
+
+        game.DoubleTap(dialog.ButtonX2Video);
+        game.WatchAd();
+        game.Advance(3);
+
+        Assert.Equal($"{Gold * (ladder + 1)}", dialog.AmountCoin.Text);
+        Assert.Equal((false, true, 1), (game.CanTap(dialog.ButtonX2Video), game.CanTap(dialog.ButtonNext), VideosLeft));
+        game.RestartAfterKill();
+        game.Run(Stagehand.EnterQuietMenu());
+        Assert.Equal((purse + (Gold * (ladder + 1)), ladderAfter), (game.Player.Coin, game.Player.valueXNWin));
+    }
+
+    [Fact]
+    public void A_skipped_video_pays_nothing_and_leaves_the_offer_open()
+    {
+        var (play, dialog) = Win();
+        play.Game.AdvanceUntil(() => play.Game.CanTap(dialog.ButtonNext));
+
+        play.Game.Tap(dialog.ButtonX2Video);
+        play.Game.SkipAd();
+        play.Game.Advance(0.5f);
+
+        Assert.Equal(($"{Gold}", 2), (dialog.AmountCoin.Text, VideosLeft));
+        Assert.True(play.Game.CanTap(dialog.ButtonX2Video));
+    }
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(1, true)]
+    public void Without_an_allowance_only_a_beginner_is_offered_the_video(int level, bool isOffered)
+    {
+        var (play, dialog) = Win(new LevelPlan { Jump = new(level) }, videos: 0);
+        play.Game.AdvanceUntil(() => play.Game.CanTap(dialog.ButtonNext));
+        Assert.Equal(isOffered, play.Game.CanTap(dialog.ButtonX2Video));
+    }
+
+    [Theory]
+    [InlineData(true, 2, 3)]
+    [InlineData(true, 3, 3)]
+    [InlineData(false, 2, 2)]
+    public void Next_climbs_the_ladder_and_holds_the_gold_back_until_it_has_flown(bool next, int ladder, int ladderAfter)
+    {
+        var (play, dialog) = Win(ladder: ladder);
+        GameHarness game = play.Game;
+        int purse = game.Player.Coin;
+        ManagerDataGame.IsUpBtnLose = GameManager.Instance.IsOpenUpgrade = true;
+        game.AdvanceUntil(() => game.CanTap(dialog.ButtonNext));
+
+        game.DoubleTap(next ? dialog.ButtonNext : dialog.ButtonHome);
+        game.AwaitMenu();
+        game.Advance(1);
+
+        Assert.Equal((!next, !next), (EffectGoldGem.Instance!.isEffectDone, ManagerDataGame.IsUpBtnLose));
+        Assert.Equal(next ? purse : purse + Gold, game.Player.Coin);
+        game.Advance(3);
+        Assert.Equal((purse + Gold, ladderAfter), (play.Saved.Coin, game.Player.valueXNWin));
+    }
+
+    [Theory]
+    [InlineData(EVENTPOPUP.FREECHEST, KeySave.TimeFreeChestEvent, "8")]
+    [InlineData(EVENTPOPUP.PIGGYBANK, KeySave.TimePiggyBank, "14")]
+    [InlineData(EVENTPOPUP.PIGGYBANK, KeySave.TimeCakeOclock, null)]
+    public void A_running_side_event_shows_its_gain_and_does_not_hold_up_the_menu(
+        EVENTPOPUP sideEvent, string runFlag, string? shown)
+    {
+        var (play, dialog) = Win(new LevelPlan { GivesKey = true }, before: level =>
+        {
+            EventsManager.eventPopupCurrent = sideEvent;
+            Prefs.SetInt(KeySave.TimePiggyBank, 0);
+            Prefs.SetInt(runFlag, 1);
+            (MapProgress.Player.keyFCE, level.gemPiggyCombo) = (7, 4);
+        });
+        play.Game.Advance(6);
+
+        Label? number = dialog.SideEvents.Node.GetAll<Label>().SingleOrDefault(label => label.Node.IsVisible);
+        Assert.Equal(shown, number?.Text);
+        play.Game.Tap(dialog.ButtonNext);
+        play.Game.AwaitMenu();
+        play.Game.AdvanceUntil(() => EffectGoldGem.Instance!.isEffectDone);
+    }
+
+    private static (LevelDriver Play, PopupEndLevel Dialog) Win(
+        LevelPlan? plan = null, int ladder = 1, int videos = 2, Action<GameplayManager>? before = null)
+    {
+        var play = new LevelDriver(plan ?? new LevelPlan());
+        LimitVideos(videos);
+        play.Game.Player.valueXNWin = ladder;
+        play.Level.AddGold(Gold - ComboGold);
+        play.Level.AddGold(ComboGold, forCombo: true);
+        before?.Invoke(play.Level);
+        LevelSignal.Win();
+        return (play, play.Game.AwaitDialog<PopupEndLevel>());
+    }
+}
