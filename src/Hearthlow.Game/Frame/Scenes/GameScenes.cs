@@ -8,7 +8,7 @@ public static class GameScenes
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new(Config.FirstLoading, FirstScene.Build, "title", "ui"),
-        new(Config.NameSceneMain, MainScene.Build, "map", "ui"),
+        new(Config.NameSceneMain, MainScene.Build, "map", "rewards", "ui"),
         new(Config.SceneLoading, root => root.With(new LoadingInGame()), "title", "ui"),
         .. KitchenScene.Definitions,
     ];

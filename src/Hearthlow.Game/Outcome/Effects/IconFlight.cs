@@ -94,7 +94,9 @@ public sealed class IconFlight(Sprite? sprite, int count, float size = 60) : Com
         });
     }
 
-    protected override void Build() => this.With(Icons);
+    /// <summary>A halo sets each icon off from the busy town behind it.</summary>
+    protected override void Build() =>
+        this.With(Icons.Select(icon => icon.With(Kit.Glow(size * 2.2f, Palette.Cream).AtDepth(-1))));
 
     private Vector2 PlaceOf(int index)
     {

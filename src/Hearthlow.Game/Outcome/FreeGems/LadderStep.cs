@@ -6,6 +6,11 @@ public sealed class LadderStep(int step) : Component
     private const float NextScale = 1.4f;
     private const float TopScale = 1.3f;
     private const float NextLift = 15;
+    private const float LowestTop = 58;
+    private const float Rise = 17;
+
+    /// <summary>From the middle of a plinth's top to the upper edge of its picture.</summary>
+    private const float RimHeight = 22;
 
     private static readonly Clip Bob = new Clip("bob", 1.2f).MoveY("", (0, 0), (0.6f, 7), (1.2f, 0));
 
@@ -28,11 +33,19 @@ public sealed class LadderStep(int step) : Component
         tick.Show(isClaimed);
     }
 
-    protected override void Build() => this.With(
-        glow.At(0, 60),
-        plinth.Sized(112, 70),
-        Kit.Group(holder.With(bobbing.With(icon))).At(0, IsTop ? 62 : 50),
-        tick.At(14, 46),
-        Kit.Number($"{FreeGemLadder.GetGem(step)}", 27).At(0, -13),
-        IsTop ? Kit.Price(Art.Icons.EnergyInfinite, RewardBundle.EnergyText(FreeGemLadder.EnergyMinutes), 23).At(-6, 140) : null);
+    /// <summary>The step stands on its origin, and each is taller than the one before.</summary>
+    protected override void Build()
+    {
+        float top = LowestTop + (step * Rise);
+        IconLabel? energy = IsTop
+            ? Kit.Price(Art.Icons.EnergyInfinite, RewardBundle.EnergyText(FreeGemLadder.EnergyMinutes), 21)
+            : null;
+        this.With(
+            glow.At(0, top + 46),
+            plinth.Sized(plinth.Node.Size.X, top + RimHeight).Pivoted(0.5f, 0),
+            Kit.Group(holder.With(bobbing.With(icon))).At(0, top + (IsTop ? 46 : 34)),
+            tick.At(14, top + 30),
+            Kit.Number($"{FreeGemLadder.GetGem(step)}", 30).At(0, top - 31),
+            energy?.At(-2, top - 72));
+    }
 }

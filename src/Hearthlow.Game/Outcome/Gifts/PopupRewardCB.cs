@@ -49,13 +49,7 @@ public sealed partial class PopupRewardCB : RewardDialog
         stage.Unveil();
     }
 
-    protected override void OnQuit()
-    {
-        if (Node.Active)
-        {
-            Stamp();
-        }
-    }
+    protected override void OnQuit() => Stamp();
 
     private static RewardBundle Roll() => Rng.Range(0, 3) switch
     {

@@ -25,8 +25,10 @@ public sealed partial class PopupRewardClaim
 
     protected override INodeHolder BuildView()
     {
-        stage = new(RewardArt.VioletStage, new PrizeBox(RewardArt.DomeBody, RewardArt.DomeLid), Rwd1Item, Rwd2Item, Rwd3Item);
-        ButtonClaimX2 = Kit.VideoButton(Kit.ButtonText(Localization.Text("popup_reward", 1) + " x2", 34), ButtonClaimX2Video);
+        PrizeBox dish = new PrizeBox(RewardArt.DomeBody, RewardArt.DomeLid).Scaled(1.45f);
+        stage = new(RewardArt.VioletStage, dish, Rwd1Item, Rwd2Item, Rwd3Item) { RowHeight = -12, RowScale = 1.22f };
+        Label doubled = Kit.ButtonText(Localization.Text("popup_reward", 1) + " x2", 34);
+        ButtonClaimX2 = Kit.VideoButton(doubled, ButtonClaimX2Video);
         return Kit.Group(
             BuildFrame(Hue.Gold, stage).With(
                 Kit.Group(BuildClaimButton(() => ButtonClaimClick(1)).At(0, 0)).At(0, ButtonRow),

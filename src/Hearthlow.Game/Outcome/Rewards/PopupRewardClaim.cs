@@ -115,7 +115,17 @@ public sealed partial class PopupRewardClaim : RewardDialog
     }
 
     /// <summary>Credits the third slot, <paramref name="a"/> times over.</summary>
-    public void TypeRewardClaim(REWARDTYPE rewardType, int a) => RewardBundle.Of(rewardType, a * amountRwd3).Pay();
+    public void TypeRewardClaim(REWARDTYPE rewardType, int a)
+    {
+        RewardBundle reward = RewardBundle.Of(rewardType, a * amountRwd3);
+        reward.Pay();
+
+        // Boosters announce themselves as they are paid.
+        if (reward.EnergyMinutes > 0)
+        {
+            DelegateManager.DlgBuyIAPSuccess();
+        }
+    }
 
     public void ButtonClaimX2Video()
     {

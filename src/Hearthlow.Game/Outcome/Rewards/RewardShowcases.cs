@@ -19,9 +19,10 @@ public sealed class RewardShowcases : IShowcases
         Showcase.InMenu("PopupRewardClaim/Covered", OfferThreePrizes) with { Settle = 0.3f },
         Showcase.InMenu("PopupRewardClaim/Double", () => PopupRewardClaim.Offer(300, 0, isX2Video: true)) with { Settle = 2 },
         Claimed("PopupRewardClaim/Flight", OfferThreePrizes),
-        Showcase.InMenu("PopupReward/Chest", OpenChest, level: 11),
-        Showcase.InMenu("PopupReward/Shut", OpenChest, level: 11) with { Settle = 0.3f },
-        Showcase.InMenu("PopupReward/Restaurant", () => PopupManager.Instance.Open(Dialogs.PopupReward, true), level: 16),
+        AtGate("PopupReward/Chest", 10, OpenChest),
+        AtGate("PopupReward/Shut", 10, OpenChest) with { Settle = 0.3f },
+        AtGate("PopupReward/LastChest", 15, OpenChest),
+        AtGate("PopupReward/Restaurant", 45, OpenRestaurant),
         Showcase.Dialog(Dialogs.PopupGiftSecret, false),
         Showcase.InMenu("PopupGiftSecret/Vip", () => PopupManager.Instance.Open(Dialogs.PopupGiftSecret, true)),
         Showcase.InMenu("PopupRewardComeBack", ScreenMainMenu.ShowRewardComeBack),
@@ -35,7 +36,26 @@ public sealed class RewardShowcases : IShowcases
 
     private static void OfferThreePrizes() => PopupRewardClaim.Offer(2000, 100, REWARDTYPE.Energy, 30);
 
-    private static void OpenChest() => PopupManager.Instance.Open(Dialogs.PopupReward, false);
+    private static void OpenChest()
+    {
+        RestaurantAccess.Open(ManagerDataGame.Res);
+        LevelManager.Instance?.LevelClick = MapProgress.Player.LevelChestLock;
+        PopupManager.Instance.Open(Dialogs.PopupReward, false);
+    }
+
+    private static void OpenRestaurant()
+    {
+        ManagerDataGame.Res++;
+        PopupManager.Instance.Open(Dialogs.PopupReward, true);
+    }
+
+    /// <summary>A player who has just won the level before a gate.</summary>
+    private static Showcase AtGate(string name, int gate, Action open) => Showcase.InMenu(name, open, gate, () =>
+    {
+        ManagerDataGame.PlayerDataSave player = MapProgress.Player;
+        player.levelStars.Add(MapProgress.Stages);
+        (player.currentLevel, player.TotalKey, player.key) = (gate + 1, gate, player.key + 1);
+    });
 
     private static Showcase Ladder(string name, int step) => Showcase.InMenu(
         name,

@@ -9,15 +9,14 @@ namespace PanneryGame;
 /// </summary>
 public sealed class OwedReward(PopupManager.labels dialog) : Component
 {
-    private RewardBundle? owed;
+    private readonly string key = KeyOf(dialog);
 
     /// <summary>Pays what a run that crashed still owed.</summary>
     public static void PayLeftovers()
     {
-        foreach (string key in PopupManager.Templates.Keys.Select(KeyOf).Where(Prefs.Has))
+        foreach (PopupManager.labels id in PopupManager.Templates.Keys)
         {
-            Read(key)?.Pay(inSteps: false);
-            Prefs.Delete(key);
+            Take(KeyOf(id))?.Pay(inSteps: false);
         }
     }
 
@@ -25,22 +24,11 @@ public sealed class OwedReward(PopupManager.labels dialog) : Component
     public void Hold(RewardBundle reward)
     {
         Settle();
-        owed = reward;
-        Prefs.SetText(KeyOf(dialog), JsonSerializer.Serialize(reward));
+        Prefs.SetText(key, JsonSerializer.Serialize(reward));
     }
 
     /// <summary>Hands the reward to a claim, which must pay it now. Null if it has been taken already.</summary>
-    public RewardBundle? Take()
-    {
-        RewardBundle? reward = owed;
-        if (reward is not null)
-        {
-            owed = null;
-            Prefs.Delete(KeyOf(dialog));
-        }
-
-        return reward;
-    }
+    public RewardBundle? Take() => Take(key);
 
     /// <summary>Pays at once whatever has not been claimed.</summary>
     public void Settle() => Take()?.Pay(inSteps: false);
@@ -51,11 +39,17 @@ public sealed class OwedReward(PopupManager.labels dialog) : Component
 
     private static string KeyOf(PopupManager.labels dialog) => $"owed_{dialog}";
 
-    private static RewardBundle? Read(string key)
+    private static RewardBundle? Take(string key)
     {
+        if (Prefs.GetText(key) is not { Length: > 0 } saved)
+        {
+            return null;
+        }
+
+        Prefs.Delete(key);
         try
         {
-            return JsonSerializer.Deserialize<RewardBundle>(Prefs.GetText(key)) is { Boosters: { } counts } reward
+            return JsonSerializer.Deserialize<RewardBundle>(saved) is { Boosters: { } counts } reward
                 ? reward with { Boosters = [.. counts.Take(Art.Boosters.All.Length)] }
                 : null;
         }

@@ -5,13 +5,18 @@ public sealed class PrizeStage(Sprite backdrop, PrizeBox box, params RewardTile[
 {
     private const int LongestSingleRow = 4;
     private const float RowWidth = 590;
-    private const float TilePitch = 148;
     private const float JumpTime = 0.35f;
 
     private readonly Node fireworks = Kit.Group(Kit.StarBurst(220), Kit.Confetti()).Hide();
 
-    /// <summary>The place of each tile that shows, if they are not to stand in rows above the box.</summary>
-    public Func<int, int, Vector2>? Places { get; init; }
+    /// <summary>The height at which a single row of tiles stands.</summary>
+    public float RowHeight { get; init; } = 50;
+
+    /// <summary>The size of the tiles of a single row.</summary>
+    public float RowScale { get; init; } = 1;
+
+    /// <summary>The distance between the middles of two tiles, before they are scaled.</summary>
+    public float Pitch { get; init; } = 148;
 
     private Vector2 Mouth => new(Middle, -70);
 
@@ -35,22 +40,22 @@ public sealed class PrizeStage(Sprite backdrop, PrizeBox box, params RewardTile[
     {
         base.Build();
         Scene.With(box.At(Middle, Floor));
-        this.With(tiles).With(fireworks.At(Mouth).AtDepth(2));
+        this.With(fireworks.At(Mouth)).With(tiles);
     }
 
     private static int ColumnsFor(int count) => count <= LongestSingleRow ? count : (count + 1) / 2;
 
-    private static float ScaleFor(int count) =>
-        count <= LongestSingleRow ? 1 : MathF.Min(0.86f, RowWidth / (ColumnsFor(count) * TilePitch));
+    private float ScaleFor(int count) =>
+        count <= LongestSingleRow ? RowScale : MathF.Min(0.86f, RowWidth / (ColumnsFor(count) * Pitch));
 
-    /// <summary>One row above the box, or two centred rows in its place.</summary>
-    private Vector2 PlaceInRows(int index, int count)
+    /// <summary>One row by the box, or two centred rows in its place.</summary>
+    private Vector2 PlaceOf(int index, int count)
     {
         int columns = ColumnsFor(count);
         (int row, int column) = Math.DivRem(index, columns);
-        float x = (column - ((Math.Min(columns, count - (row * columns)) - 1) / 2f)) * TilePitch;
+        float x = (column - ((Math.Min(columns, count - (row * columns)) - 1) / 2f)) * Pitch;
         return count <= LongestSingleRow
-            ? new Vector2(Middle + x, 50)
+            ? new Vector2(Middle + (x * RowScale), RowHeight)
             : (new Vector2(x, row == 0 ? 82 : -82) * ScaleFor(count)) - new Vector2(0, 12);
     }
 
@@ -66,7 +71,7 @@ public sealed class PrizeStage(Sprite backdrop, PrizeBox box, params RewardTile[
         box.FadeTo(needsTheRoom ? 0 : 1, JumpTime).Delayed(JumpTime).InRealTime();
         foreach ((int index, RewardTile tile) in shown.Index())
         {
-            tile.MoveTo((Places ?? PlaceInRows)(index, shown.Length), JumpTime).Eased(Ease.OutBack).InRealTime();
+            tile.MoveTo(PlaceOf(index, shown.Length), JumpTime).Eased(Ease.OutBack).InRealTime();
             tile.ScaleTo(ScaleFor(shown.Length), JumpTime).Eased(Ease.OutBack).InRealTime();
             yield return Wait.RealSeconds(needsTheRoom ? 0.06f : 0.12f);
         }

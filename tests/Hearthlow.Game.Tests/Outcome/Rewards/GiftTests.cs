@@ -1,0 +1,124 @@
+using Hearthlow.Game.Tests.Map;
+using static Hearthlow.Game.Tests.Outcome.Rewards.RewardDriver;
+using Id = PanneryGame.UI.PopupManager.labels;
+
+namespace Hearthlow.Game.Tests.Outcome.Rewards;
+
+public sealed class GiftTests
+{
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_hidden_gift_is_paid_for_its_video_and_the_way_leads_on_to_the_restaurant(bool isVip, bool isClaimed)
+    {
+        GameHarness game = AwaitHiddenGift(isVip);
+        Func<Purse> gain = Purse.Watch(game);
+
+        game.DoubleTap(game.AwaitButton<PopupGiftSecret>());
+        game.WatchAd();
+        if (isClaimed)
+        {
+            game.Claim<PopupRewardClaim>();
+        }
+        else
+        {
+            game.AwaitDialog<PopupRewardClaim>();
+            PopupManager.Instance.ClosePopup();
+        }
+
+        AssertRunOfWinsEndsInRestaurant(game);
+        Assert.InRange(gain().Gold, isVip ? 200 : 100, isVip ? 499 : 299);
+        Assert.InRange(gain().Gems, isVip ? 5 : 2, isVip ? 8 : 4);
+        Assert.Equal(isVip ? "10000000" : "00000000", gain().Boosters);
+        Assert.Equal(1, Prefs.GetInt(Config.CLAIM_HIDDEN_GIFT));
+        Assert.Equal(isVip, Prefs.GetDate(Config.TIME_9_HOURS_HIDDEN_GIFT) is not null);
+    }
+
+    [Fact]
+    public void A_hidden_gift_that_is_declined_gives_nothing_and_ends_the_run_of_wins()
+    {
+        GameHarness game = AwaitHiddenGift(isVip: false);
+        Func<Purse> gain = Purse.Watch(game);
+        game.Tap(game.AwaitButton<PopupGiftSecret>());
+        game.SkipAd();
+
+        game.DoubleTap(game.Find<PopupGiftSecret>().objClose);
+
+        AssertRunOfWinsEndsInRestaurant(game);
+        Assert.Equal((new Purse(), 0), (gain(), Prefs.GetInt(Config.CLAIM_HIDDEN_GIFT)));
+    }
+
+    [Fact]
+    public void The_come_back_gift_pays_what_it_shows_and_leaves_the_stack()
+    {
+        var game = GameHarness.InMenu(4);
+        HashSet<Sprite> seen = [];
+        while (seen.Count(icon => icon == Art.Gold || icon == Art.Gem) < 2 || seen.Count < 3)
+        {
+            TimeEnergyVoCuc.Instances.TimeCurrent = 0;
+            Func<Purse> gain = Purse.Watch(game);
+            ComeBack(game);
+            RewardTile tile = game.Find<RewardTile>();
+            (Sprite icon, int amount) = (tile.Icon.Sprite!, int.Parse(tile.Amount.Text));
+
+            game.Claim<PopupRewardCB>();
+
+            game.AssertMenuIsFree();
+            string boosters = string.Concat(Art.Boosters.All.Select(booster => booster == icon ? amount : 0));
+            Assert.Equal(new Purse(icon == Art.Gold ? amount : 0, icon == Art.Gem ? amount : 0, 15, boosters), gain());
+            seen.Add(icon);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_forfeits_the_first_come_back_gift_unless_it_is_already_flying(bool isClaimed)
+    {
+        var game = GameHarness.InMenu(4, () => Prefs.Delete(Config.TIME_REWARD_COME_BACK));
+        Func<Purse> gain = Purse.Watch(game);
+        KitButton claim = game.AwaitButton<PopupRewardCB>();
+        RewardBundle gift = game.Find<PopupRewardCB>().Gift;
+        if (isClaimed)
+        {
+            game.Tap(claim);
+        }
+
+        game.Leave(Exit.Quit);
+
+        game.AssertMenuIsFree();
+        Assert.Equal(isClaimed ? (gift.Gold, gift.Gems, 15) : (0, 0, 0), (gain().Gold, gain().Gems, gain().Minutes));
+    }
+
+    private static void ComeBack(GameHarness game)
+    {
+        Prefs.SetDate(Config.TIME_REWARD_COME_BACK, WallClock.Now.AddDays(-2));
+        game.Run(Stagehand.EnterQuietMenu());
+        game.AwaitDialog<PopupRewardCB>();
+    }
+
+    /// <summary>Comes back from wins until the dice give that gift.</summary>
+    private static GameHarness AwaitHiddenGift(bool isVip)
+    {
+        var game = GameHarness.InMenu(13, () => Prefs.SetInt(Config.CLAIM_HIDDEN_GIFT, isVip ? 1 : 0));
+        game.Player.Win2Times = 2;
+        game.AdvanceUntil(() =>
+        {
+            game.RevisitMenu(afterWin: true);
+            game.Advance(0.1f);
+            return isVip ? ScreenMainMenu.Instance!.isShowHiddenGift2 : ScreenMainMenu.Instance!.isShowHiddenGift1;
+        });
+        Assert.False(game.CanTap(ScreenMainMenu.Instance!.BtnSettings));
+        return game;
+    }
+
+    private static void AssertRunOfWinsEndsInRestaurant(GameHarness game)
+    {
+        PopupUpgrade restaurant = game.AwaitDialog<PopupUpgrade>();
+        game.Advance(1);
+        Assert.Equal([Id.PopupUpgrade], game.Dialogs);
+        Assert.True(game.CanTap(restaurant.BtnBack));
+        Assert.Equal(0, game.Player.Win2Times);
+    }
+}
