@@ -20,10 +20,10 @@ public sealed partial class PopupRewardCB
         var hamper = new PrizeBox(RewardArt.HamperBody, RewardArt.HamperLid);
         stage = new(RewardArt.TealStage, hamper, prize, energy) { Middle = HamperX };
         DialogFrame frame = BuildFrame(Hue.Orange, stage);
-        stage.Scene.With(Kit.Chef(Art.Chef.Cheering, 250).At(-160, -206));
+        stage.Scene.With(Kit.Chef(Art.Chef.Cheering, 250).At(-205, -212));
         return Kit.Group(
             frame.With(
-                Kit.Bubble(280, 104, tailX: -96).At(-170, 128).With(txtDes.FitIn(252, 82).At(0, 3)),
+                Kit.Bubble(280, 104, tailX: 0).At(-170, 128).With(txtDes.FitIn(252, 82).At(0, 3)),
                 BuildClaimButton(ButtonClaim)),
             Kit.Group(balances, effectRoot, itemEffectBooster, itemEffectHeart, flightGuard).AtDepth(10),
             owed);

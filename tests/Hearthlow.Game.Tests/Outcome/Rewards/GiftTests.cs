@@ -54,7 +54,7 @@ public sealed class GiftTests
     {
         var game = GameHarness.InMenu(4);
         HashSet<Sprite> seen = [];
-        while (seen.Count(icon => icon == Art.Gold || icon == Art.Gem) < 2 || seen.Count < 3)
+        for (int visit = 0; visit < 12; visit++)
         {
             TimeEnergyVoCuc.Instances.TimeCurrent = 0;
             Func<Purse> gain = Purse.Watch(game);
@@ -69,6 +69,8 @@ public sealed class GiftTests
             Assert.Equal(new Purse(icon == Art.Gold ? amount : 0, icon == Art.Gem ? amount : 0, 15, boosters), gain());
             seen.Add(icon);
         }
+
+        Assert.ProperSuperset(new HashSet<Sprite> { Art.Gold, Art.Gem }, seen);
     }
 
     [Theory]
@@ -76,7 +78,11 @@ public sealed class GiftTests
     [InlineData(true)]
     public void Quitting_forfeits_the_first_come_back_gift_unless_it_is_already_flying(bool isClaimed)
     {
-        var game = GameHarness.InMenu(4, () => Prefs.Delete(Config.TIME_REWARD_COME_BACK));
+        var game = GameHarness.InMenu(4, () =>
+        {
+            Prefs.Delete(Config.TIME_REWARD_COME_BACK);
+            MapProgress.Player.TotalTimeUser = StoredDate.Format(WallClock.Now.AddDays(-3));
+        });
         Func<Purse> gain = Purse.Watch(game);
         KitButton claim = game.AwaitButton<PopupRewardCB>();
         RewardBundle gift = game.Find<PopupRewardCB>().Gift;

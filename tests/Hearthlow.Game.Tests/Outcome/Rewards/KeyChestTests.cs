@@ -143,7 +143,7 @@ public sealed class KeyChestTests
     }
 
     private static void LiftLevelCap() =>
-        VantorManager.Instance.Settings = VantorManager.Instance.Settings with { MaxLevel = 300 };
+        VantorManager.Instance.Settings = VantorManager.Instance.Settings with { maxLevel = 300 };
 
     private static KitButton OpenChest(GameHarness game)
     {

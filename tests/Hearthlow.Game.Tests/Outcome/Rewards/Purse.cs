@@ -7,6 +7,8 @@ internal sealed record Purse(int Gold = 0, int Gems = 0, int Minutes = 0, string
     /// <summary>Remembers the purse, and returns what tells the gain since. Earned gold must count for its achievement.</summary>
     public static Func<Purse> Watch(GameHarness game)
     {
+        // A booster's slot gives a few for free when it first shows, which is no reward of these dialogs.
+        Array.ForEach(Enum.GetValues<BOOSTER>(), kind => Prefs.SetInt(Config.EVENT_BOOTER_CLICK + kind, 1));
         ManagerDataGame.Instance.SavePlayerData();
         game.Step();
         ManagerDataGame.PlayerDataSave before = SavedPlayer(game);

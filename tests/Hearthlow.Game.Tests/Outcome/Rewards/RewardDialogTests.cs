@@ -93,8 +93,8 @@ public sealed class RewardDialogTests
     {
         GameHarness game = new LevelDriver(new LevelPlan()).Game;
         Func<Purse> gain = Purse.Watch(game);
-        PopupManager.Instance.Open(Id.PopupNotify, "Beneath");
-        game.AwaitDialog<PopupNotify>();
+        PopupManager.Instance.Open(Id.PopupSetting);
+        game.AwaitDialog<PopupSetting>();
         GameTime.Scale = 0;
 
         PopupRewardAll.Offer(Pack);
@@ -106,7 +106,7 @@ public sealed class RewardDialogTests
 
         GameTime.Scale = 1;
         game.Advance(1);
-        Assert.Equal([Id.PopupNotify], game.Dialogs);
+        Assert.Equal([Id.PopupSetting], game.Dialogs);
         Assert.False(PopupManager.Instance.LoadingPopupOb!.Active);
     }
 

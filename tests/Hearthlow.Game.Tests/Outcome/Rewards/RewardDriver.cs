@@ -26,13 +26,14 @@ internal static class RewardDriver
             return button;
         }
 
-        /// <summary>Claims with a double click, and waits until the dialog has gone.</summary>
+        /// <summary>Claims with a double click, and waits until the dialog has gone and the balances have counted up.</summary>
         public void Claim<T>()
             where T : RewardDialog
         {
             KitButton button = game.AwaitButton<T>();
             game.DoubleTap(button);
             game.AdvanceUntil(() => button.Node.GetAbove<T>() is not { Node.ActiveInTree: true });
+            game.Advance(0.2f);
         }
 
         /// <summary>Leaves the open dialog, and ends up in the menu.</summary>
