@@ -13,7 +13,9 @@ public sealed partial class EffectGGE
     private readonly IconFlight Boosters = new(null, 4);
     private readonly ParticleEmitter burst = Kit.StarBurst(180);
 
-    /// <summary>A blocker of the chest's own, since every dialog that closes lowers <see cref="NoClick"/> afterwards.</summary>
+    /// <summary>
+    /// A blocker of the chest's own, since every dialog that closes lowers <see cref="NoClick"/> afterwards.
+    /// </summary>
     private readonly HitArea chestGuard = HitArea.Blocker().Hide();
 
     public HitArea NoClick { get; } = HitArea.Blocker().Sorted(Layer.UI, BlockerOrder).Hide();

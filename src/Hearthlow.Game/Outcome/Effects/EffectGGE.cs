@@ -85,8 +85,8 @@ public sealed partial class EffectGGE : Component
         Player.LevelChestUnlocked = Player.currentLevel - 1;
         if (RowOf(ManagerDataGame.Res + plus - 1) is { } row)
         {
-            Hub.ListLevelHadChest.AddRange(
-                Enumerable.Range(row.levelStart, row.levelEnd - row.levelStart).Where(level => KeysForGateAfter(level) > 0));
+            IEnumerable<int> allButLast = Enumerable.Range(row.levelStart, row.levelEnd - row.levelStart);
+            Hub.ListLevelHadChest.AddRange(allButLast.Where(level => KeysForGateAfter(level) > 0));
             Player.LevelChestLock = Hub.ListLevelHadChest.FirstOrDefault(row.levelEnd);
         }
         else
@@ -130,7 +130,9 @@ public sealed partial class EffectGGE : Component
     {
         SetActiveNoClick(true);
         yield return Wait.Seconds(0.5f);
-        if (ScreenMainMenu.Instance is not ({ isShowRate: true } or { isShowHiddenGift1: true } or { isShowHiddenGift2: true }))
+        bool isTakenOver = ScreenMainMenu.Instance is { } menu
+            && (menu.isShowRate || menu.isShowHiddenGift1 || menu.isShowHiddenGift2);
+        if (!isTakenOver)
         {
             After(LongestReturnFromWin, DisableNoClick);
         }

@@ -1,6 +1,8 @@
 namespace PanneryGame;
 
-/// <summary>A simpler chest flight than that of <see cref="EffectGGE"/>, in which all gems leave together. No scene has one.</summary>
+/// <summary>
+/// A simpler chest flight than that of <see cref="EffectGGE"/>, in which all gems leave together. No scene has one.
+/// </summary>
 public sealed class EffectManager : Component
 {
     private const float FlightTime = 1.5f;

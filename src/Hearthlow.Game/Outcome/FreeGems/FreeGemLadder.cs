@@ -1,6 +1,8 @@
 namespace PanneryGame;
 
-/// <summary>The gems for videos watched in a row. The ladder starts over after its top, and when its countdown runs out.</summary>
+/// <summary>
+/// The gems for videos watched in a row. The ladder starts over after its top, and when its countdown runs out.
+/// </summary>
 public static class FreeGemLadder
 {
     /// <summary>The infinite energy that comes with the top step.</summary>
@@ -33,7 +35,9 @@ public static class FreeGemLadder
 
     public static void StepUp() => Step = (Step + 1) % Length;
 
-    /// <summary>Offers the reward for a video that has been watched, moves on, and returns the step that was paid.</summary>
+    /// <summary>
+    /// Offers the reward for a video that has been watched, moves on, and returns the step that was paid.
+    /// </summary>
     /// <param name="isClose">Is passed on to the reward dialog.</param>
     public static int Climb(bool isClose)
     {

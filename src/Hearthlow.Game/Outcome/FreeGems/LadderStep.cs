@@ -26,7 +26,8 @@ public sealed class LadderStep(int step) : Component
     public void SetLook(bool isClaimed, bool isNext)
     {
         icon.Sprite = IsTop ? Art.Icons.GemPiles[^1] : isNext ? Art.Icons.GemHalo : Art.Icons.GemPair;
-        holder.Scaled(IsTop ? TopScale : isNext ? NextScale : 1).At(0, isNext ? NextLift : 0).Faded(isClaimed ? 0.5f : 1);
+        holder.Scaled(IsTop ? TopScale : isNext ? NextScale : 1).At(0, isNext ? NextLift : 0);
+        holder.Faded(isClaimed ? 0.5f : 1);
         bobbing.Enabled = isNext;
         plinth.Sprite = isNext ? RewardArt.RungLit : RewardArt.Rung;
         glow.Show(isNext);

@@ -2,7 +2,9 @@ using static PanneryGame.MapProgress;
 
 namespace PanneryGame.UI;
 
-/// <summary>The surprise after a run of wins: gold and gems for a video, and in its VIP form a booster as well.</summary>
+/// <summary>
+/// The surprise after a run of wins: gold and gems for a video, and in its VIP form a booster as well.
+/// </summary>
 [Dialog(PopupManager.labels.PopupGiftSecret, DialogLayer.Offer)]
 public sealed partial class PopupGiftSecret : RewardDialog
 {
@@ -105,7 +107,9 @@ public sealed partial class PopupGiftSecret : RewardDialog
         this.Scaled(0);
     }
 
-    /// <summary>A claim closes both dialogs. If the one above goes in any other way, this one must not stay behind.</summary>
+    /// <summary>
+    /// A claim closes both dialogs. If the one above goes in any other way, this one must not stay behind.
+    /// </summary>
     private IEnumerator<Wait> LeaveWithRewardDialog()
     {
         yield return Wait.Until(() => PopupRewardClaim.Instance is not { Node.Active: true });

@@ -81,7 +81,9 @@ public sealed partial class PopupReward : RewardDialog
 
     protected override void OnDisable() => ReleaseTime();
 
-    /// <summary>Unlocks the restaurant that the player is in, or one after it. Returns its row, if it has been built.</summary>
+    /// <summary>
+    /// Unlocks the restaurant that the player is in, or one after it. Returns its row, if it has been built.
+    /// </summary>
     private static ManagerDataGame.LandMapData? Unlock(int ahead)
     {
         int res = ManagerDataGame.Res + ahead;

@@ -3,7 +3,9 @@ using Dialogs = PanneryGame.UI.PopupManager.labels;
 
 namespace PanneryGame.UI;
 
-/// <summary>Pays a reward of many kinds with one claim: packs, mission chests, achievements and the seasons' tracks.</summary>
+/// <summary>
+/// Pays a reward of many kinds with one claim: packs, mission chests, achievements and the seasons' tracks.
+/// </summary>
 [Dialog(Dialogs.PopupRewardAll, DialogLayer.Reward)]
 public sealed partial class PopupRewardAll : RewardDialog
 {
@@ -45,7 +47,9 @@ public sealed partial class PopupRewardAll : RewardDialog
         }
     }
 
-    /// <summary>Fills the opened dialog, and runs the action once for each of the two kinds of item that it is.</summary>
+    /// <summary>
+    /// Fills the opened dialog, and runs the action once for each of the two kinds of item that it is.
+    /// </summary>
     /// <param name="heart">Is only shown.</param>
     /// <param name="energy">Minutes of infinite energy.</param>
     public void Setup(
@@ -97,7 +101,8 @@ public sealed partial class PopupRewardAll : RewardDialog
 
     protected override void OnCreate() => Instance = this;
 
-    private void Setup(int heart, RewardBundle reward, bool isClaimItem, bool isFreeGem, bool isSaleItem, Action? callBack)
+    private void Setup(
+        int heart, RewardBundle reward, bool isClaimItem, bool isFreeGem, bool isSaleItem, Action? callBack)
     {
         owed.Hold(reward);
         itemHeart.Fill(heart);

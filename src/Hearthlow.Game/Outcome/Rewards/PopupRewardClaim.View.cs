@@ -2,7 +2,9 @@ namespace PanneryGame.UI;
 
 public sealed partial class PopupRewardClaim
 {
-    /// <summary>The three flights must be equally long, so that they end in one frame, before the dialog is gone.</summary>
+    /// <summary>
+    /// The three flights must be equally long, so that they end in one frame, before the dialog is gone.
+    /// </summary>
     private const int IconsPerFlight = 4;
     private const float ButtonSpread = 150;
 

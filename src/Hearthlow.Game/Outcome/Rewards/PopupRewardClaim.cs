@@ -201,7 +201,9 @@ public sealed partial class PopupRewardClaim : RewardDialog
         }
     }
 
-    /// <summary>All three flights run, seen or not: the free chest, the calendar and others count on their three closings.</summary>
+    /// <summary>
+    /// All three flights run, seen or not: the free chest, the calendar and others count on their three closings.
+    /// </summary>
     private void FlyPrizes()
     {
         balances.Appear();

@@ -17,7 +17,8 @@ public sealed class RewardShowcases : IShowcases
             prepare: () => Prefs.SetInt(Config.DECORNOEL, 1)) with { Settle = 2 },
         Showcase.InMenu("PopupRewardClaim", OfferThreePrizes),
         Showcase.InMenu("PopupRewardClaim/Covered", OfferThreePrizes) with { Settle = 0.3f },
-        Showcase.InMenu("PopupRewardClaim/Double", () => PopupRewardClaim.Offer(300, 0, isX2Video: true)) with { Settle = 2 },
+        Showcase.InMenu("PopupRewardClaim/Double", () => PopupRewardClaim.Offer(300, 0, isX2Video: true))
+            with { Settle = 2 },
         Claimed("PopupRewardClaim/Flight", OfferThreePrizes),
         AtGate("PopupReward/Chest", 10, OpenChest),
         AtGate("PopupReward/Shut", 10, OpenChest) with { Settle = 0.3f },
@@ -30,11 +31,12 @@ public sealed class RewardShowcases : IShowcases
         Showcase.Dialog(Dialogs.PopupClaimGemFree),
         Ladder("PopupClaimGemFree/Midway", step: 2),
         Ladder("PopupClaimGemFree/Top", FreeGemLadder.Top),
-        Showcase.InMenu("Main/RewardSlide", () => EffectGGE.Instance?.Run(EffectGGE.Instance.SlideRewardAll(50, 200, 10, 2)))
-            with { Settle = 0.6f },
+        Showcase.InMenu("Main/RewardSlide", SlidePrizes) with { Settle = 0.6f },
     ];
 
     private static void OfferThreePrizes() => PopupRewardClaim.Offer(2000, 100, REWARDTYPE.Energy, 30);
+
+    private static void SlidePrizes() => EffectGGE.Instance?.Run(EffectGGE.Instance.SlideRewardAll(50, 200, 10, 2));
 
     private static void OpenChest()
     {

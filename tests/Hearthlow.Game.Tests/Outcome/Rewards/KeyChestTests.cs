@@ -65,7 +65,7 @@ public sealed class KeyChestTests
     [InlineData(15, true, 1)]
     [InlineData(15, false, 1)]
     [InlineData(125, true, 2)]
-    public void A_restaurant_is_unlocked_in_its_own_land_by_the_last_chest_or_on_the_map(int gate, bool byChest, int land)
+    public void The_last_chest_or_the_map_unlocks_a_restaurant_in_its_own_land(int gate, bool byChest, int land)
     {
         GameHarness game = AtGate(gate, () =>
         {
@@ -84,7 +84,8 @@ public sealed class KeyChestTests
         Assert.Equal(new Purse(Gems: 20), gain());
         Assert.Equal(land, game.Player.Land);
         Assert.Equal(land, Assert.Single(game.Player.SaveLandMap, entry => entry.res == next).landMap);
-        Assert.Equal((0, gate, firstGate), (game.Player.key, game.Player.LevelChestUnlocked, game.Player.LevelChestLock));
+        Assert.Equal(0, game.Player.key);
+        Assert.Equal((gate, firstGate), (game.Player.LevelChestUnlocked, game.Player.LevelChestLock));
         game.OpenRestaurant(next);
         Assert.True(game.CanTap(Panel.BtnPlay));
     }

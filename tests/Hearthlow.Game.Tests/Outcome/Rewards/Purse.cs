@@ -4,7 +4,9 @@ namespace Hearthlow.Game.Tests.Outcome.Rewards;
 /// <param name="Boosters">The counts of the eight boosters, as text so that purses compare by value.</param>
 internal sealed record Purse(int Gold = 0, int Gems = 0, int Minutes = 0, string Boosters = "00000000")
 {
-    /// <summary>Remembers the purse, and returns what tells the gain since. Earned gold must count for its achievement.</summary>
+    /// <summary>
+    /// Remembers the purse, and returns what tells the gain since. Earned gold must count for its achievement.
+    /// </summary>
     public static Func<Purse> Watch(GameHarness game)
     {
         // A booster's slot gives a few for free when it first shows, which is no reward of these dialogs.
@@ -20,7 +22,7 @@ internal sealed record Purse(int Gold = 0, int Gems = 0, int Minutes = 0, string
             return new Purse(
                 now.coin - before.coin,
                 now.gem - before.gem,
-                ManagerDataGame.Instance.isTimeVoCuc ? (int)Math.Ceiling(TimeEnergyVoCuc.Instances.TimeCurrent / 60) : 0,
+                MapProgress.Hub.isTimeVoCuc ? (int)Math.Ceiling(TimeEnergyVoCuc.Instances.TimeCurrent / 60) : 0,
                 string.Concat(now.boosters.Zip(before.boosters, (count, old) => count - old)));
         };
     }

@@ -123,7 +123,8 @@ public sealed class RewardDialogTests
         game.Advance(0.9f);
         Picture[] flying = FlyingIcons(game);
         Assert.All(flying, icon => Assert.Equal(Art.Gem, icon.Sprite));
-        Assert.Contains(flying, icon => Vector2.Distance(icon.Node.WorldPosition, ScreenMainMenu.Instance!.GemPos) < 40);
+        Vector2 balance = ScreenMainMenu.Instance!.GemPos;
+        Assert.Contains(flying, icon => Vector2.Distance(icon.Node.WorldPosition, balance) < 40);
 
         game.AwaitDialog<PopupClaimGemFree>();
         Assert.Equal([Id.PopupClaimGemFree], game.Dialogs);
@@ -161,7 +162,8 @@ public sealed class RewardDialogTests
         var game = GameHarness.InMenu(4);
         PopupManager.Instance.Open(Id.PopupSetting);
         game.AwaitDialog<PopupSetting>();
-        (GameManager.Instance.OnNextLevel, GameManager.Instance.CurrentLevel, game.Player.LevelChestLock) = (true, 3, gate);
+        (GameManager.Instance.OnNextLevel, GameManager.Instance.CurrentLevel) = (true, 3);
+        game.Player.LevelChestLock = gate;
 
         PopupRewardAll.Offer(Pack);
         game.Claim<PopupRewardAll>();

@@ -26,7 +26,9 @@ internal static class RewardDriver
             return button;
         }
 
-        /// <summary>Claims with a double click, and waits until the dialog has gone and the balances have counted up.</summary>
+        /// <summary>
+        /// Claims with a double click, and waits until the dialog has gone and the balances have counted up.
+        /// </summary>
         public void Claim<T>()
             where T : RewardDialog
         {

@@ -19,7 +19,9 @@ public sealed record RewardBundle
 
     private static ManagerDataGame Hub => ManagerDataGame.Instance;
 
-    /// <summary>Infinite energy or a booster. The other kinds have fields of their own, and give nothing here.</summary>
+    /// <summary>
+    /// Infinite energy or a booster. The other kinds have fields of their own, and give nothing here.
+    /// </summary>
     public static RewardBundle Of(REWARDTYPE type, int amount) => new()
     {
         EnergyMinutes = type == REWARDTYPE.Energy ? amount : 0,
@@ -36,7 +38,9 @@ public sealed record RewardBundle
     public static string EnergyText(int minutes) =>
         minutes < MinutesPerHour ? $"{minutes}m" : $"{minutes / MinutesPerHour}h";
 
-    /// <summary>Credits and saves. In the main menu the balances count up; a level may be paused, so there they jump.</summary>
+    /// <summary>
+    /// Credits and saves. In the main menu the balances count up; a level may be paused, so there they jump.
+    /// </summary>
     public void Pay() => Pay(inSteps: GameScenes.IsMainMenu);
 
     public void Pay(bool inSteps)

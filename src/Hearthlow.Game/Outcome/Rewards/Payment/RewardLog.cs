@@ -1,6 +1,8 @@
 namespace PanneryGame;
 
-/// <summary>The analytics events of the reward and gift dialogs, none of which belongs to a level being played.</summary>
+/// <summary>
+/// The analytics events of the reward and gift dialogs, none of which belongs to a level being played.
+/// </summary>
 internal static class RewardLog
 {
     public const string ClaimDialog = "popup_claim_reward";

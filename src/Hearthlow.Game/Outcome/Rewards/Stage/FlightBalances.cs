@@ -1,6 +1,8 @@
 namespace PanneryGame.UI;
 
-/// <summary>The menu's balances once more, in front of a dialog's backdrop, so that flying prizes land in the light.</summary>
+/// <summary>
+/// The menu's balances once more, in front of a dialog's backdrop, so that flying prizes land in the light.
+/// </summary>
 public sealed class FlightBalances : Component
 {
     private Balances? bars;

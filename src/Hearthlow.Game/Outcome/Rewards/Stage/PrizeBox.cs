@@ -1,7 +1,9 @@
 namespace PanneryGame;
 
-/// <summary>A chest, present or dish that stands on its origin, rattles, and throws off its lid. It runs in real time.</summary>
-/// <param name="inside">What shows behind the body once it is open. A box that has this keeps its lid on hinges.</param>
+/// <summary>
+/// A chest, present or dish that stands on its origin, rattles, and throws off its lid. It runs in real time.
+/// </summary>
+/// <param name="inside">The raised lid and the contents of a box whose lid is on hinges.</param>
 public sealed class PrizeBox(Sprite body, Sprite lid, Sprite? inside = null) : Component
 {
     private const float RattleTime = 0.5f;
@@ -43,6 +45,7 @@ public sealed class PrizeBox(Sprite body, Sprite lid, Sprite? inside = null) : C
     }
 
     /// <summary>A hinged lid shuts behind the body's lock; a loose one sits over the body's rim.</summary>
-    protected override void Build() => this.With(
-        inside is null ? shaker.With(Kit.Picture(body), cover) : shaker.With(contents.Hide(), cover, Kit.Picture(body)));
+    protected override void Build() => this.With(inside is null
+        ? shaker.With(Kit.Picture(body), cover)
+        : shaker.With(contents.Hide(), cover, Kit.Picture(body)));
 }

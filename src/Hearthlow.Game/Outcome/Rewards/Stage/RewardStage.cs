@@ -1,6 +1,8 @@
 namespace PanneryGame;
 
-/// <summary>A little theatre with a spotlit floor, turning rays and curtains. Its contents go into <see cref="Scene"/>.</summary>
+/// <summary>
+/// A little theatre with a spotlit floor, turning rays and curtains. Its contents go into <see cref="Scene"/>.
+/// </summary>
 public class RewardStage(Sprite backdrop) : Component
 {
     /// <summary>Where things stand.</summary>
