@@ -7,10 +7,13 @@ public sealed class OutcomeShowcases : IShowcases
     private const int Customers = 12;
 
     private static readonly LevelJump Early = new(Level: 14, Stage: 2);
+    private static readonly LevelJump Later = new(Level: 22);
+    private static readonly LevelJump Halloween = LevelJump.To(Restaurant.Halloween);
 
     public IEnumerable<Showcase> Showcases =>
     [
         Win("PopupEndLevel", Early, key: 1),
+        Win("PopupEndLevel/Reveal", Early, key: 1) with { Settle = 3.55f },
         Win("PopupEndLevel/PiggyBank", new(Level: 20), key: 0, EVENTPOPUP.PIGGYBANK),
         Win("PopupEndLevel/FreeChest", new(Level: 40, Stage: 3), key: 1, EVENTPOPUP.FREECHEST),
         Win("PopupEndLevel/Cake", LevelJump.To(Restaurant.IceCream), key: 0, EVENTPOPUP.CAKEOCLOCK),
@@ -19,7 +22,7 @@ public sealed class OutcomeShowcases : IShowcases
         OutOfTime("PopupOutOfTime", isLesson: false),
         OutOfTime("PopupOutOfTime/Lesson", isLesson: true),
         Moment("PopupOutOfCustomers", RunOutOfCustomers),
-        Moment("PopupOutOfCustomers/Halloween", RunOutOfCustomers, jump: LevelJump.To(Restaurant.Halloween), adjust: () =>
+        Moment("PopupOutOfCustomers/Halloween", RunOutOfCustomers, jump: Halloween, adjust: () =>
         {
             Player.boosters[BOOSTER.Booster5.Index] = 2;
             LimitVideos(0);
@@ -28,10 +31,10 @@ public sealed class OutcomeShowcases : IShowcases
         Breach("PopupFailMission/Lost", SideMission.LostCustomer, adjust: () => Player.boosterChance = 2),
         Breach("PopupFailMission/Trash", SideMission.Trash, adjust: () => Prefs.SetInt(Config.DECORNOEL, 1)),
         Breach("PopupFailMission/Lesson", SideMission.Burn, isLesson: true),
-        Moment("PopupPause", () => Level.OnPause(), jump: new(Level: 22), adjust: StockBoosters),
+        Moment("PopupPause", () => Level.OnPause(), jump: Later, adjust: StockBoosters),
         Moment("PopupPause/Christmas", () => Level.OnPause(), jump: LevelJump.To(Restaurant.Christmas, 4)),
         Early.Showcase("PopupPause/Quit", () => TapInPause(pause => pause.BtnQuit)),
-        new LevelJump(22).Showcase("PopupBuyBooster", () => TapInPause(pause => pause.Boosters.Slots[2]), StockBoosters),
+        Later.Showcase("PopupBuyBooster", () => TapInPause(pause => pause.Boosters.Slots[2]), StockBoosters),
     ];
 
     private static GameplayManager Level => GameplayManager.Instance;
@@ -40,7 +43,12 @@ public sealed class OutcomeShowcases : IShowcases
 
     /// <summary>Something happens in a level with a gold target that is most of the way there.</summary>
     private static Showcase Moment(
-        string name, Action happen, float settle = 1.5f, LevelJump? jump = null, Action? adjust = null, bool isLesson = false)
+        string name,
+        Action happen,
+        float settle = 1.5f,
+        LevelJump? jump = null,
+        Action? adjust = null,
+        bool isLesson = false)
     {
         jump ??= Early;
         return jump.Showcase(name, Script, Adjust) with { Settle = settle };

@@ -49,7 +49,7 @@ public sealed class BoosterTests
     [InlineData(99, 99, 0)]
     public void A_double_click_in_a_pause_buys_one_pack_and_leaves_the_pause_alone(int gems, int gemsAfter, int bought)
     {
-        var play = new LevelDriver(new LevelPlan { Jump = new(Level: 15), Adjust = () => SetPurse(gems) });
+        var play = InLevel(gems);
         PopupPause pause = play.Pause();
         Booster slot = pause.Boosters.Slots[1];
         play.Game.Tap(slot);
@@ -62,14 +62,15 @@ public sealed class BoosterTests
         play.Game.Advance(1);
 
         Assert.Equal((gemsAfter, bought, 0), (play.Saved.Gem, play.Game.Player.boosters[1], GameTime.Scale));
-        Assert.Equal(($"{bought}", bought == 0), (slot.TextAmount.Text, play.Game.Dialogs.Contains(Id.PopupBuyBooster)));
+        Assert.Equal($"{bought}", slot.TextAmount.Text);
+        Assert.Equal(bought == 0, play.Game.Dialogs.Contains(Id.PopupBuyBooster));
         Assert.Contains(Id.PopupPause, play.Game.Dialogs);
     }
 
     [Fact]
     public void A_purchase_closed_in_a_pause_leaves_no_spinner_and_does_not_come_back()
     {
-        var play = new LevelDriver(new LevelPlan { Jump = new(Level: 15), Adjust = () => SetPurse(gems: 0) });
+        var play = InLevel(gems: 0);
         PopupPause pause = play.Pause();
         play.Game.Tap(pause.Boosters.Slots[0]);
         var dialog = play.Game.AwaitDialog<PopupBuyBooster>();
@@ -89,7 +90,7 @@ public sealed class BoosterTests
     [InlineData(BOOSTER.Booster8, 0, true)]
     public void A_pudding_is_spent_at_a_tap_and_calms_the_customers(BOOSTER pudding, int cottonCandies, bool lasts)
     {
-        var play = new LevelDriver(new LevelPlan { Jump = new(Level: 15), Adjust = () => SetPurse(gems: 0, boosters: 1) });
+        var play = InLevel(gems: 0, boosters: 1);
         Customer customer = play.AwaitCustomer();
         play.Game.Advance(8);
 
@@ -100,4 +101,28 @@ public sealed class BoosterTests
         Assert.Equal((0, 1), (play.Saved.boosters[pudding.Index], play.Game.Player.missiondaily[5]));
         Assert.Equal(cottonCandies, play.Count(Achievement.UseCottonCandy));
     }
+
+    [Fact]
+    public void The_roulette_never_gives_auto_serve_in_a_season()
+    {
+        var game = GameHarness.InMenu();
+        HashSet<BOOSTER> prizes = [];
+        for (int attempt = 0; attempt < 20; attempt++)
+        {
+            (ManagerDataGame.CurrentMode, ManagerDataGame.IsLose) = (PLAYMODE.HalloweenMode, true);
+            Hub.LoadMissionEvents();
+            PopupManager.Instance.Open(Id.PopupLevel, 1);
+            game.Tap(game.AwaitDialog<PopupLevel>().btnPlayBooster);
+            game.WatchAd();
+            prizes.UnionWith(Hub.ListBoosterUsed);
+            PopupManager.Instance.CloseAllPopup();
+            PopupLevel.Instance!.ScreenBooster.Hide();
+            game.Advance(0.7f);
+        }
+
+        Assert.Equal([BOOSTER.Booster1, BOOSTER.Booster2, BOOSTER.Booster3], prizes.Order());
+    }
+
+    private static LevelDriver InLevel(int gems, int boosters = 0) =>
+        new(new LevelPlan { Jump = new(Level: 15), Adjust = () => SetPurse(gems, boosters) });
 }

@@ -157,7 +157,8 @@ public sealed class ContinueTests
 
     private static (LevelDriver Play, ContinueDialog Dialog) RunOut(bool timed, Action prepare)
     {
-        var play = new LevelDriver(new LevelPlan { Gold = 500, Seconds = timed ? 4 : 0, Patience = 3, Adjust = prepare });
+        var play = new LevelDriver(
+            new LevelPlan { Gold = 500, Seconds = timed ? 4 : 0, Patience = 3, Adjust = prepare });
         LimitVideos(3);
         return (play, play.Game.AwaitDialog<ContinueDialog>(limit: 60));
     }

@@ -31,7 +31,8 @@ internal static class OutcomeDriver
 
     extension(LevelDriver play)
     {
-        public int Count(ManagerDataGame.TypeAchievement achievement) => play.Game.Player.achievements[(int)achievement];
+        public int Count(ManagerDataGame.TypeAchievement achievement) =>
+            play.Game.Player.achievements[(int)achievement];
 
         public PopupPause Pause()
         {
@@ -62,6 +63,7 @@ internal static class OutcomeDriver
 
         /// <summary>Whether an event of that name was logged with that parameter.</summary>
         public bool HasLogged(string name, string parameter) => game.Events.Exists(
-            line => line.StartsWith($"{name} ", StringComparison.Ordinal) && line.EndsWith($" {parameter}", StringComparison.Ordinal));
+            line => line.StartsWith($"{name} ", StringComparison.Ordinal)
+                && line.EndsWith($" {parameter}", StringComparison.Ordinal));
     }
 }

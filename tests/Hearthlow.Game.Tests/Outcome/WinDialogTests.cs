@@ -76,7 +76,7 @@ public sealed class WinDialogTests
     [InlineData(true, 2, 3)]
     [InlineData(true, 3, 3)]
     [InlineData(false, 2, 2)]
-    public void Next_climbs_the_ladder_and_holds_the_gold_back_until_it_has_flown(bool next, int ladder, int ladderAfter)
+    public void Next_climbs_the_ladder_and_the_gold_waits_for_its_flight(bool next, int ladder, int ladderAfter)
     {
         var (play, dialog) = Win(ladder: ladder);
         GameHarness game = play.Game;

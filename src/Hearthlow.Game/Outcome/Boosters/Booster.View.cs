@@ -30,7 +30,8 @@ public sealed partial class Booster
         dimmed.Node.Greyed = true;
         Node face = Kit.Group(
             IsPudding ? Kit.Glow(130) : tile,
-            Icon.At(0, 2).Scaled(IsPudding ? 1.2f : 1).With(iconAmount.At(33, IsPudding ? -26 : 30).With(TextAmount.At(0, 2), plus.At(0, 2))),
+            Icon.At(0, 2).Scaled(IsPudding ? 1.2f : 1).With(
+                iconAmount.At(33, IsPudding ? -26 : 30).With(TextAmount.At(0, 2), plus.At(0, 2))),
             Check.At(32, 32),
             Lock.With(
                 dimmed.At(0, 2),

@@ -24,7 +24,7 @@ public static class BoosterKinds
 
         public int Owned => Hub.PlayerData.boosters[booster.Index];
 
-        /// <summary>Whether it does anything in the current restaurant. Some kitchens cannot serve by themselves.</summary>
+        /// <summary>Whether it does anything in the current restaurant: not every kitchen serves by itself.</summary>
         public bool IsOffered =>
             booster != BOOSTER.Booster4 || Restaurants.Current is not (Restaurant.Japanese or { IsSeasonal: true });
 

@@ -30,12 +30,14 @@ public abstract partial class ContinueDialog
         TabLeft = Tab(VideoTab, Hue.Blue, Kit.Price(Art.Icons.Video, Localization.Text("level_outcome", 1)));
         TabRight = Tab(PaidTab, Hue.Gold, Cost);
         bgGrid.At(VideoTabX, 0).With(
-            Kit.Picture(Art.Panels.Rounded).Tinted("#58c322").Sized((TabWidth + 16) / 2, (TabHeight + 12) / 2).Scaled(2).At(0, 2),
+            Kit.Picture(Art.Panels.Rounded).Tinted("#58c322").At(0, 2)
+                .Sized((TabWidth + 16) / 2, (TabHeight + 12) / 2).Scaled(2),
             Kit.Icon(Hue.Green.RoundButton, 54).At(20 - (TabWidth / 2), (TabHeight / 2) - 20).AtDepth(1)
                 .With(Kit.Icon(Art.Glyphs.Check, 34).At(0, 2)));
         return Stage(
             Frame(Kit.Title(Localization.Text(terms.TextKey, 0)), Refuse, 720, 600, Hue.Red).With(
-                Kit.Well(630, 70).At(0, 196).With(progress.At(-112, 0), targetIcon.At(-272, 1), txtShortfall.At(178, 0)),
+                Kit.Well(630, 70).At(0, 196).With(
+                    progress.At(-112, 0), targetIcon.At(-272, 1), txtShortfall.At(178, 0)),
                 Kit.Group(spotlight.At(TabsMiddle, 0), bgGrid, TabLeft, TabRight).At(-TabsMiddle, -2)),
             Kit.BlueButton(txtDesOnBtn, OnClickTypeItem));
     }
@@ -47,7 +49,8 @@ public abstract partial class ContinueDialog
     private string OfferText(int tab) => string.Format(Localization.Text(terms.TextKey, 1), AmountOf(tab));
 
     private UIButton Tab(int tab, Hue hue, IconLabel price) =>
-        new UIButton(() => OnClickItem(tab)).Having(Kit.Picture(hue.Card)).Sized(TabWidth, TabHeight).At(TabX(tab), 0).With(
+        new UIButton(() => OnClickItem(tab)).Sized(TabWidth, TabHeight).At(TabX(tab), 0).With(
+            Kit.Card(TabWidth, TabHeight, hue),
             Kit.Glow(250, Rgba.White).At(0, 36),
             Kit.Group(Illustration(AmountOf(tab))).At(0, 46),
             Kit.Heading(OfferText(tab), 28).FitIn(TabWidth - 30, 36).At(0, -52),

@@ -1,6 +1,6 @@
 namespace PanneryGame.UI;
 
-/// <summary>A level has reached its limit short of its target: a little more for a video, or more for a price.</summary>
+/// <summary>Extends a level that ran out short of its target: a little for a video, or more for a price.</summary>
 public abstract partial class ContinueDialog(ContinueTerms terms) : RescueDialog
 {
     public const int VideoTab = 0, PaidTab = 1;

@@ -1,12 +1,12 @@
 namespace PanneryGame.UI;
 
-/// <summary>Offers a second chance after a side mission was broken. Its arguments are those of <see cref="SetContent"/>.</summary>
+/// <summary>Offers a second chance at a side mission. Its arguments are those of <see cref="SetContent"/>.</summary>
 [Dialog(PopupManager.labels.PopupFailMission, DialogLayer.Prompt)]
 public sealed partial class PopupFailMission : RescueDialog
 {
     public const string KEY_TUT_CHANCE = nameof(KEY_TUT_CHANCE);
 
-    /// <summary>Once the special offer has moved past this stage, a player short of gems gets the shop instead.</summary>
+    /// <summary>Past this stage of the special offer, a player short of gems gets the shop instead.</summary>
     private const int LastSpecialOffer = 1;
 
     public static PopupFailMission? Instance

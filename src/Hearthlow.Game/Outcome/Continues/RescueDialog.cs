@@ -98,7 +98,7 @@ public abstract class RescueDialog : PausingDialog
             BalanceGem.At(512, 190).With(
                 Kit.Number(Localization.Text("text_extend_cv", 1), 19).FitIn(170, 26).At(0, 42)),
             Tut.With(
-                Kit.Bubble(560, 150, tailX: -240).At(-150, 180).With(
+                Kit.Bubble(560, 150, tailX: -240).At(-190, 116).With(
                     Kit.Reward(ItemIcon, $"×{FreeItems}", 92).At(204, 12), txtTut.FitIn(390, 116).At(-56, 3)),
                 Kit.Hand().At(120, PanelY + buyY).AtDepth(2)),
             NoClick);

@@ -1,6 +1,6 @@
 namespace PanneryGame.UI;
 
-/// <summary>Closes a lost level of the campaign: shows what was missing, and offers a retry, the upgrades or the menu.</summary>
+/// <summary>Shows what a lost level of the campaign lacked, and offers a retry, the upgrades or the menu.</summary>
 [Dialog(PopupManager.labels.PopupFailLevel, DialogLayer.Outcome)]
 public sealed partial class PopupFailLevel : PausingDialog
 {
@@ -44,7 +44,7 @@ public sealed partial class PopupFailLevel : PausingDialog
         LeaveForMenu();
     }
 
-    /// <summary>Hands the paused level over to the pre-level dialog, which also clears the choice of boosters.</summary>
+    /// <summary>Hands the paused level over to the pre-level dialog, which clears the chosen boosters.</summary>
     public void OnClickReplay()
     {
         Close();

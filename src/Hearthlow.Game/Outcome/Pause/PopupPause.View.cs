@@ -28,11 +28,11 @@ public sealed partial class PopupPause
         Label resume = Kit.ButtonText(Localization.Text("popup_pause", 1), 34);
         BtnResume = Kit.Button(Hue.Green, Art.Glyphs.Play, resume, OnClickCloseBtn).Sized(290, 84);
         BtnQuit = Kit.RedButton(quit, ShowPPConfirmQuit).Sized(200, 84);
-        BtnConfirmQuit = Kit.RedButton(quit, OnClickQuit).Sized(200, 84);
+        BtnConfirmQuit = Kit.RedButton(Localization.Text("text_extend_cv", 2), OnClickQuit).Sized(200, 84);
         panel = Frame(Kit.Title(Localization.Text("popup_pause", 0)), OnClickCloseBtn, 660, 580, Hue.Teal).With(
             Kit.Column(10, Header(), BoosterWell(), objDiligent = DiligentLine()).At(0, 44),
             Kit.Row(20, BtnQuit, BtnResume).At(0, -200)).Node;
-        PPConfirmQuit = Confirmation().Scaled(0).Hide();
+        PPConfirmQuit = Confirmation(quit).Scaled(0).Hide();
         return Kit.Group(panel.At(0, -16), PPConfirmQuit, NoClick);
     }
 
@@ -52,11 +52,12 @@ public sealed partial class PopupPause
         Kit.Body(Localization.Text("popup_pause", 5), 21).FitIn(400, 40).At(-10, 0),
         txtAmountDiligent.At(230, 0)).Sized(Inner, 44);
 
-    private DialogFrame Confirmation()
+    private DialogFrame Confirmation(string title)
     {
-        Label stay = Kit.ButtonText(Localization.Text("text_extend_cv", 2));
-        return Kit.Dialog(Localization.Text("text_extend_cv", 4), OnClosePPConfirmQuit, 680, 490, Theme(Hue.Red)).With(
-            Kit.ChefSays(Art.Chef.Sad, Kit.Body(Localization.Text("text_extend_cv", 3))).At(0, 36),
-            Kit.Row(20, BtnConfirmQuit, Kit.GreenButton(stay, OnClosePPConfirmQuit).Sized(290, 84)).At(0, -148));
+        KitButton stay = Kit.GreenButton(Localization.Text("popup_pause", 1), OnClosePPConfirmQuit).Sized(290, 84);
+        return Kit.Dialog(title, OnClosePPConfirmQuit, 680, 540, Theme(Hue.Red)).At(0, -10).With(
+            Kit.Heading(Localization.Text("text_extend_cv", 4), 34).FitIn(Inner, 44).At(0, 182),
+            Kit.ChefSays(Art.Chef.Sad, Kit.Body(Localization.Text("text_extend_cv", 3))).At(0, 12),
+            Kit.Row(20, BtnConfirmQuit, stay).At(0, -174));
     }
 }

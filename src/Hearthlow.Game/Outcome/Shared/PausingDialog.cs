@@ -1,6 +1,6 @@
 namespace PanneryGame.UI;
 
-/// <summary>A dialog that holds the level still for as long as it is shown, whatever opens and closes above it.</summary>
+/// <summary>A dialog that holds the level still while it is shown, whatever opens and closes above it.</summary>
 public abstract class PausingDialog : LevelDialog
 {
     private int dialogsShown;

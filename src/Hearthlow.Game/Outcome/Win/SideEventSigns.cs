@@ -1,6 +1,6 @@
 namespace PanneryGame.UI;
 
-/// <summary>The signs beside the win dialog, of which one shows what the level added to the running side event.</summary>
+/// <summary>The signs beside the win dialog, of which one shows the gain in the running side event.</summary>
 public sealed class SideEventSigns : Component
 {
     private const float SignX = 466, LoweredY = 198, RaisedY = 500;
