@@ -15,7 +15,7 @@ public sealed class IceCreamTests : KitchenTest
     public void Scoops_added_in_either_order_look_like_the_order_and_a_third_goes_on_the_next_cone(
         FoodOrder.materials first, FoodOrder.materials second, int dish)
     {
-        Open(Restaurant.IceCream);
+        Open(Restaurant.IceCream, upgrades: 1);
         Game.Tap(Cook(Cones).Tap);
         Game.Tap(Cook(Cones).Tap);
 

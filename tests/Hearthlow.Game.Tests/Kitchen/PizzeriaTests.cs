@@ -54,7 +54,7 @@ public sealed class PizzeriaTests : KitchenTest
     [Fact]
     public void Binning_bare_dough_names_its_board_but_is_not_counted()
     {
-        Open(Restaurant.Pizzeria, adjust: mission => mission.mission7 = 1);
+        Open(Restaurant.Pizzeria, upgrades: 1, adjust: mission => mission.mission7 = 1);
         Game.DoubleTap(Boards.foodOrders[1]);
 
         Assert.Equal([(Trashed, Culprit.Plate, 4)], Breaches);

@@ -1,27 +1,54 @@
 namespace Hearthlow.Tools.Tables;
 
-/// <summary>A restaurant's dishes: when each first appears, and what it sells for.</summary>
+/// <summary>A restaurant's dishes: when each first appears, what it sells for, and how much work it is.</summary>
 internal sealed class Menu(RestaurantDesign design)
 {
-    /// <summary>Levels after its unlocking from which the design counts on an item's first upgrade.</summary>
-    private const int LevelsUntilUpgraded = 14;
+    /// <summary>The seconds that a machine stands idle between two dishes, even in good hands.</summary>
+    private const double HandlingTime = 1.5;
 
-    private readonly Dictionary<int, ManagerDataGame.ItemData[]> itemsByDish = ManagerDataGame.Instance.FoodOrderChilds
-        .Where(row => row.id_restaurant == design.Restaurant.TableNumber)
-        .ToDictionary(
-            row => row.id_food,
-            row => new[] { row.food_child_1, row.food_child_2, row.food_child_3, row.food_child_4 }
-                .Concat(design.PriceItems.GetValueOrDefault(row.id_food, []))
-                .Where(item => item > 0)
-                .Select(item => design.Restaurant.Items[item])
-                .ToArray());
+    private readonly Dictionary<int, int[]> picturedItems = Dishes.Of(design.Restaurant);
 
-    public List<int> DishesAt(int level) => [.. itemsByDish.Keys.Where(dish => DebutOf(dish) <= level).Order()];
+    private Dictionary<int, ManagerDataGame.ItemData> Items => design.Restaurant.Items;
+
+    public List<int> DishesAt(int level) => [.. picturedItems.Keys.Where(dish => DebutOf(dish) <= level).Order()];
 
     public int DebutOf(int dish) =>
-        Math.Max(design.Debuts.GetValueOrDefault(dish), itemsByDish[dish].Max(item => item.levelUnlock));
+        Math.Max(design.Debuts.GetValueOrDefault(dish), ItemsOf(dish).Max(item => Items[item].levelUnlock));
 
-    /// <summary>The price with the upgrades that any player can be expected to own by then.</summary>
-    public int PriceAt(int level, int dish) => itemsByDish[dish].Sum(item =>
-        item.sellPrice[!design.Restaurant.IsSeasonal && level >= item.levelUnlock + LevelsUntilUpgraded ? 1 : 0]);
+    public MenuLine LineOf(int dish) => design.Lines.Single(line => line.Dishes.Contains(dish));
+
+    public double TapsFor(int dish) => LineOf(dish).Taps + picturedItems[dish].Length - 1;
+
+    /// <param name="upgrades">The level of each item, by item id.</param>
+    public int PriceOf(int dish, byte[] upgrades)
+    {
+        // Halloween's stations work at the top level, but only its drinks are sold at it.
+        var sellsPlain = design.Restaurant == Restaurant.Halloween && !LineOf(dish).IsSide;
+        return ItemsOf(dish).Sum(item => Items[item].sellPrice[sellsPlain ? 0 : upgrades[item]]);
+    }
+
+    /// <summary>The seconds from one of a line's dishes to the next, with all of its stations at work.</summary>
+    public double SecondsPerDish(MenuLine line, byte[] upgrades) => line.Machine == 0
+        ? 0
+        : (Items[line.Machine].time[upgrades[line.Machine]] + HandlingTime)
+            / new[] { line.Machine, line.Plates }.Where(item => item > 0).Min(item => Items[item].slots[upgrades[item]]);
+
+    /// <summary>The levels that a season, which sells no upgrades, gives its items.</summary>
+    public byte[] SeasonalUpgrades(int level)
+    {
+        var hub = ManagerDataGame.Instance;
+        GameManager.Instance.CurrentLevel = level;
+        var upgrades = new byte[design.Restaurant.Levels.Length];
+        foreach (var (id, item) in Items)
+        {
+            upgrades[id] = (byte)(design.Restaurant == Restaurant.Halloween
+                ? hub.GetLevelUpHalloween(item.levelUnlock)
+                : hub.GetLevelUpNoel(item.levelUnlock));
+        }
+
+        return upgrades;
+    }
+
+    private IEnumerable<int> ItemsOf(int dish) =>
+        picturedItems[dish].Concat(design.PriceItems.GetValueOrDefault(dish, []));
 }

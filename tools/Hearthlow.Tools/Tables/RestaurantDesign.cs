@@ -12,8 +12,8 @@ internal sealed record RestaurantDesign(Restaurant Restaurant)
     /// <summary>The levels that a chest gate follows.</summary>
     public int[] Gates { get; init; } = [];
 
-    /// <summary>The dishes that come out of a machine ready to serve.</summary>
-    public required int[] Sides { get; init; }
+    /// <summary>Every dish, by the stations that make it.</summary>
+    public required MenuLine[] Lines { get; init; }
 
     /// <summary>The dish that a level introduces and must order, where a lesson relies on it.</summary>
     public Dictionary<int, int> Lessons { get; init; } = [];
@@ -27,6 +27,6 @@ internal sealed record RestaurantDesign(Restaurant Restaurant)
     /// <summary>Hand-set rules for the three stages of a level.</summary>
     public Dictionary<int, Rules[]> Rules { get; init; } = [];
 
-    /// <summary>Hand-set first stages: the customers by order size, and the dishes.</summary>
-    public Dictionary<int, (int[] Orders, int[] Dishes)> Scripts { get; init; } = [];
+    /// <summary>Hand-set orders for first stages.</summary>
+    public Dictionary<int, OrderBook> Scripts { get; init; } = [];
 }
