@@ -15,6 +15,8 @@ public sealed class MapShowcases : IShowcases
         Showcase.InMenu("PopupUpgrade/Levels", OpenRestaurant, level: 7),
         Showcase.InMenu("PopupUpgrade/LevelsLate", OpenRestaurant, level: 73),
         Showcase.InMenu("PopupUpgrade/KeyFlight", ReturnWithKey, level: 4) with { Settle = 2.4f },
+        Showcase.InMenu("PopupUpgrade/Gate", OpenRestaurant, level: 10, WinLevelBeforeGate),
+        Showcase.InMenu("PopupUpgrade/LastGate", OpenRestaurant, level: 15, WinLevelBeforeGate),
         Showcase.InMenu("PopupUpgrade/AllStars", () => RestaurantAccess.Open(0), prepare: EarnAllStars),
         Showcase.InMenu("PopupOpenKey/Chest", () => PopupOpenKey.Open(10, 10, null), prepare: () => Player.key = 10),
         Showcase.InMenu("PopupOpenKey/Restaurant", () => MapMain.Instance?.Buttons[2].OnClickUpgradeBtn(false)),
@@ -25,6 +27,15 @@ public sealed class MapShowcases : IShowcases
     ];
 
     private static ManagerDataGame.PlayerDataSave Player => MapProgress.Player;
+
+    /// <summary>Wins the current level, key and all, and leaves the gate after it closed.</summary>
+    internal static void WinLevelBeforeGate()
+    {
+        Player.levelStars.Add(MapProgress.Stages);
+        Player.currentLevel++;
+        Player.TotalKey++;
+        Player.key++;
+    }
 
     private static void OpenRestaurant() => RestaurantAccess.Open(ManagerDataGame.Res);
 

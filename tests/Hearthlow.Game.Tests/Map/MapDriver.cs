@@ -36,9 +36,7 @@ internal static class MapDriver
     /// <summary>The menu of a player who has won the level before a gate, and has not opened it.</summary>
     public static GameHarness AtGate(int gate, Action? prepare = null) => GameHarness.InMenu(gate, () =>
     {
-        ManagerDataGame.PlayerDataSave player = Hub.PlayerData;
-        player.levelStars.Add(MapProgress.Stages);
-        (player.currentLevel, player.TotalKey, player.key) = (gate + 1, gate, player.key + 1);
+        MapShowcases.WinLevelBeforeGate();
         prepare?.Invoke();
     });
 
