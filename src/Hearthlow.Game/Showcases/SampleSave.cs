@@ -103,8 +103,5 @@ public static class SampleSave
         Array.Fill(Player.ListTuts, 1);
         Array.Fill(Player.ListTutMenu, 1);
         Array.Fill(Player.ListTutNewFoods, 1);
-
-        // The second pudding's lesson has two steps, and counts them.
-        Player.ListTuts[12] = 2;
     }
 }

@@ -44,6 +44,7 @@ public sealed class BakeryScene() : KitchenScene(Restaurant.Bakery)
             StandIns.Lids(donuts),
             StandIns.Display(waffles.Item, WaffleSide, -172),
             StandIns.DustSheet(Item(MaterialID.MayKem4), -126, -286));
+        kitchen.Root.With(LevelTutorial.Group(new TutManagerRes3()));
         kitchen.AutoServe(waffles.AutoOrder, donuts.AutoOrder, juice.AutoOrder, iceCream.AutoOrder);
     }
 

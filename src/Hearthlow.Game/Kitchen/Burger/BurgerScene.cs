@@ -27,6 +27,7 @@ public sealed class BurgerScene() : KitchenScene(Restaurant.Burger)
             BuildPans(kitchen),
             burgers,
             new KitchenBin().At(-560, -290));
+        kitchen.Root.With(LevelTutorial.Group(new TutManager(), new TutCombo()));
         kitchen.AutoServe(burgers.AutoOrder);
         kitchen.AutoServe(juice.AutoOrder);
     }

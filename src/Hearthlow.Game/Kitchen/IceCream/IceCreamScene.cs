@@ -43,6 +43,7 @@ public sealed class IceCreamScene() : KitchenScene(Restaurant.IceCream)
             StandIns.Lids(sundaes),
             StandIns.Lids(cones, "lidded-tub"),
             new KitchenBin().At(584, -292));
+        kitchen.Root.With(LevelTutorial.Group(new TutManagerRes1WM2()));
         kitchen.AutoServe(cones.AutoOrder, sundaes.AutoOrder, shakes.AutoOrder);
     }
 

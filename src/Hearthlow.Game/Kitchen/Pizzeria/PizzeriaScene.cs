@@ -41,6 +41,7 @@ public sealed class PizzeriaScene() : KitchenScene(Restaurant.Pizzeria)
             StandIns.Lids(boards),
             ovens,
             new PoolSaveOrder(ovens));
+        kitchen.Root.With(LevelTutorial.Group(new TutManagerRes5(), new TutManagerRes4()));
         kitchen.AutoServe(noodles.AutoOrder, juice.AutoOrder, ovens.AutoOrder);
     }
 

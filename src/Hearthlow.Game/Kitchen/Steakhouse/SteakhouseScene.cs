@@ -37,6 +37,7 @@ public sealed class SteakhouseScene() : KitchenScene(Restaurant.Steakhouse)
             beef,
             lamb,
             new KitchenBin().At(-392, -302).Scaled(0.85f));
+        kitchen.Root.With(LevelTutorial.Group(new TutManagerRes2()));
         kitchen.AutoServe(lamb.AutoOrder);
         kitchen.AutoServe(beef.AutoOrder);
         kitchen.AutoServe(salad.AutoOrder);

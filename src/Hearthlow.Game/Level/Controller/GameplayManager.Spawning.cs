@@ -21,6 +21,8 @@ public sealed partial class GameplayManager
 
     private readonly List<CustomerLook> customerPrefab = [];
 
+    private bool hasMainSpawnerStarted;
+
     /// <summary>The customers of one batch.</summary>
     public int playerCount { get; private set; }
 
@@ -39,6 +41,9 @@ public sealed partial class GameplayManager
     /// <summary>The looks of the customers who are in the scene.</summary>
     public List<int> listIdTemp { get; } = [];
 
+    /// <summary>How many of the level's customers a tutorial has brought.</summary>
+    public int LessonCustomers { get; private set; }
+
     /// <summary>The customer that a tutorial placed last.</summary>
     public Customer? customerTut { get; private set; }
 
@@ -55,8 +60,21 @@ public sealed partial class GameplayManager
     /// <summary>Starts a tutorial's spawner, whose customers all come from the left at once.</summary>
     /// <param name="numSlot">The index among the free places for the first customer.</param>
     /// <param name="state">True gives each customer a random place instead.</param>
-    public Routine spawnCustomer(int start, int numCus, int numSlot, bool state) =>
-        Run(SpawnForLesson(start, numCus, numSlot, state));
+    public Routine spawnCustomer(int start, int numCus, int numSlot, bool state)
+    {
+        LessonCustomers = numCus;
+        return Run(SpawnForLesson(start, numCus, numSlot, state));
+    }
+
+    /// <summary>Lets the customers after a tutorial's come: once in a level, and not while a lesson holds them.</summary>
+    public void StartMainSpawner()
+    {
+        if (!hasMainSpawnerStarted && !Lessons.IsOn(Lesson.WithCustomers))
+        {
+            hasMainSpawnerStarted = true;
+            spawnCustomer(LessonCustomers, playerCount);
+        }
+    }
 
     /// <summary>Starts a wave of a time level.</summary>
     public void spawnCustomerTime(int start, int numCus)
@@ -104,10 +122,7 @@ public sealed partial class GameplayManager
     private IEnumerator<Wait> DelaySpawn()
     {
         yield return Wait.Seconds(0.2f);
-        if (!Lessons.IsOn(Lesson.WithCustomers))
-        {
-            spawnCustomer(0, playerCount);
-        }
+        StartMainSpawner();
     }
 
     private IEnumerator<Wait> SpawnBatch(int start, int numCus)

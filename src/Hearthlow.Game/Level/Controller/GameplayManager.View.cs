@@ -19,6 +19,9 @@ public sealed partial class GameplayManager
 
     public KitButton buttonPause { get; private set; } = null!;
 
+    /// <summary>The kitchen takes no taps for the moment, and only will again if time goes on.</summary>
+    public bool IsBlockingTaps => dontClick.Node.Active || NoClick.Node.Active;
+
     protected override void Build()
     {
         endlevelParticle = [Cannon(-1), Cannon(1)];

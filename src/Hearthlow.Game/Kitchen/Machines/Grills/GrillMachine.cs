@@ -6,7 +6,6 @@ public sealed class GrillMachine(GrillMachine.LoaiBep loaiBep = GrillMachine.Loa
 {
     private const float LessonCookTime = 2;
     private const float LandingTime = 0.5f;
-    private const int HintOrder = 15;
 
     private bool isHinted;
 
@@ -61,20 +60,24 @@ public sealed class GrillMachine(GrillMachine.LoaiBep loaiBep = GrillMachine.Loa
         {
             isHinted = true;
             GrillMachineManager.Instance.Id = Id;
-            this.Sorted(Layer.UI, HintOrder);
         }
     }
 
     protected override void ThrowAway()
     {
-        base.ThrowAway();
-        if (isHinted)
+        if (!isHinted)
         {
-            (isHinted, Node.Sort) = (false, null);
-            foreach (var tutorial in IKitchenTutorial.All)
-            {
-                tutorial.EndGrillFire();
-            }
+            base.ThrowAway();
+            return;
+        }
+
+        // The hint leaves the player no choice, so this breaks no side mission.
+        isHinted = false;
+        Discard();
+        Level.fire_normal++;
+        foreach (var tutorial in IKitchenTutorial.All)
+        {
+            tutorial.EndGrillFire();
         }
     }
 
