@@ -32,7 +32,7 @@ public sealed class RoadTests
     {
         int[][] lessons = [game.Player.ListTuts, game.Player.ListTutMenu, game.Player.ListTutNewFoods];
         Array.ForEach(lessons, flags => Array.Fill(flags, 1));
-        (game.Player.ListTuts[12], game.Player.RemoveAds) = (2, 1);
+        game.Player.RemoveAds = 1;
         foreach (var row in Hub.LevelInGameSaves)
         {
             (row.mission1, row.mission2, row.mission3, row.mission5, row.mission8) = (2, 0, 0, 0, 1);

@@ -28,7 +28,14 @@ public sealed class QuitGame : Component
 
     private static void GoBack()
     {
-        PopupManager.Instance.Open(PopupManager.labels.PopupQuitGame);
+        if (TutManagerMenu.Instance?.CheckTutRunning() != true)
+        {
+            PopupManager.Instance.Open(PopupManager.labels.PopupQuitGame);
+        }
+        else if (PopupManager.Instance.IsAnyOpen)
+        {
+            PopupManager.Instance.ClosePopup();
+        }
     }
 
     private static void OpenVersionNotice(PopupManager.labels notice)

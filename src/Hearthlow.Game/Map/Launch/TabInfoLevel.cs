@@ -114,6 +114,8 @@ public sealed partial class TabInfoLevel : Component
 
     public void DelayLoadScene() => GameManager.Instance.LoadScene(LevelLaunch.Scene);
 
+    public void ShowTutPlay() => TutManagerMenu.Instance?.ShowTutPlay(BtnPlay);
+
     /// <summary>Ends the menu's tutorials whose last step is to launch a level.</summary>
     public void HandleTutLevel2()
     {

@@ -12,6 +12,8 @@ public static class MainScene
         DialogHost.Build(DialogOrder),
         new EffectGoldGem(),
         new EffectGGE(),
+        new TutorialStage(),
+        new TutManagerMenu(),
         new QuitGame(),
         new Music("music-menu"));
 }

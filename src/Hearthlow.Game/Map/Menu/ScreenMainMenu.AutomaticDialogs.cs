@@ -36,6 +36,8 @@ public sealed partial class ScreenMainMenu
 
     public static bool IsSpecialOfferOn => Prefs.GetInt(KeySave.TimeSaleAll) == 1;
 
+    private static bool IsFeatureIntroduced => TutManagerMenu.Instance is { IntroducesFeature: true };
+
     private static bool IsAfterWin => GameManager.Instance.OnNextLevel;
 
     public static void ShowRewardComeBack() =>
@@ -161,7 +163,7 @@ public sealed partial class ScreenMainMenu
 
     private bool YieldToSideEvent()
     {
-        bool isBusy = EventsManager.IsEventRunning;
+        bool isBusy = EventsManager.IsEventRunning || IsFeatureIntroduced;
         EventsManager.IsEventRunning = false;
         return LowerBlockerIf(isBusy);
     }
@@ -309,7 +311,7 @@ public sealed partial class ScreenMainMenu
     private IEnumerator<Wait> ShowUpgradeAfterWin()
     {
         yield return EffectGoldGem.UntilDone;
-        if (IsAfterWin)
+        if (IsAfterWin && !IsFeatureIntroduced)
         {
             // At that level a tutorial has the player open the restaurant themselves.
             if (Player.currentLevel != MenuLesson.Play.Level)

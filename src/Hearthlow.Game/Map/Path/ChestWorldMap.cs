@@ -8,8 +8,6 @@ public sealed partial class ChestWorldMap(LevelManager path) : Component
     /// <summary>Up to here a tutorial, not the dialog opening by itself, leads the player to the chest.</summary>
     private const int LastLevelWithoutPrompt = 14;
 
-    private const int LessonOrder = 11;
-
     /// <summary>The level that the gate stands after.</summary>
     public int LevelUnlock { get; private set; }
 
@@ -37,8 +35,8 @@ public sealed partial class ChestWorldMap(LevelManager path) : Component
 
     public void OnClickBtn()
     {
-        Node.Sort = null;
         OpenKeysDialog();
+        TutManagerMenu.Instance?.ShowTutChestDone();
     }
 
     public void ActiveButton() => button.Enabled = true;
@@ -49,12 +47,6 @@ public sealed partial class ChestWorldMap(LevelManager path) : Component
 
     protected override void OnStart()
     {
-        if (MenuLesson.Chest.IsDue && Player.key >= amountKey)
-        {
-            // Above the tutorial's mask, until it is tapped.
-            this.Sorted(Layer.UI, LessonOrder);
-        }
-
         After(1.5f, ActiveButton);
         Run(OfferOpening());
         Run(GrantMissingKeys());

@@ -53,6 +53,7 @@ public sealed partial class LevelUI(LevelManager path, int pathNumber, int level
             return;
         }
 
+        TutManagerMenu.Instance?.TutGetKey2(level - 1, this);
         star = StarsAt(level);
         ShowState(level.CompareTo(Player.currentLevel));
         int keyStage = Enumerable.Range(0, Stages).FirstOrDefault(stage => GivesKey(level, stage), -1);

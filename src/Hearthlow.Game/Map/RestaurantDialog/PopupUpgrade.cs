@@ -79,6 +79,9 @@ public sealed partial class PopupUpgrade : PopupDefinition
     /// <summary>Starts whichever of the dialog's tutorials is due.</summary>
     public void StartTutorials()
     {
+        TabInfoLevel.Instance?.ShowTutPlay();
+        TutManagerMenu.Instance?.ShowTutChest();
+        TutManagerMenu.Instance?.ShowTutBoosters();
     }
 
     public void OnClickBackBtn()

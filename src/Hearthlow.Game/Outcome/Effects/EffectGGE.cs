@@ -132,7 +132,7 @@ public sealed partial class EffectGGE : Component
         yield return Wait.Seconds(0.5f);
         bool isTakenOver = ScreenMainMenu.Instance is { } menu
             && (menu.isShowRate || menu.isShowHiddenGift1 || menu.isShowHiddenGift2);
-        if (!isTakenOver)
+        if (!isTakenOver && !TutManagerMenu.CheckHadTut())
         {
             After(LongestReturnFromWin, DisableNoClick);
         }

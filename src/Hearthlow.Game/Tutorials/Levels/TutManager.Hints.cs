@@ -148,6 +148,7 @@ public sealed partial class TutManager
         }
 
         Stage.Light(Display.TargetUI);
+        LightArrivals(1);
         ShowTut(0, LikePanel);
 
         // Time runs meanwhile, so that the customer arrives and opens an order.
@@ -159,7 +160,7 @@ public sealed partial class TutManager
     private void ExplainLike()
     {
         var customer = Gameplay.customerTut!;
-        Stage.Light(customer.likeObject, PartsOf(customer));
+        Stage.Light(customer.orderBar, PartsOf(customer));
         ShowTut(0, LikeCustomerPanel);
         Stage.AddButtonClick(ListTuts[LikeCustomerPanel], () =>
         {

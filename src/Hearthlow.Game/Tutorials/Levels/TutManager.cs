@@ -140,7 +140,7 @@ public sealed partial class TutManager : LevelTutorial, IKitchenTutorial
     private void TutLv1_Step4()
     {
         Stage.ActiveMaskHuman();
-        Stage.Light(CupSlot, [CupSlot, .. PartsOf(guests[0]), .. PartsOf(guests[1])]);
+        Stage.Light(CupSlot, [CupSlot, Display.TargetUI, .. PartsOf(guests[0]), .. PartsOf(guests[1])]);
         ShowTut(0, DrinkPanel);
         Stage.Run(WaitForCup());
         LogStep(4);

@@ -25,8 +25,8 @@ public sealed class FoodCard(KitchenItem food, string text, Node? station, Actio
     /// <param name="machine">The item that makes the food, for one that has no button of its own.</param>
     public static void Show(KitchenItem food, string text, Action whenRead, int machine = 0)
     {
-        var station = Scenes.FindAll<IngredientButton>().FirstOrDefault(button => button.Item == food)?.Node
-            ?? Scenes.FindAll<DispensingMachine>().FirstOrDefault(each => each.Item.Id == machine)?.Body;
+        var station = Scenes.FindAll<DispensingMachine>().FirstOrDefault(each => each.Item.Id == machine)?.Tap.Node
+            ?? Scenes.FindAll<IngredientButton>().FirstOrDefault(button => button.Item == food)?.Node;
         Shown = Scenes.Add(new FoodCard(food, text, station, whenRead));
     }
 

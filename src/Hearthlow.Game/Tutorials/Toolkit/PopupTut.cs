@@ -61,7 +61,7 @@ public sealed class PopupTut(string text, Sprite? pose = null) : Component
     {
         if (place.IsOverhead)
         {
-            tail.At(place.Side * 150, 8 - Height / 2).Rotated(0).Scaled(-place.Side, 1);
+            tail.At(place.Side * 110, 8 - Height / 2).Rotated(0).Scaled(-place.Side, 1);
         }
         else
         {
@@ -82,7 +82,7 @@ public sealed class PopupTut(string text, Sprite? pose = null) : Component
             Mask2,
             Kit.Bubble(Width, Height),
             tail,
-            Title is null ? null : Kit.Ribbon(Kit.Title(Title), 560).Scaled(0.8f).At(0, Height / 2 + 18),
+            Title is null ? null : Kit.Ribbon(Kit.Title(Title), 560).Scaled(0.8f).At(0, Height / 2 + 26),
             Icon is null ? null : Kit.Icon(Icon, 84).At(64 - Width / 2, 4),
             txtTut.FitIn(Width - 52 - indent, Answer is null ? 120 : 104).At(indent / 2, Answer is null ? 3 : 8),
             Tut1,

@@ -7,7 +7,7 @@ public sealed class TutorialMask : Component
 
     private static readonly Clip Breathe = new Clip("breathe", 1.6f).Fade("", (0, 0.75f), (0.8f, 1), (1.6f, 0.75f));
 
-    private readonly Shade dim = new("#170c14b8");
+    private readonly Shade dim = new("#170c14a8");
     private readonly Picture glow = Kit.Glow(color: "#ffd875");
     private readonly MaskEffect opening = new();
 

@@ -18,6 +18,9 @@ public sealed partial class TutorialStage
     private readonly Node panels = new("Panels");
     private readonly TutorialChef chef = new();
 
+    /// <summary>Stands in for the hand under something that is only to be looked at.</summary>
+    private readonly Node arrow = Kit.Group(Kit.Floating(Kit.Icon(Art.Icons.UpgradeArrow, 64).At(0, -52), 14, 0.8f));
+
     /// <summary>Lies over all that is lifted, with a hole for the bound target.</summary>
     private readonly HitArea gate = HitArea.Blocker();
 
@@ -50,13 +53,19 @@ public sealed partial class TutorialStage
     }
 
     protected override void Build() => this.With(scenery.Sorted(Foremost).With(
-        MaskHuman.Sorted(DrawOrder.Masks).Hide(), gate.Hide(), chef, panels, Hand.Hide()));
+        MaskHuman.Sorted(DrawOrder.Masks).Hide(), gate.Hide(), chef, panels, arrow.Hide(), Hand.Hide()));
 
     protected override void OnLateUpdate()
     {
+        if (IsAside)
+        {
+            return;
+        }
+
         Rect? focus = Focus is { ActiveInTree: true } ? BoundsOf(Focus) : null;
         MaskHuman.ShineOn(focus);
         Hand.Show(focus is not null && target is not null && !IsWaitingForButton).PointAt(focus ?? default);
+        arrow.Show(focus is not null && Panel?.Answer is not null).At(focus?.Center.X ?? 0, focus?.Bottom ?? 0);
         if (Panel is { } panel && BestPlace(panel) is var best && best != chef.Place)
         {
             TakePlace(best);
@@ -76,7 +85,7 @@ public sealed partial class TutorialStage
         foreach (var place in ChefPlace.All)
         {
             var fuss = place == chef.Place ? 0 : place.Side == chef.Place?.Side ? WorthMoving : 1.5f * WorthMoving;
-            var harm = HiddenFrom(place, panel) + fuss;
+            var harm = HiddenFrom(place, panel) + fuss + (place.IsBesideHead ? 0 : 1.2f * WorthMoving);
             (best, leastHarm) = harm < leastHarm ? (place, harm) : (best, leastHarm);
         }
 

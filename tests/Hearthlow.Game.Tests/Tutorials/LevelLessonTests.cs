@@ -1,0 +1,151 @@
+using Hearthlow.Game.Tests.Level;
+
+namespace Hearthlow.Game.Tests.Tutorials;
+
+/// <summary>The tutorials inside levels, followed by tapping only what they point at.</summary>
+public sealed class LevelLessonTests
+{
+    public static TheoryData<LevelLesson, int, int> Lessons => new()
+    {
+        { LevelLesson.FirstLevel, 6, 2 }, { LevelLesson.Combo, 5, 3 }, { LevelLesson.Tomato, 1, 0 },
+        { LevelLesson.Trash, 1, 0 }, { LevelLesson.Mayonnaise, 1, 0 }, { LevelLesson.LikeTarget, 2, 0 },
+        { LevelLesson.TimeLimit, 1, 0 }, { LevelLesson.BlackSauce, 1, 0 }, { LevelLesson.NoLostCustomer, 1, 0 },
+        { LevelLesson.NoBurn, 1, 0 }, { LevelLesson.NoTrash, 1, 0 }, { LevelLesson.Pudding1, 1, 0 },
+        { LevelLesson.Pudding2, 1, 0 }, { LevelLesson.PizzaOven, 3, 1 }, { LevelLesson.GrillFire, 1, 0 },
+    };
+
+    private static GameplayManager Level => GameplayManager.Instance;
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void A_lesson_ends_saved_with_the_level_running_on(LevelLesson lesson, int gestures, int dishesServed)
+    {
+        var game = GameHarness.Open($"Tutorial/{lesson}");
+        Assert.Equal(gestures, game.FollowLesson());
+        game.Advance(1.5f);
+
+        AssertPlaysOn(game);
+        Assert.Equal(dishesServed, Level.DishCount);
+
+        // The hint on the time limit leaves its flag to the next save.
+        var flags = lesson == LevelLesson.TimeLimit ? game.Player.ListTuts : game.SavedPlayer().ListTuts;
+        Assert.Equal(1, flags[(int)lesson]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void Wild_tapping_neither_locks_a_lesson_nor_makes_it_lose_a_dish(LevelLesson lesson, int _, int dishesServed)
+    {
+        var game = GameHarness.Open($"Tutorial/{lesson}");
+        game.HammerUntil(() => game.Player.ListTuts[(int)lesson] == 1, seed: (int)lesson);
+        game.AdvanceUntil(() => Level.DishCount >= dishesServed || game.Dialogs.Count > 0);
+        game.LeavePause();
+
+        AssertPlaysOn(game);
+    }
+
+    [Fact]
+    public void The_first_level_reports_its_steps_and_starts_over_if_it_was_left_unfinished()
+    {
+        var game = new GameHarness();
+        game.Run(new LevelJump(1).Enter(() => game.Player.ListTuts[0] = 0));
+        game.Advance(0.9f);
+        Assert.Null(RunningLesson.Cue);
+        game.FollowCues(3);
+
+        game.Run(Stagehand.Enter(Scenes.ActiveName));
+        game.Advance(30);
+        Assert.Equal([[11], [15]], CustomerManager.Instance.customers.Select(customer => customer.orderData));
+        Assert.Equal(6, game.FollowLesson());
+        Assert.Equal(
+            ["1", "2", "1", "2", "4", "5"],
+            game.Events.Where(name => name.StartsWith(Config.EVENT_TUT_FIRST)).Select(name => name[^1..]));
+
+        game.Run(Stagehand.Enter(Scenes.ActiveName));
+        game.Advance(1);
+        Assert.False(RunningLesson.IsShowing);
+    }
+
+    [Theory]
+    [InlineData(7, 3, LevelLesson.TimeLimit, LevelLesson.LikeTarget)]
+    [InlineData(15, 1, LevelLesson.Pudding1, LevelLesson.Pudding2)]
+    [InlineData(14, 2, LevelLesson.NoTrash, LevelLesson.Pudding1)]
+    public void Two_hints_in_one_level_bring_each_customer_once(int level, int gestures, params LevelLesson[] due)
+    {
+        const int customers = 6;
+        var driver = new LevelDriver(new LevelPlan
+        {
+            Jump = new(level),
+            Customers = (customers, 0, 0),
+            Likes = 1,
+            Seconds = level == 7 ? 500 : 0,
+            Forbids = [SideMission.Trash],
+            Adjust = () => Array.ForEach(due, lesson => ManagerDataGame.Instance.PlayerData.ListTuts[(int)lesson] = 0),
+        });
+
+        // The puddings' hint is answered before the level would start its own spawner.
+        driver.Game.FollowCues(gestures);
+        driver.Game.Advance(0.5f);
+        Assert.False(RunningLesson.IsShowing);
+        Assert.Equal(level == 7 ? 2 : 4, Scenes.FindAll<Customer>().Count());
+        if (level != 7)
+        {
+            driver.ServeJuice(customers);
+            driver.Game.AdvanceUntil(() => Level.IsWin);
+            Assert.Equal(customers, Level.CountCloseCustomer);
+        }
+    }
+
+    [Fact]
+    public void The_hint_about_burnt_food_breaks_no_side_mission_and_comes_once()
+    {
+        var driver = BurningLevel(SideMission.Trash);
+        driver.Game.AdvanceUntil(() => RunningLesson.IsShowing, limit: 30);
+        Assert.Equal(0, GameTime.Scale);
+        driver.Game.FollowLesson();
+        Assert.True(driver.Pan.CanUse);
+
+        driver.StartPatty();
+        driver.Game.AdvanceUntil(() => driver.Pan.FoodStatus == GrillFood.Status.Burn, limit: 30);
+        driver.Game.Step(2);
+        Assert.False(RunningLesson.IsShowing);
+        Assert.Empty(driver.Signals);
+    }
+
+    [Fact]
+    public void A_patty_that_burns_behind_the_levels_own_blocker_does_not_stop_time()
+    {
+        var driver = BurningLevel(SideMission.LostCustomer);
+        var pan = driver.Pan;
+        driver.Game.AdvanceUntil(() => pan.FoodStatus == GrillFood.Status.WellDone && pan.mtime > pan.timeToBurn - 1, limit: 30);
+        driver.AwaitCustomer().MTime = 59.9f;
+
+        driver.Game.AwaitDialog<PopupFailMission>();
+        Assert.Equal(GrillFood.Status.Burn, pan.FoodStatus);
+        Assert.False(RunningLesson.IsShowing);
+    }
+
+    private static LevelDriver BurningLevel(SideMission forbidden)
+    {
+        var driver = new LevelDriver(new LevelPlan
+        {
+            Gold = 500,
+            Forbids = [forbidden],
+            Adjust = () => ManagerDataGame.Instance.PlayerData.ListTuts[(int)LevelLesson.GrillFire] = 0,
+        });
+        driver.StartPatty();
+        return driver;
+    }
+
+    private static void AssertPlaysOn(GameHarness game)
+    {
+        Assert.Equal(1, GameTime.Scale);
+        Assert.False(RunningLesson.IsShowing);
+        Assert.False(PanneryGame.Gameplay.Lessons.IsOn(Lesson.WithCustomers));
+        Assert.DoesNotContain(Scenes.Root.Subtree(), node => node.Sort == new SortKey(Layer.UI, 12));
+        Assert.True(game.CanTap(Scenes.Find<IngredientButton>()));
+
+        // Where the lesson's customers fill the counter, the next comes when one of them gives up.
+        game.AdvanceUntil(() => Level.CountCloseCustomer > Level.LessonCustomers || Level.isFail, limit: 120);
+    }
+}
