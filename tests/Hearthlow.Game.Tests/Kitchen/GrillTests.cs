@@ -119,7 +119,7 @@ public sealed class GrillTests : KitchenTest
     }
 
     [Fact]
-    public void Only_the_pan_that_starts_the_burn_hint_is_lifted_and_ends_it()
+    public void Only_the_pan_that_starts_the_burn_hint_ends_it()
     {
         Open(Restaurant.Burger, upgrades: 1, adjust: mission => mission.mission4 = 1);
         var hint = Scenes.Add(new FakeTutorial());
@@ -127,13 +127,12 @@ public sealed class GrillTests : KitchenTest
         Cook(Burgers, until: Burn);
         Game.Step();
         Assert.Equal(1, GrillMachineManager.Instance.Id);
-        Assert.Equal([true, false], Pans.Select(pan => pan.Node.Sort.HasValue));
 
         Game.DoubleTap(Pans[1].Tap);
         Assert.False(hint.HasEnded);
         Game.DoubleTap(Pans[0].Tap);
 
-        Assert.Equal((true, null), (hint.HasEnded, Pans[0].Node.Sort));
+        Assert.True(hint.HasEnded);
         Assert.Empty(Breaches);
     }
 

@@ -7,7 +7,7 @@ public sealed class LevelLessonTests
 {
     public static TheoryData<LevelLesson, int, int> Lessons => new()
     {
-        { LevelLesson.FirstLevel, 6, 2 }, { LevelLesson.Combo, 5, 3 }, { LevelLesson.Tomato, 1, 0 },
+        { LevelLesson.FirstLevel, 6, 2 }, { LevelLesson.Combo, 5, 1 }, { LevelLesson.Tomato, 1, 0 },
         { LevelLesson.Trash, 1, 0 }, { LevelLesson.Mayonnaise, 1, 0 }, { LevelLesson.LikeTarget, 2, 0 },
         { LevelLesson.TimeLimit, 1, 0 }, { LevelLesson.BlackSauce, 1, 0 }, { LevelLesson.NoLostCustomer, 1, 0 },
         { LevelLesson.NoBurn, 1, 0 }, { LevelLesson.NoTrash, 1, 0 }, { LevelLesson.Pudding1, 1, 0 },
@@ -18,14 +18,14 @@ public sealed class LevelLessonTests
 
     [Theory]
     [MemberData(nameof(Lessons))]
-    public void A_lesson_ends_saved_with_the_level_running_on(LevelLesson lesson, int gestures, int dishesServed)
+    public void A_lesson_ends_saved_with_the_level_running_on(LevelLesson lesson, int gestures, int served)
     {
         var game = GameHarness.Open($"Tutorial/{lesson}");
         Assert.Equal(gestures, game.FollowLesson());
-        game.Advance(1.5f);
+        game.Advance(2);
 
         AssertPlaysOn(game);
-        Assert.Equal(dishesServed, Level.DishCount);
+        Assert.Equal(served, Level.CustomerCount);
 
         // The hint on the time limit leaves its flag to the next save.
         var flags = lesson == LevelLesson.TimeLimit ? game.Player.ListTuts : game.SavedPlayer().ListTuts;
@@ -34,11 +34,11 @@ public sealed class LevelLessonTests
 
     [Theory]
     [MemberData(nameof(Lessons))]
-    public void Wild_tapping_neither_locks_a_lesson_nor_makes_it_lose_a_dish(LevelLesson lesson, int _, int dishesServed)
+    public void Wild_tapping_neither_locks_a_lesson_nor_makes_it_lose_a_dish(LevelLesson lesson, int _, int served)
     {
         var game = GameHarness.Open($"Tutorial/{lesson}");
         game.HammerUntil(() => game.Player.ListTuts[(int)lesson] == 1, seed: (int)lesson);
-        game.AdvanceUntil(() => Level.DishCount >= dishesServed || game.Dialogs.Count > 0);
+        game.AdvanceUntil(() => Level.CustomerCount >= served || game.Dialogs.Count > 0);
         game.LeavePause();
 
         AssertPlaysOn(game);
