@@ -24,8 +24,8 @@ public sealed class LevelLessonTests
         Assert.Equal(gestures, game.FollowLesson());
         game.Advance(2);
 
-        AssertPlaysOn(game);
         Assert.Equal(served, Level.CustomerCount);
+        AssertPlaysOn(game);
 
         // The hint on the time limit leaves its flag to the next save.
         var flags = lesson == LevelLesson.TimeLimit ? game.Player.ListTuts : game.SavedPlayer().ListTuts;
