@@ -45,6 +45,10 @@ public static partial class Kit
     public static Picture DarkPill(Label label, float width, float height = 44) =>
         Picture(Art.Panels.PillDark).Sized(width, height).With(label.FitIn(width - 24, height - 6));
 
+    /// <summary>A dark capsule with a stopwatch before its text.</summary>
+    public static Picture Countdown(Label label, float width = 190) => Picture(Art.Panels.PillDark).Sized(width, 42)
+        .With(Icon(Art.Icons.Clock, 52).At(8 - width / 2, 3), label.FitIn(width - 56, 34).At(14, 0));
+
     /// <summary>A small coloured plate with a word on it; red unless told otherwise.</summary>
     public static Picture Tag(Label label, float width = 96, Hue? hue = null) => Picture((hue ??= Hue.Red).Tag)
         .Sized(width, 36)

@@ -21,6 +21,8 @@ public sealed partial class ScreenMainMenu
 
     public MenuButton BtnShop { get; } = new("map/menu#shop", Caption(10), OnClickShopPopup);
 
+    public MenuButton buttonSpin { get; } = SlotMachineButton.Create();
+
     /// <summary>Where flying gems land.</summary>
     public Vector2 GemPos => LandingOf(Balances.Gems);
 
@@ -63,6 +65,7 @@ public sealed partial class ScreenMainMenu
     /// <summary>Offers and events that come and go. Five fit.</summary>
     private IEnumerable<INodeHolder> RightRail() =>
     [
+        new SideEventSlot(),
         new MenuButton(RewardArt.FreeGems, Localization.Text("popup_free_gem", 0), OnClickFreeGem)
             .Having(new ButtonFreeGem()),
     ];
@@ -70,5 +73,6 @@ public sealed partial class ScreenMainMenu
     /// <summary>Side games and seasons, along the bottom. Eight fit.</summary>
     private IEnumerable<INodeHolder> Dock() =>
     [
+        buttonSpin,
     ];
 }

@@ -5,6 +5,8 @@ public sealed partial class PopupUpgrade
     private const float TabsX = -572;
     private const float ContentScale = 0.95f;
 
+    private static readonly Vector2 EventShortcutPlace = new(TabsX, 292);
+
     private readonly Label txtNameRes = Kit.Title(size: 34);
     private readonly LevelManager levelPath = new();
 
@@ -32,6 +34,10 @@ public sealed partial class PopupUpgrade
     /// <summary>Shortcuts to other features, under the tabs. Two buttons fit.</summary>
     public Column Shortcuts { get; } = new(4);
 
+    public SideEventShortcut freeChest { get; } = new(new ButtonFreeChest { canShow = false });
+
+    public SideEventShortcut cakeOclock { get; } = new(new ButtonCakeOclock { canShow = false });
+
     public KitButton BtnBack { get; private set; } = null!;
 
     protected override INodeHolder BuildView()
@@ -54,6 +60,8 @@ public sealed partial class PopupUpgrade
                 tabLevel.At(contents).Scaled(ContentScale).With(levelPath.At(-228, 0), new TabInfoLevel().At(305, 0)),
                 tabUpgrade.At(contents).Scaled(ContentScale)),
             RwdHalloween.At(contents).Scaled(ContentScale),
+            freeChest.At(EventShortcutPlace),
+            cakeOclock.At(EventShortcutPlace),
             Shortcuts.Pivoted(0.5f, 1).At(TabsX, -148),
             new Balances(OnClickAddEnergy, OnClickShopPopup));
     }

@@ -115,6 +115,7 @@ public sealed partial class EffectGGE : Component
     protected override void OnStart()
     {
         OwedReward.PayLeftovers();
+        OwedSpinPrizes.PayLeftovers();
         if (GameManager.Instance.OnNextLevel)
         {
             Run(BlockReturnFromWin());

@@ -1,0 +1,53 @@
+using Dialogs = PanneryGame.UI.PopupManager.labels;
+
+namespace PanneryGame.UI;
+
+/// <summary>The slot machine at rest, in a spin and with its prizes, and its dialogs.</summary>
+public sealed class SlotMachineShowcases : IShowcases
+{
+    public IEnumerable<Showcase> Showcases =>
+    [
+        Showcase.InMenu("ScreenSpin", ScreenMainMenu.OnClickScreenSpin, prepare: BeRegular),
+        Showcase.InMenu("ScreenSpin/FirstVisit", ScreenMainMenu.OnClickScreenSpin),
+        Spin("ScreenSpin/Turning", ScreenSpin.TYPE_ITEM_SPIN.BOOTERS, settle: 0.95f),
+        Spin("ScreenSpin/Gold", ScreenSpin.TYPE_ITEM_SPIN.GOLD, settle: 4),
+        Spin("ScreenSpin/BigPrize", ScreenSpin.TYPE_ITEM_SPIN.PIGGY, settle: 3.7f),
+        OverMachine(Dialogs.PopupSpinFree),
+        OverMachine(Dialogs.PopupSpinSale),
+        Showcase.Dialog(Dialogs.PopupSpinNotice),
+    ];
+
+    private static void BeRegular()
+    {
+        Prefs.SetInt(ScreenSpin.SPIN_FIRST_GAME, 1);
+        MapProgress.Player.spin = 32;
+    }
+
+    private static Showcase OverMachine(Dialogs dialog)
+    {
+        return Showcase.InMenu(dialog.ToString(), Open, prepare: BeRegular);
+
+        void Open()
+        {
+            ScreenMainMenu.OnClickScreenSpin();
+            PopupManager.Instance.Open(dialog);
+        }
+    }
+
+    /// <summary>A spin that can only end on one symbol.</summary>
+    private static Showcase Spin(string name, ScreenSpin.TYPE_ITEM_SPIN symbol, float settle)
+    {
+        return new Showcase(name, Script) { Settle = settle };
+
+        IEnumerator<Wait> Script()
+        {
+            yield return Wait.For(Showcase.InMenu(name, ScreenMainMenu.OnClickScreenSpin, prepare: BeRegular).Script());
+            yield return Wait.RealSeconds(1);
+            ScreenSpin screen = ScreenSpin.Instance!;
+            ScreenSpin.ItemSpin[] fair = screen.ItemSpinList;
+            screen.ItemSpinList = Array.FindAll(fair, entry => entry.type == symbol);
+            yield return Wait.For(Stagehand.Tap(screen.buttonSpinRoot));
+            screen.ItemSpinList = fair;
+        }
+    }
+}
