@@ -46,9 +46,24 @@ public sealed partial class ManagerDataGame
 
     public void LoadRestaurentDataTrial() => LoadRecords(restaurentDataSavesTrial, RESTAURENT_DATA_TRIAL_KEY);
 
-    /// <summary>Saves the live levels of one record; <paramref name="res"/> is a record index.</summary>
+    /// <summary>Saves the paid levels of one record; <paramref name="res"/> is a record index.</summary>
     public void SaveRestaurentData(int res) =>
-        SaveJson.Store(RecordKey(RESTAURENT_DATA_KEY, res), restaurentDataSaves[res]);
+        SaveJson.Store(RecordKey(RESTAURENT_DATA_KEY, res), PaidLevels(res));
+
+    /// <summary>A copy of the live levels of one record, with the items on trial at the level they came from.</summary>
+    public RestaurentDataSave PaidLevels(int res)
+    {
+        RestaurentDataSave paid = restaurentDataSaves[res].Copy();
+        for (var id = 0; id < RestaurentDataSave.ItemCount; id++)
+        {
+            if (restaurentDataSavesBoolTrial[res].IsTrialUp[id])
+            {
+                paid.itemsLevel[id] = restaurentDataSavesTrial[res].itemsLevel[id];
+            }
+        }
+
+        return paid;
+    }
 
     public void SaveRestaurentDataBefor(int res) =>
         SaveJson.Store(RecordKey(RESTAURENT_DATA_BEFOR_KEY, res), restaurentDataSavesBefore[res]);

@@ -175,7 +175,6 @@ public sealed partial class GameplayManager(KitchenScene scene, KitchenLayout ki
 
     protected override void OnCreate()
     {
-        Array.Clear(Hub.restaurentDataSavesBoolTrial[Scene.Restaurant.Record].IsTrialUp);
         GreetFirstRun();
         Instance = this;
         isEndGame = IsMissionFail = IsCustomerOn = false;
@@ -187,6 +186,9 @@ public sealed partial class GameplayManager(KitchenScene scene, KitchenLayout ki
         GameTime.Scale = 1;
         (ManagerDataGame.IsStartGame, ManagerDataGame.IsIngameBack) = (false, true);
     }
+
+    /// <summary>A trial upgrade lasts for one level, however that level is left.</summary>
+    protected override void OnDestroy() => UpgradeItem.EndTrials();
 
     protected override void OnEnable() => DelegateManager.OnWinLoseCallback += WinLoseState;
 

@@ -82,7 +82,11 @@ public sealed partial class PopupLevel : PopupDefinition
             LogLessonStep("step_3");
         }
 
-        HandlePlayLevel();
+        bool isOffering = GameScenes.IsMainMenu && !IsSeasonal && CanUpgradeItemPlus();
+        if (!isOffering || IsUpgradeDone)
+        {
+            HandlePlayLevel();
+        }
     }
 
     public void HandlePlayLevel() => new LevelLaunch(currentLevel, getStar)

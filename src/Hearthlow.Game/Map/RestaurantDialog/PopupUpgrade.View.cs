@@ -58,11 +58,12 @@ public sealed partial class PopupUpgrade
             RootUpgrade.With(
                 Kit.Column(6, tabs).At(TabsX, 40),
                 tabLevel.At(contents).Scaled(ContentScale).With(levelPath.At(-228, 0), new TabInfoLevel().At(305, 0)),
-                tabUpgrade.At(contents).Scaled(ContentScale)),
+                tabUpgrade.At(contents).Scaled(ContentScale).With(BuildUpgradeTabs())),
             RwdHalloween.At(contents).Scaled(ContentScale),
             freeChest.At(EventShortcutPlace),
             cakeOclock.At(EventShortcutPlace),
             Shortcuts.Pivoted(0.5f, 1).At(TabsX, -148),
-            new Balances(OnClickAddEnergy, OnClickShopPopup));
+            new Balances(OnClickAddEnergy, OnClickShopPopup),
+            NoClick);
     }
 }

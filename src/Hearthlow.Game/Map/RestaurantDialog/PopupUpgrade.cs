@@ -47,6 +47,9 @@ public sealed partial class PopupUpgrade : PopupDefinition
         RootUpgrade.Show();
         RwdHalloween.Hide();
         txtNameRes.Text = nameRes(ManagerDataGame.Res);
+        ShowUpgradeTexts();
+        ClearUpgradeSlots();
+        ShowNotifUpgrade();
 
         // Whatever was shown last may be out of date, or another restaurant's.
         idToggleTemp = 0;
@@ -70,7 +73,11 @@ public sealed partial class PopupUpgrade : PopupDefinition
             tabPulse.Pulse(TabOf(typeTogg).Icon);
         }
 
-        if (typeTogg == LevelTab && hasChanged && RowOf(ManagerDataGame.Res) is { } row)
+        if (typeTogg != LevelTab)
+        {
+            ShowUpgradeTab(typeTogg == KitchenTab, hasChanged);
+        }
+        else if (hasChanged && RowOf(ManagerDataGame.Res) is { } row)
         {
             levelPath.SpawnLevel(row);
         }
