@@ -2,14 +2,14 @@ namespace PanneryGame.UI;
 
 public sealed partial class UpdateItemUI
 {
-    public const float Width = 182, Height = 148;
+    public const float Width = 182, Height = 140;
 
-    private const float PictureY = 15;
+    private const float PictureY = 13;
 
     private readonly Picture face = Kit.Card(Width, Height);
     private readonly Picture silhouette = Kit.Icon(null, 112).Tinted("#3a2a2038").At(0, PictureY);
     private readonly Label txtUnlock = Kit.Number(size: 18);
-    private readonly Picture trialMark = Kit.Icon(Art.Icons.Video, 36).At(-66, 48);
+    private readonly Picture trialMark = Kit.Icon(Art.Icons.Video, 36).At(-64, 44);
 
     /// <summary>Takes the taps on the whole card, locked or not.</summary>
     public Button Button { get; } = new();
@@ -18,7 +18,7 @@ public sealed partial class UpdateItemUI
 
     public Node unlockOb { get; } = new("Unlocked");
 
-    public Picture icon { get; } = Kit.Icon(null).FitIn(126, 106).At(0, PictureY);
+    public Picture icon { get; } = Kit.Icon(null).FitIn(120, 102).At(0, PictureY);
 
     public StarBar starBar { get; } = new(30);
 
@@ -41,9 +41,9 @@ public sealed partial class UpdateItemUI
             lockOb.With(
                 silhouette,
                 Kit.Icon(Art.Icons.Lock, 54).At(0, PictureY),
-                Kit.DarkPill(txtUnlock, 132, 30).At(0, -44)),
-            unlockOb.With(icon, starBar.At(0, -47), trialMark),
-            recommendedOb.At(0, 72).AtDepth(1),
+                Kit.DarkPill(txtUnlock, 132, 30).At(0, -40)),
+            unlockOb.AtDepth(1).With(icon, starBar.At(0, -44), trialMark),
+            recommendedOb.At(0, 68).AtDepth(1),
             animUpgrade.AtDepth(2));
     }
 
@@ -58,6 +58,6 @@ public sealed partial class UpdateItemUI
     {
         icon.Sprite = Item.Picture;
         trialMark.Show(Item.IsOnTrial);
-        face.Sprite = Item.IsMaxed ? Hue.Gold.Card : Item.IsOnTrial ? Hue.Blue.Card : Art.Panels.Card;
+        face.Sprite = Item.IsMaxed ? Hue.Green.Card : Item.IsOnTrial ? Hue.Blue.Card : Art.Panels.Card;
     }
 }

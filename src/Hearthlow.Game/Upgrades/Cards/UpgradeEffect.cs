@@ -8,7 +8,7 @@ public sealed class UpgradeEffect : Component
     private const float RestY = -66;
 
     private readonly Picture cloche = Kit.Picture(UpgradeArt.Cloche).Pivoted(0.5f, 0).Hide();
-    private readonly Picture rays = Kit.Rays(330).Faded(0);
+    private readonly Picture rays = Kit.Rays(330).AtDepth(-2).Faded(0);
     private readonly Picture ring = Kit.Icon(Art.Effects.Ring, 150).Faded(0);
     private readonly ParticleEmitter burst = Kit.StarBurst(150);
 
@@ -54,7 +54,6 @@ public sealed class UpgradeEffect : Component
     protected override void Build()
     {
         burst.PlaysOnEnable = false;
-        rays.Additive = true;
         this.With(rays, steam.At(0, RestY + 6), cloche, ring, burst);
     }
 

@@ -3,11 +3,11 @@ namespace PanneryGame.UI;
 /// <summary>An item in the spotlight, on a platter, with its name and stars: 408 x 244.</summary>
 public sealed class ItemStage : Component
 {
-    private const float PictureY = -6;
+    private const float PictureY = -12;
 
     private readonly UpgradeEffect effect = new();
 
-    public Picture Icon { get; } = Kit.Icon(null).FitIn(163, 138);
+    public Picture Icon { get; } = Kit.Icon(null).FitIn(176, 149);
 
     public Label Name { get; } = Hue.Teal.Outline(Kit.Title(size: 30)).FitIn(370, 42);
 
@@ -36,8 +36,8 @@ public sealed class ItemStage : Component
 
     protected override void Build() => this.Having(Kit.Picture(UpgradeArt.Stage)).With(
         Kit.Sparkles(330, 130).At(0, 10),
-        Icon.At(0, PictureY),
-        Name.At(0, 92),
-        Stars.At(0, -98),
-        effect.At(0, PictureY).AtDepth(2));
+        Icon.At(0, PictureY).AtDepth(1),
+        Name.At(0, 92).AtDepth(1),
+        Stars.At(0, -98).AtDepth(1),
+        effect.At(0, -8).Scaled(0.95f).AtDepth(2));
 }

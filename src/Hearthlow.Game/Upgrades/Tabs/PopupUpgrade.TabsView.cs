@@ -37,8 +37,8 @@ public sealed partial class PopupUpgrade
 
     public Label txtGemPrice => gemPrice.Label;
 
-    private static Node ShelfFor(Row cards) => new Node("Shelf").Sized(608, 168).With(
-        Kit.Picture(UpgradeArt.Shelf).At(0, -88),
+    private static Node ShelfFor(Row cards) => new Node("Shelf").Sized(608, 157).With(
+        Kit.Picture(UpgradeArt.Shelf).At(0, -84),
         cards.Pivoted(0, 0.5f).At(-287, 0).AtDepth(1));
 
     private Node BuildUpgradeTabs()
