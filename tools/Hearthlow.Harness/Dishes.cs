@@ -3,7 +3,9 @@ namespace Hearthlow.Harness;
 /// <summary>The component tables, in the form in which tools and tests want them.</summary>
 public static class Dishes
 {
-    /// <summary>A restaurant's dishes, each with the items that it is pictured with: its base, then its toppings.</summary>
+    /// <summary>
+    /// A restaurant's dishes, each with the items that it is pictured with: its base, then its toppings.
+    /// </summary>
     public static Dictionary<int, int[]> Of(Restaurant restaurant) => ManagerDataGame.Instance.FoodOrderChilds
         .Where(row => row.id_restaurant == restaurant.TableNumber)
         .ToDictionary(

@@ -46,9 +46,9 @@ public sealed class LevelBotTests
     [InlineData(true, LevelEnding.LostCustomer)]
     public void At_no_pace_it_loses_and_tells_why(bool forbidsLoss, LevelEnding ending)
     {
-        var level = new LevelDriver(new LevelPlan { Plates = 1, Forbids = forbidsLoss ? [SideMission.LostCustomer] : [] });
+        var plan = new LevelPlan { Plates = 1, Forbids = forbidsLoss ? [SideMission.LostCustomer] : [] };
 
-        var result = new LevelBot(level.Game, pace: 0).Play();
+        var result = new LevelBot(new LevelDriver(plan).Game, pace: 0).Play();
 
         Assert.Equal((ending, 0), (result.Ending, result.Taps));
     }

@@ -43,7 +43,8 @@ internal sealed partial class PlateWorkplace
 
     private IEnumerable<Move> TendGrills(List<Order> open, List<Job> jobs)
     {
-        if (MayThrowAway && Array.Find(grills, grill => grill.FoodStatus == GrillFood.Status.Burn) is { } burnt)
+        if (!Forbids(SideMission.Trash)
+            && Array.Find(grills, grill => grill.FoodStatus == GrillFood.Status.Burn) is { } burnt)
         {
             yield return new Move(FreeGrill is null ? Urgency.Start : Urgency.Clear, burnt.Tap, IsDouble: true);
         }
@@ -65,12 +66,17 @@ internal sealed partial class PlateWorkplace
         }
     }
 
-    /// <summary>A bare base can become any of the dishes, so spare ones are made as long as they will find room.</summary>
+    /// <summary>
+    /// A bare base can become any of the dishes, so spare ones are made as long as they will find room.
+    /// </summary>
     private IEnumerable<Move> StartBases(List<Order> open, List<Job> jobs)
     {
         var coming = BasesComing();
         var empty = station.foodOrders.Count(plate => plate is null);
-        var freedInTime = grills.Length > 0 || feeder is not null ? jobs.Count(job => Advance(job, jobs) is not null) : 0;
+
+        // Cooking for a place that is still taken saves time, but the food burns if its plate is not sold.
+        var cooksAhead = feeder is not null || (grills.Length > 0 && !Forbids(SideMission.Burn));
+        var freedInTime = cooksAhead ? jobs.Count(job => Advance(job, jobs) is not null) : 0;
         if (open.Count > coming && coming < empty + freedInTime && BaseSource(open[coming]) is { } source)
         {
             yield return new Move(Urgency.Start, source, open[coming].Place);

@@ -25,8 +25,6 @@ internal sealed partial class PlateWorkplace : IWorkplace
         grills = (bakesAfterTopping ? GrillMachineManager5Pizza.Instance : station.Grills)?.grillMachines ?? [];
     }
 
-    private static bool MayThrowAway => !GameplayManager.Instance.Mission.Forbids(SideMission.Trash);
-
     private IEnumerable<FoodOrder> Plates => station.foodOrders.OfType<FoodOrder>();
 
     public IEnumerable<Move> Moves(IReadOnlyList<int> wanted)
@@ -39,7 +37,7 @@ internal sealed partial class PlateWorkplace : IWorkplace
         moves.AddRange(jobs.Select(job => Advance(job, jobs)).OfType<Move>());
         moves.AddRange(TendGrills(open, jobs));
         moves.AddRange(StartBases(open, jobs));
-        if (open.Count > 0 && !station.HasEmptySlot && MayThrowAway
+        if (open.Count > 0 && !station.HasEmptySlot && !Forbids(SideMission.Trash)
             && Plates.FirstOrDefault(plate => !jobs.Exists(job => job.Plate == plate)) is { } unwanted)
         {
             moves.Add(new Move(Urgency.Order, unwanted.Tap, open[0].Place, IsDouble: true));
@@ -47,6 +45,8 @@ internal sealed partial class PlateWorkplace : IWorkplace
 
         return moves;
     }
+
+    private static bool Forbids(SideMission mission) => GameplayManager.Instance.Mission.Forbids(mission);
 
     /// <summary>Gives each order the plate that is nearest to its dish, and leaves those without one open.</summary>
     private List<Job> MatchPlates(List<Order> open)

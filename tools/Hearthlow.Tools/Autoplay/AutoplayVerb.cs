@@ -5,7 +5,9 @@ using Hearthlow.Harness.Bot;
 
 namespace Hearthlow.Tools.Autoplay;
 
-/// <summary><c>autoplay</c>: has the <see cref="LevelBot"/> play the campaign and the seasons, and counts its wins.</summary>
+/// <summary>
+/// <c>autoplay</c>: has the <see cref="LevelBot"/> play the campaign and the seasons, and counts its wins.
+/// </summary>
 internal sealed class AutoplayVerb : IVerb
 {
     private const int MostWorkers = 4;
@@ -58,7 +60,9 @@ internal sealed class AutoplayVerb : IVerb
 
     private static (int, int)? ReadLevels(ArgumentResult result)
     {
-        var ends = result.Tokens[0].Value.Split('-').Select(end => int.TryParse(end, out var level) ? level : 0).ToList();
+        var ends = result.Tokens[0].Value.Split('-')
+            .Select(end => int.TryParse(end, out var level) ? level : 0)
+            .ToList();
         if (ends.Count > 2 || ends.Contains(0))
         {
             result.AddError("The levels must be a range such as 16-45, or one level.");

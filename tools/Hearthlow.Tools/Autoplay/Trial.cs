@@ -3,7 +3,9 @@ using Hearthlow.Tools.Tables;
 
 namespace Hearthlow.Tools.Autoplay;
 
-/// <summary>One play of one stage. It has a world of its own, so it goes the same way in any selection of stages.</summary>
+/// <summary>
+/// One play of one stage. It has a world of its own, so it goes the same way in any selection of stages.
+/// </summary>
 /// <param name="Upgrades">The level of each item, by item id; null in a season, which sells none.</param>
 /// <param name="LeastPay">The gold that later trials count on from this stage.</param>
 internal sealed record Trial(LevelJump Jump, byte[]? Upgrades, int LeastPay, int Seed = 1)

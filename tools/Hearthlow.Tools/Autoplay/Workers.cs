@@ -20,7 +20,9 @@ internal sealed class Workers : IDisposable
     /// <summary>A worker's side.</summary>
     public static void Report(LevelResult result) => Console.WriteLine(JsonSerializer.Serialize(result));
 
-    /// <summary>Waits for the result of a trial; they must be asked for in order. Null if its worker has failed.</summary>
+    /// <summary>
+    /// Waits for the result of a trial; they must be asked for in order. Null if its worker has failed.
+    /// </summary>
     public LevelResult? ResultOf(int trial) => processes[trial % processes.Count].StandardOutput.ReadLine() is { } line
         ? JsonSerializer.Deserialize<LevelResult>(line)
         : null;
@@ -38,7 +40,8 @@ internal sealed class Workers : IDisposable
     {
         // The first argument is this assembly, which only the dotnet host needs to be told.
         var program = Environment.ProcessPath!;
-        var arguments = Environment.GetCommandLineArgs().Skip(Path.GetFileNameWithoutExtension(program) == "dotnet" ? 0 : 1);
+        var isHost = Path.GetFileNameWithoutExtension(program) == "dotnet";
+        var arguments = Environment.GetCommandLineArgs().Skip(isHost ? 0 : 1);
         return Process.Start(new ProcessStartInfo(program, [.. arguments, ShareOption, $"{worker}", $"{count}"])
         {
             RedirectStandardOutput = true,

@@ -9,7 +9,9 @@ namespace Hearthlow.Tools.Tables;
 /// </summary>
 internal static class CampaignDesign
 {
-    /// <summary>A like needs a quick order, so a target of likes asks for only this share of the usual customers.</summary>
+    /// <summary>
+    /// A like needs a quick order, so a target of likes asks for only this share of the usual customers.
+    /// </summary>
     public const double LikesShare = 0.85;
 
     /// <summary>In seconds. A faster bar leaves no time to read an order, and a slower one hardly moves.</summary>
@@ -33,7 +35,9 @@ internal static class CampaignDesign
     /// <summary>Added to the pressure for the first, second and third star.</summary>
     public static readonly double[] StarPressure = [0, 0.2, 0.42];
 
-    /// <summary>The goals that stages take in turn. Its length is prime, so that no star keeps meeting the same one.</summary>
+    /// <summary>
+    /// The goals that stages take in turn. Its length is prime, so that no star keeps meeting the same one.
+    /// </summary>
     public static readonly Rules[] Goals =
     [
         Gold, Plates, Gold | Timed, Likes, Gold, Plates | Timed, Gold, Likes | Timed, Gold | Timed, Plates, Gold,

@@ -6,7 +6,9 @@ internal sealed class CampaignPlanner
     /// <summary>A player who wins every star before going on.</summary>
     private readonly Ledger thorough = new();
 
-    /// <summary>A player who wins only the stars that lead to keys. Those are laid out for this one's kitchen.</summary>
+    /// <summary>
+    /// A player who wins only the stars that lead to keys. Those are laid out for this one's kitchen.
+    /// </summary>
     private readonly Ledger hurried = new();
 
     public static List<Stage> Plan() => [.. Restaurants.All.SelectMany(new CampaignPlanner().StagesOf)];

@@ -44,7 +44,8 @@ internal sealed class CampaignPlot
             new Curve("upgrades on sale", 1, stage => OnSale(stage) / 1000));
         var height = panels * PanelPitch + 20;
         return $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{height}" font-family="sans-serif" font-size="13">
+            <svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{height}"
+                 font-family="sans-serif" font-size="13">
             <rect width="{Width}" height="{height}" fill="#fff"/>
             {svg}</svg>
 

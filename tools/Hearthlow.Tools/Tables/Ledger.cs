@@ -6,7 +6,9 @@ namespace Hearthlow.Tools.Tables;
 /// </summary>
 internal sealed class Ledger
 {
-    /// <summary>Stations make levels easier and not only richer, so they are bought as if they cost this much less.</summary>
+    /// <summary>
+    /// Stations make levels easier and not only richer, so they are bought as if they cost this much less.
+    /// </summary>
     private const double StationDiscount = 0.5;
 
     private readonly Dictionary<int, Account> accountByLand = [];

@@ -28,10 +28,18 @@ internal sealed class Menu(RestaurantDesign design)
     }
 
     /// <summary>The seconds from one of a line's dishes to the next, with all of its stations at work.</summary>
-    public double SecondsPerDish(MenuLine line, byte[] upgrades) => line.Machine == 0
-        ? 0
-        : (Items[line.Machine].time[upgrades[line.Machine]] + HandlingTime)
-            / new[] { line.Machine, line.Plates }.Where(item => item > 0).Min(item => Items[item].slots[upgrades[item]]);
+    public double SecondsPerDish(MenuLine line, byte[] upgrades)
+    {
+        if (line.Machine == 0)
+        {
+            return 0;
+        }
+
+        var atOnce = line.Plates == 0 ? SlotsOf(line.Machine) : Math.Min(SlotsOf(line.Machine), SlotsOf(line.Plates));
+        return (Items[line.Machine].time[upgrades[line.Machine]] + HandlingTime) / atOnce;
+
+        int SlotsOf(int item) => Items[item].slots[upgrades[item]];
+    }
 
     /// <summary>The levels that a season, which sells no upgrades, gives its items.</summary>
     public byte[] SeasonalUpgrades(int level)

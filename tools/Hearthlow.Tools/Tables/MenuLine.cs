@@ -2,7 +2,7 @@ namespace Hearthlow.Tools.Tables;
 
 /// <summary>A family of dishes that share their stations, and so wait for each other.</summary>
 /// <param name="Taps">The taps that one takes, without those for its toppings.</param>
-/// <param name="Machine">The item that gives its work time and how many are made at once; 0 if nothing is cooked.</param>
+/// <param name="Machine">The item that gives the work time and how many cook at once; 0 if none does.</param>
 /// <param name="Plates">The item that gives its plates, if they can be fewer than the machine makes.</param>
 internal sealed record MenuLine(int[] Dishes, double Taps, int Machine = 0, int Plates = 0)
 {

@@ -3,7 +3,9 @@ namespace Hearthlow.Tools.Tables;
 /// <summary>The curves and exceptions that shape one restaurant's levels. Levels count from 1 within it.</summary>
 internal sealed record RestaurantDesign(Restaurant Restaurant)
 {
-    /// <summary>How hard the first stages of the first and the last level are, from 0 (a stroll) to 1 (a rush).</summary>
+    /// <summary>
+    /// How hard the first stages of the first and the last level are, from 0 (a stroll) to 1 (a rush).
+    /// </summary>
     public required (double First, double Last) Pressure { get; init; }
 
     /// <summary>Customers in the first stages of the first and the last level.</summary>

@@ -46,14 +46,18 @@ internal sealed class StagePlanner(RestaurantDesign design)
 
     /// <summary>Most keys come with the first star; now and then one sends the player back for a second.</summary>
     public int KeyStarOf(int level) =>
-        Restaurant.LevelOffset + level > LastLevelWithEasyKey && level % 4 == 0 && !design.Gates.Contains(level) ? 2 : 1;
+        level % 4 != 0 || Restaurant.LevelOffset + level <= LastLevelWithEasyKey || design.Gates.Contains(level)
+            ? 1
+            : 2;
 
     private static int Round(double value) => (int)Math.Round(value, MidpointRounding.AwayFromZero);
 
     private static double Between((double From, double To) range, double share) =>
         double.Lerp(range.From, range.To, share);
 
-    /// <summary>More pressure turns single orders into doubles and triples. Every smaller size keeps a customer.</summary>
+    /// <summary>
+    /// More pressure turns single orders into doubles and triples. Every smaller size keeps a customer.
+    /// </summary>
     private static int[] SplitOrders(int customers, double pressure)
     {
         var triples = Round(customers * Math.Max(0, pressure - 0.1) * 0.45);
@@ -86,7 +90,10 @@ internal sealed class StagePlanner(RestaurantDesign design)
     {
         var waves = CampaignDesign.Wave;
         var wave = IntroducesDish(level) ? waves.Min() : waves[(level - 1) % waves.Length];
-        return Math.Clamp(Along(level, design.Pressure) + wave + CampaignDesign.StarPressure[star - 1], 0, 1);
+
+        // A star that holds the level's key bars the way, so it is only half a step harder.
+        var step = CampaignDesign.StarPressure[star - 1] * (star == KeyStarOf(level) ? 0.5 : 1);
+        return Math.Clamp(Along(level, design.Pressure) + wave + step, 0, 1);
     }
 
     private Rules RulesOf(int level, int star)

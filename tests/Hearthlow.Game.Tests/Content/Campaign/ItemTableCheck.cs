@@ -30,11 +30,11 @@ public sealed class ItemTableCheck
     public void A_table_holds_exactly_its_restaurants_items_in_whole_numbers(Restaurant restaurant, int count)
     {
         Assert.Equal(Enumerable.Range(1, count), restaurant.Items.Keys);
-        var table = Table.Open(TableFiles.Items(restaurant));
-        using var rows = table.Parse()!;
+        using var rows = Table.Open(TableFiles.Items(restaurant)).Parse()!;
         Assert.Equal(count, rows.RootElement.GetArrayLength());
+        var cells = rows.RootElement.EnumerateArray().SelectMany(row => row.EnumerateObject());
         Assert.All(
-            rows.RootElement.EnumerateArray().SelectMany(row => row.EnumerateObject()).Where(cell => cell.Name != "name"),
+            cells.Where(cell => cell.Name != "name"),
             cell => Assert.True(cell.Value.TryGetInt32(out var value) && value >= 0, cell.ToString()));
     }
 

@@ -1,6 +1,8 @@
 namespace Hearthlow.Game.Tests.Content;
 
-/// <summary>The rules of the mission, order and land tables. A row that breaks one fails silently or locks a save.</summary>
+/// <summary>
+/// The rules of the mission, order and land tables. A row that breaks one fails silently or locks a save.
+/// </summary>
 public sealed class LevelTableCheck
 {
     /// <summary>The dish that a lesson orders in the first stage of a level.</summary>
@@ -52,10 +54,16 @@ public sealed class LevelTableCheck
             Assert.InRange(stage.Mission.mission2, 0, stage.Pool.Sum(dish => dish.Value * TopPrice(dish.Key)));
         });
 
-        // The steakhouse is also paid for items that its bubbles do not show: the sauces and the grenadine.
-        int TopPrice(int dish) => dishes[dish]
-            .Concat(restaurant == Restaurant.Steakhouse ? dish switch { 14 => [15], 15 => [], < 20 => [1], _ => [5] } : [])
-            .Sum(item => restaurant.Items[item].sellPrice[^1]);
+        int TopPrice(int dish) =>
+            dishes[dish].Concat(UnpicturedItems(dish)).Sum(item => restaurant.Items[item].sellPrice[^1]);
+
+        int[] UnpicturedItems(int dish) => (restaurant, dishes[dish][0]) switch
+        {
+            (Restaurant.Steakhouse, MaterialID.PomegranateBottle) => [MaterialID.Grenadine],
+            (Restaurant.Steakhouse, MaterialID.BeefSteak) => [MaterialID.BBQSauce],
+            (Restaurant.Steakhouse, MaterialID.LambSteak) => [MaterialID.CheeseSauce],
+            _ => [],
+        };
     }
 
     [Fact]
@@ -71,7 +79,7 @@ public sealed class LevelTableCheck
     public void Every_level_gives_one_key_and_every_gate_takes_those_since_the_last()
     {
         var rows = StageRows.Campaign().ConvertAll(stage => stage.Mission);
-        Assert.All(rows.GroupBy(row => row.levelID), level => Assert.Equal([0, 0, 1], level.Select(row => row.key).Order()));
+        Assert.All(rows.GroupBy(row => row.levelID, row => row.key), keys => Assert.Equal([0, 0, 1], keys.Order()));
         Assert.All(rows.Where(row => row is { levelID: <= 11, star: 1 }), row => Assert.Equal(1, row.key));
 
         var gates = rows.FindAll(row => row.chest > 0);

@@ -9,7 +9,9 @@ public sealed class MenuCheck
 {
     private readonly GameHarness game = new();
 
-    /// <summary>Nothing is locked again later, so the level that first orders a dish stands for all the others.</summary>
+    /// <summary>
+    /// Nothing is locked again later, so the level that first orders a dish stands for all the others.
+    /// </summary>
     [Theory]
     [MemberData(nameof(LevelTableCheck.Kitchens), MemberType = typeof(LevelTableCheck))]
     public void Every_dish_can_be_made_by_taps_in_the_first_level_that_orders_it(Restaurant restaurant)
@@ -24,7 +26,7 @@ public sealed class MenuCheck
         Assert.All(debuts, debut =>
         {
             Assert.True(debut.Dish > 0, "Unfinished plates offer dishes 0 and -1.");
-            Assert.All(components[debut.Dish], item => Assert.InRange(restaurant.Items[item].levelUnlock, 1, debut.Level));
+            Assert.InRange(components[debut.Dish].Max(item => restaurant.Items[item].levelUnlock), 1, debut.Level);
             AssertServed(LevelJump.To(restaurant, debut.Level), debut.Dish);
         });
     }
