@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Hearthlow.Harness.Bot;
+using Hearthlow.Tools.Shared;
 
 namespace Hearthlow.Tools.Autoplay;
 
@@ -42,11 +43,7 @@ internal sealed class AutoplayVerb : IVerb
         CustomParser = ReadPace,
     };
 
-    private readonly Option<int[]> share = new(Workers.ShareOption)
-    {
-        Hidden = true,
-        AllowMultipleArgumentsPerToken = true,
-    };
+    private readonly Option<int[]> share = Workers.Option();
 
     public Command Describe()
     {
@@ -84,7 +81,7 @@ internal sealed class AutoplayVerb : IVerb
 
     private static int PlayAll(List<Trial> trials, float pace)
     {
-        using var workers = new Workers(Math.Min(Math.Min(Environment.ProcessorCount, MostWorkers), trials.Count));
+        using var workers = new Workers<LevelResult>(Math.Min(Math.Min(Environment.ProcessorCount, MostWorkers), trials.Count));
         var (won, hung) = (0, false);
         foreach (var (index, trial) in trials.Index())
         {
@@ -127,7 +124,7 @@ internal sealed class AutoplayVerb : IVerb
 
         for (var index = worker; index < trials.Count; index += workerCount)
         {
-            Workers.Report(trials[index].Play(options.GetValue(pace)));
+            Workers<LevelResult>.Report(trials[index].Play(options.GetValue(pace)));
         }
 
         return 0;

@@ -1,0 +1,49 @@
+namespace Hearthlow.Tools.Monkey;
+
+/// <summary>What must hold whatever the player does.</summary>
+internal static class Checks
+{
+    /// <summary>Random taps on what can be tapped, and back keys, that may be needed to reach the menu again.</summary>
+    public const int MostGesturesBack = 1500;
+
+    /// <summary>The menu, with nothing over it, running, and its buttons answering.</summary>
+    public static bool IsMenuUsable() =>
+        GameScenes.IsMainMenu
+        && PopupManager.Instance.PopupIdStack.Count == 0
+        && GameTime.Scale == 1
+        && ScreenMainMenu.Instance is { } menu
+        && HitTest.PointOn(menu.BtnSettings) is not null;
+
+    public static string Situation =>
+        $"Scene \"{Scenes.ActiveName}\", time scale {GameTime.Scale}, "
+        + $"dialogs [{string.Join(", ", PopupManager.Instance.PopupIdStack)}].";
+
+    /// <summary>No purse, stock or counter of the player's may fall below zero.</summary>
+    public static void Balances(ManagerDataGame.PlayerDataSave player)
+    {
+        (string Name, int Value)[] balances =
+        [
+            ("gold of land 1", player.coin), ("gold of land 2", player.coin1), ("gems", player.gem),
+            ("energy", player.energy), ("keys", player.key), ("tickets", player.spin), ("free spins", player.freeSpin),
+            ("cotton candy", player.amountCandy), ("pumpkins", player.numPumpkin), ("reindeer", player.numReinDeer),
+            ("piggy bank", player.gemPiggyBank),
+            .. player.boosters.Select((count, index) => ($"booster {index + 1}", count)),
+        ];
+        foreach (var (name, value) in balances)
+        {
+            if (value < 0)
+            {
+                throw new MonkeyException($"The player's {name} fell to {value}. {Situation}");
+            }
+        }
+    }
+
+    /// <summary>A restart found every record readable: nothing had to be set aside as damaged.</summary>
+    public static void SaveIsReadable(IReadOnlyDictionary<string, object> saved)
+    {
+        if (saved.Keys.FirstOrDefault(key => key.EndsWith(SaveJson.DamagedSuffix, StringComparison.Ordinal)) is { } damaged)
+        {
+            throw new MonkeyException($"The save held an unreadable record: {damaged}.");
+        }
+    }
+}
