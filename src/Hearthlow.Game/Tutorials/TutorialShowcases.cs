@@ -46,20 +46,24 @@ public sealed class TutorialShowcases : IShowcases
     private static Showcase NewFood(int level) =>
         new LevelJump(level).Showcase($"Tutorial/NewFood{level}", adjust: () => Array.Clear(Player.ListTutNewFoods));
 
-    private static Showcase InMenu(string name, MenuLesson lesson, bool opensRestaurant = true) => Showcase.InMenu(
-        $"Tutorial/{name}",
-        () => _ = opensRestaurant ? RestaurantAccess.Open(0) : null,
-        lesson.Level,
-        prepare: () =>
-        {
-            Player.ListTutMenu[lesson.Flag] = 0;
-
-            // Up to the lesson on the chest, the first gate is still shut.
-            if (lesson == MenuLesson.Chest)
+    private static Showcase InMenu(string name, MenuLesson lesson, bool opensRestaurant = true)
+    {
+        var showcase = Showcase.InMenu(
+            $"Tutorial/{name}",
+            () => _ = opensRestaurant ? RestaurantAccess.Open(0) : null,
+            lesson.Level,
+            prepare: () =>
             {
-                (Player.key, Player.LevelChestUnlocked, Player.LevelChestLock) = (lesson.Level - 1, 1, lesson.Level - 1);
-            }
-        }) with { Settle = 2 };
+                Player.ListTutMenu[lesson.Flag] = 0;
+
+                // Up to the lesson on the chest, the first gate is still shut.
+                if (lesson == MenuLesson.Chest)
+                {
+                    (Player.key, Player.LevelChestUnlocked, Player.LevelChestLock) = (lesson.Level - 1, 1, lesson.Level - 1);
+                }
+            });
+        return showcase with { Settle = 2 };
+    }
 
     /// <summary>A showcase, and after it one for each further step, reached by tapping what the lesson points at.</summary>
     private static IEnumerable<Showcase> Steps(int count, Showcase first) => Enumerable.Range(1, count - 1)

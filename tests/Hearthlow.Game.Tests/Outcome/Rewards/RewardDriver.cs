@@ -48,7 +48,7 @@ internal static class RewardDriver
                 Exit.SlowHide => PopupManager.Instance.HiddenTopPopupCoroutine,
                 Exit.Quit => () => game.Restart(),
                 Exit.Crash => () => game.RestartAfterKill(),
-                _ => () => { },
+                _ => Stay,
             };
             leave();
             if (exit >= Exit.SceneChange)
@@ -57,6 +57,11 @@ internal static class RewardDriver
             }
 
             game.Advance(3);
+
+            // Leaving by a scene change only needs the change itself.
+            static void Stay()
+            {
+            }
         }
 
         /// <summary>Time runs, no id is left on the stack and no blocker is up.</summary>
