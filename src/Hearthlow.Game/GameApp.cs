@@ -11,6 +11,7 @@ public sealed class GameApp
         var showcase = Showcase.For(options);
         Options = options;
         World = new World(setup with { Scenes = GameScenes.All });
+        SavingNotice.Listen(World);
         Scenes.Load(Config.FirstLoading);
         if (showcase is not null)
         {
