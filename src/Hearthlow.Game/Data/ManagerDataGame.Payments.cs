@@ -20,6 +20,9 @@ public sealed partial class ManagerDataGame
     {
         var payment = new Payment(isCoin) { Outstanding = amount };
         runningPayments.Add(payment);
+
+        // The save has the whole amount from the first frame, with whatever it paid for; only the display counts.
+        SavePlayerData();
         for (var step = 0; step < PaymentSteps && runningPayments.Contains(payment); step++)
         {
             Pay(payment, amount / PaymentSteps);
@@ -41,6 +44,38 @@ public sealed partial class ManagerDataGame
         while (runningPayments.Count > 0)
         {
             Settle(runningPayments[0]);
+        }
+    }
+
+    /// <summary>
+    /// Stores the player record as it will be once the running payments are counted out, so that a kill in between
+    /// never parts a price from what it bought, nor a reward from its claim.
+    /// </summary>
+    private void StoreWithPaymentsSettled(Action store)
+    {
+        Shift(+1);
+        try
+        {
+            store();
+        }
+        finally
+        {
+            Shift(-1);
+        }
+
+        // Moves the fields themselves: the displays must not see the balance jump.
+        void Shift(int sign)
+        {
+            foreach (var payment in runningPayments)
+            {
+                var amount = sign * payment.Outstanding;
+                switch (payment.IsCoin ? PlayerData.Land : 0)
+                {
+                    case 0: PlayerData.gem += amount; break;
+                    case 1: PlayerData.coin += amount; break;
+                    case 2: PlayerData.coin1 += amount; break;
+                }
+            }
         }
     }
 

@@ -45,6 +45,18 @@ public sealed class CurrencyTests
     }
 
     [Fact]
+    public void A_kill_while_a_price_is_counted_out_keeps_the_price_with_what_it_bought()
+    {
+        Hub.AddCoin(300, state: true);
+        Hub.SubCoinWithEffect(120);
+        Hub.AddBooter(2, 1);
+        game.Step(3);
+        game.RestartAfterKill();
+
+        Assert.Equal((180, 1), (game.Player.coin, game.Player.boosters[2]));
+    }
+
+    [Fact]
     public void Pending_gold_is_paid_once_and_only_for_the_players_land()
     {
         Hub.AddCoin(50, state: false);

@@ -26,7 +26,7 @@ public sealed partial class ManagerDataGame
 
     public void LoadPlayerData() => PlayerData = SaveJson.Load<PlayerDataSave>(PLAYER_DATA_KEY) ?? new();
 
-    public void SavePlayerData() => SaveJson.Store(PLAYER_DATA_KEY, PlayerData);
+    public void SavePlayerData() => StoreWithPaymentsSettled(() => SaveJson.Store(PLAYER_DATA_KEY, PlayerData));
 
     /// <summary>Loads the live levels; each saved record also becomes the level to return to after a trial.</summary>
     public void LoadRestaurentData()
