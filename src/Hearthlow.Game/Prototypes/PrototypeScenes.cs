@@ -1,0 +1,22 @@
+namespace PanneryGame.Prototypes;
+
+/// <summary>The scenes of the prototypes and designer tools. None is in the game's list; each is loaded by itself.</summary>
+public static class PrototypeScenes
+{
+    /// <summary>The older framework's scene: its screen switcher shows the UI prototype as it starts.</summary>
+    public static readonly SceneDefinition OldFrame = new("PrototypeFrame", BuildOldFrame, "kitchen", "prototypes", "level", "ui");
+
+    private static void BuildOldFrame(Node root)
+    {
+        PrototypeModels.Load();
+        Node screens = new("Screens");
+        Node popups = new Node("Popups").Sorted(Layer.UI);
+        root.With(
+            screens,
+            popups,
+            new Node("Switcher").Having(new ScreenManager { Group = screens }),
+            new Node("Stacker").Having(new PopupManager { Group = popups }),
+            new DataManager(),
+            new Music("music-kitchen"));
+    }
+}

@@ -1,0 +1,38 @@
+namespace PanneryGame.Prototypes;
+
+/// <summary>The prototypes and designer tools, which nothing in the game opens.</summary>
+public sealed class PrototypeShowcases : IShowcases
+{
+    public IEnumerable<Showcase> Showcases =>
+    [
+        new("UIGamePlay", ShowUiPrototype) { Settle = 1 },
+        new("UIUpgrade", ShowUpgradeList),
+        new("DragBurger", () => Enter(DragKitchen.Scene)) { Settle = 3 },
+    ];
+
+    public static IEnumerator<Wait> Enter(SceneDefinition scene)
+    {
+        Scenes.Load(scene);
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+    }
+
+    /// <summary>Two patties in the oven and a batch of drinks, while the first customers wait.</summary>
+    private static IEnumerator<Wait> ShowUiPrototype()
+    {
+        yield return Wait.For(Enter(PrototypeScenes.OldFrame));
+        UIGamePlay screen = Scenes.Find<UIGamePlay>()!;
+        yield return Wait.Seconds(4);
+        yield return Wait.For(Stagehand.Tap(screen.BakeButton));
+        yield return Wait.Seconds(8);
+        yield return Wait.For(Stagehand.Tap(screen.BakeButton));
+        yield return Wait.Seconds(1);
+    }
+
+    private static IEnumerator<Wait> ShowUpgradeList()
+    {
+        yield return Wait.For(Enter(PrototypeScenes.OldFrame));
+        ScreenManager.instance?.HideScreen();
+        ScreenManager.instance?.ShowScreen(Config.UI_UPGRADE);
+    }
+}
