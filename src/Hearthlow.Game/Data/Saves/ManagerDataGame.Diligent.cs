@@ -7,6 +7,9 @@ public sealed partial class ManagerDataGame
     /// <summary>A week starts closed when the event unlocks at this level or below; the menu opens it.</summary>
     private const int DiligentClosedUpToLevel = 20;
 
+    /// <summary>The index of the step whose claim finishes the week.</summary>
+    public const int LastDiligentStep = 19;
+
     /// <summary>What the diligent-chef event counts, in the order in which the weeks rotate.</summary>
     public string[] DILIGENT_TYPE { get; } = [EventData.Plates, EventData.Customers, EventData.Likes];
 
@@ -66,8 +69,31 @@ public sealed partial class ManagerDataGame
         SaveEventDataUser();
     }
 
+    /// <summary>Every step of this week has been claimed. Only a new week's record starts the ladder again.</summary>
+    public bool IsDiligentWeekFinished => eventData.checkList > LastDiligentStep;
+
     /// <summary>This week's counter.</summary>
     public int GetValueDiligent() => OfThisWeek(eventData.plate, eventData.customer, eventData.like);
+
+    /// <summary>Sets this week's counter, without saving; a week of another kind has none.</summary>
+    public void SetValueDiligent(int value)
+    {
+        switch (eventData.type)
+        {
+            case EventData.Plates:
+                eventData.plate = value;
+                break;
+            case EventData.Customers:
+                eventData.customer = value;
+                break;
+            case EventData.Likes:
+                eventData.like = value;
+                break;
+        }
+    }
+
+    /// <summary>What a step asks of this week's kind.</summary>
+    public int TargetOf(DiligentItem step) => OfThisWeek(step.plate, step.customer, step.like);
 
     /// <summary>The target of the current reward step; the last step's once every step is claimed.</summary>
     public int GetTargerDiligent()
@@ -78,13 +104,13 @@ public sealed partial class ManagerDataGame
             return 0;
         }
 
-        DiligentItem step = steps[Math.Clamp(eventData.checkList, 0, steps.Length - 1)];
-        return OfThisWeek(step.plate, step.customer, step.like);
+        return TargetOf(steps[Math.Clamp(eventData.checkList, 0, steps.Length - 1)]);
     }
 
     /// <summary>Whether a reward step is waiting to be claimed.</summary>
     public bool CheckNotifyDiligent() =>
-        eventData.checkList < diligentData.data.Length && GetValueDiligent() >= GetTargerDiligent();
+        !IsDiligentWeekFinished && eventData.checkList < diligentData.data.Length
+        && GetValueDiligent() >= GetTargerDiligent();
 
     private int OfThisWeek(int plates, int customers, int likes) => eventData.type switch
     {

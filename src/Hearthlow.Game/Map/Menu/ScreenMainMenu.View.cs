@@ -66,6 +66,7 @@ public sealed partial class ScreenMainMenu
     private IEnumerable<INodeHolder> RightRail() =>
     [
         new SideEventSlot(),
+        ButtonDiligent.Create(),
         new MenuButton(RewardArt.FreeGems, Localization.Text("popup_free_gem", 0), OnClickFreeGem)
             .Having(new ButtonFreeGem()),
     ];
