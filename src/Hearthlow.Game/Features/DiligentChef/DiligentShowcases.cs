@@ -24,8 +24,12 @@ public sealed class DiligentShowcases : IShowcases
         hub.SaveEventDataUser();
     }
 
-    private static Showcase Week(string state, string kind, int step, int count) => Showcase.InMenu(
-        Dialogs.PopupDiligentChef + state,
-        () => PopupManager.Instance.Open(Dialogs.PopupDiligentChef),
-        prepare: () => Begin(kind, step, count)) with { Settle = 2.6f };
+    private static Showcase Week(string state, string kind, int step, int count)
+    {
+        Showcase showcase = Showcase.InMenu(
+            Dialogs.PopupDiligentChef + state,
+            () => PopupManager.Instance.Open(Dialogs.PopupDiligentChef),
+            prepare: () => Begin(kind, step, count));
+        return showcase with { Settle = 2.6f };
+    }
 }
