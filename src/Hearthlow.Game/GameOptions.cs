@@ -6,6 +6,9 @@ public sealed record GameOptions
     /// <summary>Where the services keep their files, beside the save. Null for a run that leaves nothing behind.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Where the social network and the cloud keep their file. Null keeps it in memory for this run.</summary>
+    public string? CloudFolder { get; init; }
+
     /// <summary>Every outside service acts as if there were no network.</summary>
     public bool Offline { get; init; }
 

@@ -19,6 +19,14 @@ internal sealed class CommandLine
         Validators = { RejectBlank },
     };
 
+    private readonly Option<string> cloudDir = new("--cloud-dir")
+    {
+        HelpName = "DIR",
+        Description = "Keep the accounts, friends and cloud copies in this folder instead of the data folder's "
+            + "\"cloud\". Copies of the game that share it are friends on one network.",
+        Validators = { RejectBlank },
+    };
+
     private readonly Option<int?> seed = Number("--seed", 0, int.MaxValue, "Start the random numbers from this seed.");
 
     private readonly Option<DateTime?> now = new("--now")
@@ -128,7 +136,7 @@ internal sealed class CommandLine
             "Hearthlow, a restaurant time-management game. The options are for developers; "
             + "those that jump use a throw-away save unless --data-dir is given.")
         {
-            dataDir, seed, now, offline, level, stage, season, open, maxLevel,
+            dataDir, cloudDir, seed, now, offline, level, stage, season, open, maxLevel,
         };
         command.Validators.Add(RejectClashes);
         return command;
@@ -161,7 +169,10 @@ internal sealed class CommandLine
         var folder = result.GetValue(dataDir) is { } given ? Path.GetFullPath(given)
             : game.JumpsAhead ? null
             : UserDataFolder;
+        var cloud = result.GetValue(cloudDir) is { } shared ? Path.GetFullPath(shared)
+            : folder is null ? null
+            : Path.Combine(folder, "cloud");
         return new Launch(
-            game with { DataFolder = folder }, result.GetValue(seed) ?? Random.Shared.Next(), result.GetValue(now));
+            game with { DataFolder = folder, CloudFolder = cloud }, result.GetValue(seed) ?? Random.Shared.Next(), result.GetValue(now));
     }
 }

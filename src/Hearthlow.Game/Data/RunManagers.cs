@@ -6,13 +6,14 @@ public static class RunManagers
     /// <summary>Starts the services and makes the managers, in the order in which they depend on each other.</summary>
     public static IEnumerable<Component> Create(GameOptions options)
     {
-        GameServices.Start(options.DataFolder, options.Offline);
+        GameServices.Start(options.DataFolder, options.Offline, options.CloudFolder);
         return
         [
             new ManagerDataGame(),
             new LanguageManager(),
             new VantorManager(options.MaxLevel),
             new RevenueOptimizeManager(),
+            new Authentication(),
             new DailyTime(),
             new TimerManager(),
             .. Timers.CreateAll(),

@@ -3,6 +3,9 @@ namespace PanneryGame;
 /// <summary>The outside services of this run. All of them are local: nothing leaves the machine.</summary>
 public static class GameServices
 {
+    /// <summary>The social network's login on this device, kept beside the game's own records.</summary>
+    public const string SocialSessionKey = "social_session";
+
     public static ConnectivitySwitch Connectivity { get; private set; } = null!;
 
     public static IAdvertising Advertising { get; private set; } = null!;
@@ -22,8 +25,26 @@ public static class GameServices
 
     public static IClipboard Clipboard { get; set; } = null!;
 
+    /// <summary>Makes the social network, the sign-in and the cloud database go wrong on request.</summary>
+    public static ServiceFaults Faults { get; private set; } = null!;
+
+    public static ISocialNetwork Social { get; private set; } = null!;
+
+    public static IAuthentication SignIn { get; private set; } = null!;
+
+    public static ICloudDatabase Cloud { get; private set; } = null!;
+
+    /// <summary>The file that the social network, the sign-in and the cloud share.</summary>
+    public static CloudFile CloudFile { get; private set; } = null!;
+
+    public static IReminders Reminders { get; private set; } = null!;
+
+    /// <summary>Where the reminders of a run without a desktop end up.</summary>
+    public static MemoryNotifier? HeldNotices { get; private set; }
+
     /// <summary>Makes the services, before the first scene. A run without a data folder touches no desktop.</summary>
-    public static void Start(string? dataFolder, bool offline)
+    /// <param name="cloudFolder">Where the social network and the cloud keep their file; null keeps it in memory.</param>
+    public static void Start(string? dataFolder, bool offline, string? cloudFolder = null)
     {
         Connectivity = new ConnectivitySwitch { IsOnline = !offline };
         Advertising = new LocalAdvertising(
@@ -35,5 +56,35 @@ public static class GameServices
         PushMessaging = new LocalPushMessaging();
         Links = new WebLinks(dataFolder is null ? link => Log.Info($"Link: {link}") : WebLinks.SystemBrowser);
         Clipboard = dataFolder is null ? new MemoryClipboard() : new SystemClipboard();
+        HeldNotices = dataFolder is null ? new MemoryNotifier() : null;
+        Reminders = new LocalReminders(dataFolder, HeldNotices ?? (INotifier)new DesktopNotifier());
+        CloudFile?.Dispose();
+        UseCloud(cloudFolder is null ? CloudFile.InMemory() : CloudFile.Open(cloudFolder));
+    }
+
+    /// <summary>Puts the social network, the sign-in and the cloud database on a file, with no faults.</summary>
+    public static void UseCloud(CloudFile file)
+    {
+        CloudFile = file;
+        Faults = new ServiceFaults();
+        var keeper = new SessionKeeper(
+            () => Prefs.GetText(SocialSessionKey) is { Length: > 0 } kept ? kept : null,
+            kept =>
+            {
+                if (kept is null)
+                {
+                    Prefs.Delete(SocialSessionKey);
+                }
+                else
+                {
+                    Prefs.SetText(SocialSessionKey, kept);
+                }
+            });
+        Social = new LocalSocialNetwork(
+            CloudFile, Connectivity, Faults, keeper,
+            prompt => ServiceSheet.Present(new LoginSheet(prompt)),
+            prompt => ServiceSheet.Present(new RequestSheet(prompt)));
+        SignIn = new LocalAuthentication(CloudFile, Connectivity, Faults);
+        Cloud = new LocalCloudDatabase(CloudFile, SignIn, Connectivity, Faults);
     }
 }

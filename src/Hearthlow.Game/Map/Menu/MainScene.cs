@@ -15,5 +15,6 @@ public static class MainScene
         new TutorialStage(),
         new TutManagerMenu(),
         new QuitGame(),
+        new LocalPushManager(),
         new Music("music-menu"));
 }

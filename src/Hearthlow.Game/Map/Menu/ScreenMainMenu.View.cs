@@ -60,6 +60,7 @@ public sealed partial class ScreenMainMenu
     /// <summary>What the player comes back for every day. Five fit.</summary>
     private IEnumerable<INodeHolder> LeftRail() =>
     [
+        SocialButton.With(fbGemIcon, Kit.RedDot().At(32, 34).Having(new NotificationIcon(NotificationIcon.NotifyType.FBGIFT))),
     ];
 
     /// <summary>Offers and events that come and go. Five fit.</summary>

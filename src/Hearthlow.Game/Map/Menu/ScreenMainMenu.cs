@@ -69,6 +69,7 @@ public sealed partial class ScreenMainMenu : ScreenDefinition
         }
 
         RefreshButtons();
+        CheckFbLoggedIn();
     }
 
     protected override void OnCreate()

@@ -62,6 +62,7 @@ public sealed partial class LevelManager : Component
         }
 
         Run(WaitCheckHadKey());
+        ShowListFriendLevel();
     }
 
     /// <summary>

@@ -1,0 +1,32 @@
+namespace PanneryGame;
+
+/// <summary>A friend's picture beside the level node that the friend has reached. It fades in.</summary>
+public sealed class LevelFriendUI : Component
+{
+    private const float smoothTime = 0.5f;
+
+    private int loads;
+
+    public Picture avatar { get; } = Kit.Icon(Portraits.Unknown, 52);
+
+    public string FriendId { get; private set; } = "";
+
+    public void Init(string id)
+    {
+        FriendId = id;
+        avatar.Sprite = Portraits.Unknown;
+        var load = ++loads;
+        Authentication.Instance.LoadAvatarFriendByID(id, picture =>
+        {
+            if (load == loads && picture is not null)
+            {
+                avatar.Sprite = picture;
+            }
+        });
+        Node.Opacity = 0;
+        this.FadeTo(1, smoothTime).InRealTime();
+    }
+
+    protected override void Build() => this.With(
+        Kit.Picture(RequestArt.MapPin).At(-52, 40).With(avatar.At(0, 6)));
+}

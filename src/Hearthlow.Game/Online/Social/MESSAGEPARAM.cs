@@ -1,0 +1,20 @@
+namespace PanneryGame.FirebaseFB;
+
+/// <summary>The kinds of request between friends. Each text is both what the network shows and the kind.</summary>
+public static class MESSAGEPARAM
+{
+    public const string SEND_GEM = "Has send you gem!";
+    public const string SEND_ENERGY = "Has send you energy!";
+    public const string ASK_GEM = "Needs gem and asked for your help!";
+    public const string ASK_ENERGY = "Needs energy and asked for your help!";
+
+    public static bool IsKnown(string message) => IsAsk(message) || IsGift(message);
+
+    public static bool IsAsk(string message) => message is ASK_GEM or ASK_ENERGY;
+
+    public static bool IsGift(string message) => message is SEND_GEM or SEND_ENERGY;
+}
+
+/// <summary>One pending request as the network lists it.</summary>
+public sealed record RequestParam(
+    string fromName, string fromID, string message, string toName, string toID, string reqID, string data);

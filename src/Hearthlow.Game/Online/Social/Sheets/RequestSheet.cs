@@ -1,0 +1,28 @@
+namespace PanneryGame;
+
+/// <summary>The social network's own screen for a request to friends: it names what goes to whom, and sends or cancels.</summary>
+public sealed partial class RequestSheet(IRequestPrompt prompt) : ServiceSheet
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        prompt.Ended += Node.Destroy;
+        panel.Scaled(0.7f).ScaleTo(1, 0.25f).Eased(Ease.OutBack).InRealTime();
+    }
+
+    protected override void OnBack() => Decide(send: false);
+
+    public void Send() => Decide(send: true);
+
+    public void Cancel() => Decide(send: false);
+
+    private void Decide(bool send)
+    {
+        if (buttons.Active)
+        {
+            prompt.Decide(send);
+            buttons.Hide();
+            spinner.Show();
+        }
+    }
+}
