@@ -9,12 +9,13 @@ public sealed class StartTests
     public void EveryOptionReachesTheLaunch()
     {
         var launch = Parse(
-            "--data-dir saves --seed 7 --now 2026-10-31T18:00 --offline --level 12 --stage 3 --season christmas "
+            "--data-dir saves --cloud-dir shared --seed 7 --now 2026-10-31T18:00 --offline --level 12 --stage 3 --season christmas "
             + "--max-level 205");
 
         var game = new GameOptions
         {
             DataFolder = Path.GetFullPath("saves"),
+            CloudFolder = Path.GetFullPath("shared"),
             Offline = true,
             Level = 12,
             Stage = 3,
@@ -30,8 +31,12 @@ public sealed class StartTests
     [InlineData("--level 3", false)]
     [InlineData("--season halloween", false)]
     [InlineData("--open Main", false)]
-    public void AJumpNeverTouchesThePlayersSave(string line, bool usesIt) =>
-        Assert.Equal(usesIt ? CommandLine.UserDataFolder : null, Parse(line).Game.DataFolder);
+    public void AJumpNeverTouchesThePlayersSave(string line, bool usesIt)
+    {
+        var game = Parse(line).Game;
+        Assert.Equal(usesIt ? CommandLine.UserDataFolder : null, game.DataFolder);
+        Assert.Equal(usesIt ? Path.Combine(CommandLine.UserDataFolder, "cloud") : null, game.CloudFolder);
+    }
 
     [Theory]
     [InlineData("--fast")]

@@ -8,6 +8,8 @@ public sealed partial class ScreenMainMenu
     /// <summary>How long the menu waits for the start-up sign-in, or for the friends, before it gives up.</summary>
     private const float SocialPatience = 15;
 
+    private const float SpinnerDelay = 1;
+
     private bool isLoadedFriend;
     private bool isLoadedLevelFriend;
     private bool isError;
@@ -90,6 +92,12 @@ public sealed partial class ScreenMainMenu
 
     public IEnumerator<Wait> waitLoadFB()
     {
+        // A start-up sign-in that answers within a moment needs no spinner.
+        for (var waited = 0f; Auth.LG_STATUS == LogginStatus.NONE && waited < SpinnerDelay; waited += GameTime.RealDelta)
+        {
+            yield return Wait.NextFrame;
+        }
+
         if (Auth.LG_STATUS == LogginStatus.NONE)
         {
             WaitDialog.Open();
