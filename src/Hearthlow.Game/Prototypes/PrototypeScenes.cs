@@ -6,6 +6,13 @@ public static class PrototypeScenes
     /// <summary>The older framework's scene: its screen switcher shows the UI prototype as it starts.</summary>
     public static readonly SceneDefinition OldFrame = new("PrototypeFrame", BuildOldFrame, "kitchen", "prototypes", "level", "ui");
 
+    /// <summary>The developers' panels: the reset and level-jump tool and the advertisement test buttons.</summary>
+    public static readonly SceneDefinition Tools = new("PrototypeTools", root => root.With(
+        Kit.Picture("title/wallpaper#wallpaper"),
+        new ToolResetGame().At(-270, 0),
+        new DemoTool().At(330, 0),
+        DialogHost.Build(3)), "title", "ui");
+
     private static void BuildOldFrame(Node root)
     {
         PrototypeModels.Load();

@@ -8,6 +8,9 @@ public sealed class PrototypeShowcases : IShowcases
         new("UIGamePlay", ShowUiPrototype) { Settle = 1 },
         new("UIUpgrade", ShowUpgradeList),
         new("DragBurger", () => Enter(DragKitchen.Scene)) { Settle = 3 },
+        new("ToolResetGame", () => Enter(PrototypeScenes.Tools)),
+        new("DemoTool", ShowDemoReward),
+        new LevelJump(Level: 8).Showcase("PopupDebugWin", OpenDebugWin),
     ];
 
     public static IEnumerator<Wait> Enter(SceneDefinition scene)
@@ -27,6 +30,18 @@ public sealed class PrototypeShowcases : IShowcases
         yield return Wait.Seconds(8);
         yield return Wait.For(Stagehand.Tap(screen.BakeButton));
         yield return Wait.Seconds(1);
+    }
+
+    private static IEnumerator<Wait> ShowDemoReward()
+    {
+        yield return Wait.For(Enter(PrototypeScenes.Tools));
+        Scenes.Find<DemoTool>()!.popupReward.Show();
+    }
+
+    private static IEnumerator<Wait> OpenDebugWin()
+    {
+        yield return Wait.Seconds(2);
+        GameplayManager.Instance.PopupDebugWin();
     }
 
     private static IEnumerator<Wait> ShowUpgradeList()

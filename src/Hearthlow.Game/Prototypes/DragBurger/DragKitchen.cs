@@ -8,7 +8,7 @@ public sealed class DragKitchen : Component
 {
     public static readonly SceneDefinition Scene = new("PrototypeDrag", root => root.With(new DragKitchen()), "kitchen", "prototypes", "level", "ui");
 
-    private static readonly Vector2 PattySource = new(560, -285), BunSource = new(-380, -292);
+    private static readonly Vector2 PattySource = new(560, -285), BunSource = new(-345, -292);
 
     private readonly Node loose = new Node("Food").Sorted(Layer.Default, 10);
 
