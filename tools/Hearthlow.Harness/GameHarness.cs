@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Hearthlow.Harness;
 
 /// <summary>
@@ -52,12 +54,29 @@ public sealed partial class GameHarness
         return game;
     }
 
+    /// <summary>
+    /// When set, each frame also makes its draw list, and this hears what the two cost together: the time, and the
+    /// bytes allocated on this thread.
+    /// </summary>
+    public Action<TimeSpan, long>? FrameCost { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(FrameStep);
-            World.Step(FrameStep);
+            if (FrameCost is { } hear)
+            {
+                var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+                World.Step(FrameStep);
+                World.Draw();
+                hear(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+            }
+            else
+            {
+                World.Step(FrameStep);
+            }
+
             for (var shot = 0; shot < World.Sounds.Shots.Count; shot++)
             {
                 soundsPlayed.Add(World.Sounds.Shots[shot].Sound);

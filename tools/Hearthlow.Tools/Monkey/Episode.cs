@@ -1,3 +1,5 @@
+using Hearthlow.Harness.Bot;
+
 namespace Hearthlow.Tools.Monkey;
 
 /// <summary>
@@ -13,6 +15,9 @@ internal sealed class Episode(int seed, int gestures)
 
     /// <summary>Gestures between two checks that the way back to the menu is still open.</summary>
     private const int GesturesBetweenLockChecks = 400;
+
+    /// <summary>Random gestures on the way back before a level is played out as a player would.</summary>
+    private const int GesturesBeforePlaying = 300;
 
     private readonly Random random = new(seed);
     private GameHarness game = null!;
@@ -127,6 +132,9 @@ internal sealed class Episode(int seed, int gestures)
         Checks.SaveIsReadable(game.Saved);
     }
 
+    private static bool IsLevelUnderWay =>
+        Scenes.Find<GameplayManager>() is { isFail: false } && !GameplayManager.isEndGame && PopupManager.Instance.PopupIdStack.Count == 0;
+
     /// <summary>Taps only what can be tapped, and presses back now and then, until the menu is usable again.</summary>
     private void FindTheWayBack()
     {
@@ -135,6 +143,13 @@ internal sealed class Episode(int seed, int gestures)
             if (attempt == Checks.MostGesturesBack)
             {
                 throw new MonkeyException($"Locked: no way back to the menu. {Checks.Situation}");
+            }
+
+            // Some beginner levels can only be left by winning them: a player would play on, and so does the bot.
+            if (attempt % GesturesBeforePlaying == GesturesBeforePlaying - 1 && IsLevelUnderWay)
+            {
+                new LevelBot(game).Play();
+                continue;
             }
 
             switch (random.Next(10))
