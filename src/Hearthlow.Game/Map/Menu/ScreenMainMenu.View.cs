@@ -23,6 +23,8 @@ public sealed partial class ScreenMainMenu
 
     public MenuButton buttonSpin { get; } = SlotMachineButton.Create();
 
+    public ButtonSpecialOffer SpecialOffer { get; } = new();
+
     /// <summary>Where flying gems land.</summary>
     public Vector2 GemPos => LandingOf(Balances.Gems);
 
@@ -48,7 +50,8 @@ public sealed partial class ScreenMainMenu
             BtnLands.At(-RailX, DockY),
             BtnShop.At(RailX, DockY));
         ListObjDisableEvent.Add(buttons);
-        return Kit.Group(buttons, Balances, BtnSettings.At(590, Balances.Height - 4), btnLocal);
+        Balances.Node.Having(new ButtonEnergy(Balances));
+        return Kit.Group(buttons, Balances, BtnSettings.At(590, Balances.Height - 4), btnLocal).Having(SpecialOffer);
     }
 
     private static string Caption(int column) => Localization.Text("map_text", column);
@@ -66,6 +69,7 @@ public sealed partial class ScreenMainMenu
     /// <summary>Offers and events that come and go. Five fit.</summary>
     private IEnumerable<INodeHolder> RightRail() =>
     [
+        SpecialOffer.Root,
         new SideEventSlot(),
         ButtonDiligent.Create(),
         new MenuButton(RewardArt.FreeGems, Localization.Text("popup_free_gem", 0), OnClickFreeGem)
