@@ -1,4 +1,6 @@
+using Hearthlow.Game.Tests.Level;
 using Hearthlow.Game.Tests.Outcome.Rewards;
+using static Hearthlow.Game.Tests.Outcome.OutcomeDriver;
 using Id = PanneryGame.UI.PopupManager.labels;
 
 namespace Hearthlow.Game.Tests.Shop;
@@ -172,6 +174,25 @@ public sealed class ShopTests
         game.Advance(1);
         Assert.Equal([Id.PopupUpgrade], game.Dialogs);
         Assert.True(ManagerDataGame.Instance.IsShowFreeGem);
+    }
+
+    [Fact]
+    public void In_a_level_a_missing_pudding_opens_the_booster_tab_and_the_shop_lets_time_run_again()
+    {
+        var play = new LevelDriver(new LevelPlan { Jump = new(Level: 15), Adjust = () => SetPurse(gems: 200) });
+        play.AwaitCustomer();
+        play.Game.Tap(play.Display.Pudding7);
+        play.Game.AwaitDialog<PopupShop>();
+        Assert.Equal((PopupShop.Cards.Booster, 0f), (Shop.status, GameTime.Scale));
+
+        play.Game.Tap(Cards<ShopBoosterItem>().Single(card => card.Row!.id == 7).BtnBuy);
+        play.Game.Claim<PopupRewardClaim>();
+        play.Game.Tap(Shop.objClose);
+        play.Game.Advance(1);
+
+        Assert.Equal((120, 3), (play.Saved.gem, play.Saved.boosters[6]));
+        Assert.Empty(play.Game.Dialogs);
+        Assert.Equal(1f, GameTime.Scale);
     }
 
     private static List<T> Cards<T>()
