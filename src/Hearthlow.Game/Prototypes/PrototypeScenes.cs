@@ -13,6 +13,12 @@ public static class PrototypeScenes
         new DemoTool().At(330, 0),
         DialogHost.Build(3)), "title", "ui");
 
+    /// <summary>The designers' level viewer and balance calculator.</summary>
+    public static readonly SceneDefinition Designer = new("PrototypeDesigner", root => root.With(
+        Kit.Picture("title/wallpaper#wallpaper"),
+        new D_Main2().At(-310, 0),
+        new BlanceAll().At(310, 0)), "title", "ui");
+
     private static void BuildOldFrame(Node root)
     {
         PrototypeModels.Load();

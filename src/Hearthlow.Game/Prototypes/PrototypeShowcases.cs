@@ -10,6 +10,7 @@ public sealed class PrototypeShowcases : IShowcases
         new("DragBurger", () => Enter(DragKitchen.Scene)) { Settle = 3 },
         new("ToolResetGame", () => Enter(PrototypeScenes.Tools)),
         new("DemoTool", ShowDemoReward),
+        new("Designer", ShowDesigner),
         new LevelJump(Level: 8).Showcase("PopupDebugWin", OpenDebugWin),
     ];
 
@@ -30,6 +31,14 @@ public sealed class PrototypeShowcases : IShowcases
         yield return Wait.Seconds(8);
         yield return Wait.For(Stagehand.Tap(screen.BakeButton));
         yield return Wait.Seconds(1);
+    }
+
+    private static IEnumerator<Wait> ShowDesigner()
+    {
+        yield return Wait.For(Enter(PrototypeScenes.Designer));
+        BlanceAll calculator = Scenes.Find<BlanceAll>()!;
+        calculator.OnLoadMateritals();
+        calculator.OnCheck();
     }
 
     private static IEnumerator<Wait> ShowDemoReward()
