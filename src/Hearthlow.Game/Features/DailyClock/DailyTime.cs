@@ -15,13 +15,15 @@ public sealed partial class DailyTime : DailyTimeCore<DailyTime>
     /// <summary>1 while the lucky wheel's free spin of the day is unused.</summary>
     public const string FreeSpinKey = "Free_spin";
 
+    /// <summary>What a turn of the lucky wheel costs once the free one is spent.</summary>
+    public const int GemsForASpin = 180;
+
     /// <summary>The energy refills for a video that are left today.</summary>
     public const string FreeEnergyKey = "Energy_Free_Daily";
 
     private const int CalendarDays = 7;
     private const int DefaultFreeEnergy = 5;
     private const int DailySpinTurns = 10;
-    private const int GemsForASpin = 180;
 
     /// <summary>Set by each new day; the friend list clears it once it has renewed the day's gifts.</summary>
     public bool IsNewDay

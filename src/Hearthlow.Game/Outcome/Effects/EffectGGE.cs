@@ -116,6 +116,7 @@ public sealed partial class EffectGGE : Component
     {
         OwedReward.PayLeftovers();
         OwedSpinPrizes.PayLeftovers();
+        WheelPrize.PayOwed();
         if (GameManager.Instance.OnNextLevel)
         {
             Run(BlockReturnFromWin());

@@ -1,0 +1,34 @@
+using Dialogs = PanneryGame.UI.PopupManager.labels;
+
+namespace PanneryGame.UI;
+
+/// <summary>The lucky wheel with its free turn and its paid one, in a turn and with its prize.</summary>
+public sealed class PrizeWheelShowcases : IShowcases
+{
+    public IEnumerable<Showcase> Showcases =>
+    [
+        Showcase.Dialog(Dialogs.PopupLuckyWheel),
+        Showcase.InMenu("PopupLuckyWheel/Gems", OpenWheel, prepare: () => Prefs.SetInt(DailyTime.FreeSpinKey, 0)),
+        Turn("PopupLuckyWheel/Turning", untilPrize: false) with { Settle = 1.2f },
+        Turn("PopupClaimReward", untilPrize: true),
+    ];
+
+    private static void OpenWheel() => PopupManager.Instance.Open(Dialogs.PopupLuckyWheel);
+
+    private static Showcase Turn(string name, bool untilPrize)
+    {
+        return new Showcase(name, Script);
+
+        IEnumerator<Wait> Script()
+        {
+            yield return Wait.For(Showcase.InMenu(name, OpenWheel).Script());
+            yield return Wait.RealSeconds(1);
+            var dialog = (PopupLuckyWheel)PopupManager.Instance.GetPopupDefinition(Dialogs.PopupLuckyWheel)!;
+            yield return Wait.For(Stagehand.Tap(dialog.SpinButton));
+            if (untilPrize)
+            {
+                yield return Wait.Until(() => PopupManager.Instance.IsOpen(Dialogs.PopupClaimReward));
+            }
+        }
+    }
+}
