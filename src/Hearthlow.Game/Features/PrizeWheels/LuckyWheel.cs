@@ -67,7 +67,8 @@ public sealed class LuckyWheel : Component
             return;
         }
 
-        int step = 360 / ItemCount, half = step / 2;
+        int step = 360 / ItemCount;
+        float half = step / 2f;
         for (int i = 0; i < ItemCount; i++)
         {
             float angle = half + (step * i);
