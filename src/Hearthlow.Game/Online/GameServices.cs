@@ -62,11 +62,11 @@ public static class GameServices
         UseCloud(cloudFolder is null ? CloudFile.InMemory() : CloudFile.Open(cloudFolder));
     }
 
-    /// <summary>Puts the social network, the sign-in and the cloud database on a file, with no faults.</summary>
+    /// <summary>Puts the social network, the sign-in and the cloud database on a file.</summary>
     public static void UseCloud(CloudFile file)
     {
         CloudFile = file;
-        Faults = new ServiceFaults();
+        Faults ??= new ServiceFaults();
         var keeper = new SessionKeeper(
             () => Prefs.GetText(SocialSessionKey) is { Length: > 0 } kept ? kept : null,
             kept =>

@@ -17,6 +17,9 @@ public static class SampleCloud
     /// <summary>The level of Theo's cloud copy.</summary>
     public const int TheoLevel = 12;
 
+    /// <summary>Longer than a cloud read may take.</summary>
+    private const float ReadPatience = 6;
+
     /// <summary>A fresh file with the sample accounts, nodes and requests, which the services then use.</summary>
     public static CloudFile Seed()
     {
@@ -57,7 +60,14 @@ public static class SampleCloud
         // A second manager makes the kept one start afresh, as a scene that brings one would.
         Scenes.Add(new Authentication());
         yield return Wait.Until(() => Authentication.Instance.LG_STATUS is LogginStatus.LOGGED or LogginStatus.ERROR);
-        yield return Wait.Until(() => Authentication.Instance.IsCloudKnown);
+        for (var waited = 0f; !Authentication.Instance.IsCloudKnown && waited < ReadPatience; waited += GameTime.RealDelta)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        // The menu asks for the name and picture, as it does whenever it comes up.
+        ScreenMainMenu.Instance?.CheckFbLoggedIn();
+        yield return Wait.RealSeconds(Replies.Delay * 2);
     }
 
     /// <summary>Signs in, links, and loads the friends with their levels, as the menu does before the friends dialog.</summary>
