@@ -72,8 +72,16 @@ internal sealed class SocialDriver
     {
         var sheet = StartLogin()!;
         var index = GameServices.CloudFile.Accounts().ToList().FindIndex(account => account.Name == name);
-        Game.Tap(sheet.AccountButtons[index]);
+        Choose(sheet, sheet.AccountButtons[index]);
         Game.Advance(1.5f);
+    }
+
+    /// <summary>Scrolls the list of accounts to one, as a player would, and taps it.</summary>
+    public void Choose(LoginSheet sheet, KitButton account)
+    {
+        sheet.Node.GetAll<ScrollView>().Single().ScrollTo(account);
+        Game.Advance(0.2f);
+        Game.Tap(account);
     }
 
     /// <summary>Waits for the menu that the first link reloads, and claims its reward.</summary>

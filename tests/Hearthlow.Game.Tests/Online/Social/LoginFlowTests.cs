@@ -1,0 +1,195 @@
+using Dialogs = PanneryGame.UI.PopupManager.labels;
+
+namespace Hearthlow.Game.Tests.Online.Social;
+
+public sealed class LoginFlowTests
+{
+    private static Authentication Auth => Authentication.Instance;
+
+    private static ManagerDataGame Hub => ManagerDataGame.Instance;
+
+    private static string LoginFailure => Localization.Text("item_facebook", 7);
+
+    [Fact]
+    public void A_first_link_uploads_links_and_pays_its_reward_once()
+    {
+        var player = SocialDriver.InMenu(level: 20);
+        var (gems, energy) = (Hub.PlayerData.Gem, TimeEnergyVoCuc.Instances.TimeCurrent);
+
+        player.LogInAsNew("Zoe");
+        player.Game.AwaitScene(Config.NameSceneMain);
+        var reward = player.Game.AwaitDialog<PopupRewardLogin>();
+        Assert.Null(reward.objClose);
+        player.Game.DoubleTap(reward.ClaimButton);
+        player.Game.Advance(3);
+
+        var zoe = GameServices.CloudFile.Accounts().Single(account => account.Name == "Zoe");
+        var uid = GameServices.CloudFile.UserIdOf(zoe.SocialId);
+        Assert.True(Auth.GetFbConfirm());
+        Assert.NotNull(player.CloudNode($"UserData/{uid}/PlayerInfo"));
+        Assert.Equal("\"20\"", player.CloudNode($"UserLevel/Users/{zoe.SocialId}"));
+        Assert.Equal(gems + CloudLink.RewardGems, Hub.PlayerData.Gem);
+        Assert.InRange(TimeEnergyVoCuc.Instances.TimeCurrent, energy + CloudLink.RewardEnergySeconds - 30, energy + CloudLink.RewardEnergySeconds);
+        Assert.True(Hub.isTimeVoCuc);
+        Assert.Empty(player.Game.Dialogs);
+    }
+
+    [Fact]
+    public void Cancelling_the_login_changes_nothing_and_says_so()
+    {
+        var player = SocialDriver.InMenu();
+        var sheet = player.StartLogin()!;
+
+        player.Game.Tap(sheet.CancelButton);
+        player.Game.Advance(1);
+
+        Assert.Contains(LoginFailure, player.Game.Texts);
+        Assert.Empty(player.Game.Dialogs);
+        Assert.False(Auth.GetFbConfirm());
+        Assert.False(GameManager.Instance.OnShowRewardLogin);
+        Assert.Equal(LogginStatus.ERROR, Auth.LG_STATUS);
+    }
+
+    [Fact]
+    public void A_login_tap_while_logged_in_asks_for_nothing()
+    {
+        var player = SocialDriver.InMenu();
+        player.SignInAs(SampleCloud.Mia);
+        var dialog = (PopupConnectWithFacebook)PopupManager.Instance.Open(Dialogs.PopupConnectWithFacebook)!;
+        player.Game.Advance(1);
+
+        player.Game.Tap(dialog.LoginButton);
+        player.Game.Advance(0.5f);
+
+        Assert.False(player.IsWaiting);
+        Assert.False(player.Game.IsSheetOpen);
+    }
+
+    [Fact]
+    public void Taking_the_cloud_copy_over_replaces_the_records_and_their_trial_snapshots()
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        Hub.restaurentDataSavesBoolTrial[0].IsTrialUp[2] = true;
+        player.LogInAs("Theo");
+        var confirm = player.Game.AwaitDialog<PopupConfirmToLogin>();
+        Assert.Contains("LEVEL 12", player.Game.Texts);
+        Assert.Contains("240", player.Game.Texts);
+        Assert.Contains("3650", player.Game.Texts);
+        Assert.False(Auth.GetFbConfirm());
+
+        player.Game.DoubleTap(confirm.YesButton);
+        player.Game.AwaitScene(Config.SceneLoading);
+        player.Game.AwaitScene(Config.NameSceneMain);
+
+        Assert.Equal(SampleCloud.TheoLevel, Hub.PlayerData.currentLevel);
+        Assert.All(Hub.restaurentDataSaves, record => Assert.All(record.itemsLevel, level => Assert.Equal(1, level)));
+        Assert.NotSame(Hub.restaurentDataSaves[0], Hub.restaurentDataSavesTrial[0]);
+        Assert.Equal(Hub.restaurentDataSaves[0].itemsLevel, Hub.restaurentDataSavesTrial[0].itemsLevel);
+        Assert.False(Hub.restaurentDataSavesBoolTrial[0].IsTrialUp[2]);
+        Assert.Contains("\"itemsLevel\":[1,1", (string)player.Game.Saved["res_Data_key_0"]);
+        Assert.True(Auth.GetFbConfirm());
+    }
+
+    [Fact]
+    public void Closing_the_offer_keeps_this_progress_and_the_next_tap_offers_it_again()
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        player.LogInAs("Theo");
+        player.Game.Tap(player.Game.AwaitDialog<PopupConfirmToLogin>().objClose);
+        player.Game.Advance(1);
+        Assert.Equal(5, Hub.PlayerData.currentLevel);
+        Assert.False(Auth.GetFbConfirm());
+
+        player.TapSocialButton();
+        Assert.Equal([Dialogs.PopupConfirmToLogin], player.Game.Dialogs);
+    }
+
+    [Fact]
+    public void Half_a_copy_is_not_taken_over_until_a_whole_read_succeeds()
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        player.SignInAs(SampleCloud.Theo);
+        Assert.True(Auth.IsCloudKnown);
+        GameServices.Faults.Set(ServiceCall.Read, ServiceFault.Fail);
+        Auth.GetUserData(null);
+        player.Game.Advance(1);
+        Assert.False(Auth.IsCloudKnown);
+
+        var confirm = (PopupConfirmToLogin)PopupManager.Instance.Open(Dialogs.PopupConfirmToLogin)!;
+        player.Game.Advance(1);
+        player.Game.Tap(confirm.YesButton);
+        player.Game.Advance(2);
+        Assert.Contains(LoginFailure, player.Game.Texts);
+        Assert.Equal(5, Hub.PlayerData.currentLevel);
+        Assert.False(player.IsWaiting);
+
+        GameServices.Faults.Clear();
+        player.Game.Tap(confirm.YesButton);
+        player.Game.AwaitScene(Config.SceneLoading);
+        player.Game.AwaitScene(Config.NameSceneMain);
+        Assert.Equal(SampleCloud.TheoLevel, Hub.PlayerData.currentLevel);
+    }
+
+    [Fact]
+    public void After_a_failed_first_read_the_social_button_reads_again_and_links_a_new_account()
+    {
+        var player = SocialDriver.InMenu(level: 20);
+        GameServices.Faults.Set(ServiceCall.Read, ServiceFault.Fail);
+        player.LogInAs("Mia");
+        Assert.Contains(LoginFailure, player.Game.Texts);
+        Assert.True(Auth.CheckFbLoggedIn());
+        Assert.False(Auth.GetFbConfirm());
+
+        GameServices.Faults.Clear();
+        player.Game.Advance(2);
+        player.TapSocialButton();
+        player.ClaimLoginReward();
+
+        Assert.True(Auth.GetFbConfirm());
+        Assert.NotNull(player.CloudNode("UserData/uid-mia/PlayerInfo"));
+    }
+
+    public static TheoryData<ServiceCall, ServiceFault> Breakdowns => new()
+    {
+        { ServiceCall.LogIn, ServiceFault.Fail },
+        { ServiceCall.LogIn, ServiceFault.Hang },
+        { ServiceCall.SignIn, ServiceFault.Fail },
+        { ServiceCall.SignIn, ServiceFault.Cancel },
+        { ServiceCall.SignIn, ServiceFault.Hang },
+        { ServiceCall.Read, ServiceFault.Fail },
+        { ServiceCall.Read, ServiceFault.Hang },
+        { ServiceCall.Write, ServiceFault.Fail },
+    };
+
+    /// <summary>Theo's copy is further on than this player: no breakdown may write over it or hold the spinner.</summary>
+    [Theory]
+    [MemberData(nameof(Breakdowns))]
+    public void A_breakdown_at_any_step_of_the_login_ends_the_wait_and_keeps_both_copies(ServiceCall call, ServiceFault fault)
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        var cloud = player.CloudNode("UserData/uid-theo/PlayerInfo");
+        var local = SaveJson.Write(Hub.PlayerData);
+        GameServices.Faults.Set(call, fault);
+
+        var sheet = player.StartLogin();
+        if (sheet is not null)
+        {
+            player.Choose(sheet, sheet.AccountButtons[^1]);
+        }
+
+        // Longer than any time limit of the login, its sign-in and its reads.
+        player.Game.Advance(25);
+        player.Game.GoAway(TimeSpan.FromMinutes(1));
+        var confirm = PopupManager.PopupList.OfType<PopupConfirmToLogin>().FirstOrDefault(shown => shown.Node.Active);
+        if (confirm is not null)
+        {
+            player.Game.Tap(confirm.objClose);
+            player.Game.GoAway(TimeSpan.FromMinutes(1));
+        }
+
+        Assert.Equal(cloud, player.CloudNode("UserData/uid-theo/PlayerInfo"));
+        Assert.Equal(local, SaveJson.Write(Hub.PlayerData));
+        Assert.False(player.IsWaiting);
+        Assert.False(Auth.GetFbConfirm());
+    }
+}
