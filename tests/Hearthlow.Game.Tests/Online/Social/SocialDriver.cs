@@ -96,7 +96,11 @@ internal sealed class SocialDriver
     public PopupFacebook OpenFriends()
     {
         TapSocialButton();
-        return Game.AwaitDialog<PopupFacebook>();
+        var dialog = Game.AwaitDialog<PopupFacebook>();
+
+        // The menu stays blocked a moment after the spinner has gone.
+        Game.Advance(0.5f);
+        return dialog;
     }
 
     /// <summary>Waits out whatever the services and dialogs still have to say.</summary>

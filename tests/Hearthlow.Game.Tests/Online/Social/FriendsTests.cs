@@ -1,0 +1,214 @@
+using Dialogs = PanneryGame.UI.PopupManager.labels;
+
+namespace Hearthlow.Game.Tests.Online.Social;
+
+public sealed class FriendsTests
+{
+    private readonly SocialDriver player = SocialDriver.InMenu(level: 20);
+
+    public FriendsTests()
+    {
+        player.SignInAs(SampleCloud.Mia);
+        Auth.SetFbConfirm(1);
+    }
+
+    private static Authentication Auth => Authentication.Instance;
+
+    private static ManagerDataGame Hub => ManagerDataGame.Instance;
+
+    [Fact]
+    public void The_friends_stand_by_level_highest_first_and_a_later_friend_above_an_equal_one()
+    {
+        var dialog = player.OpenFriends();
+
+        var rows = dialog.ShownFriends.Select(row => (row.NameText.Text, row.IndexText.Text, row.LevelText.Text));
+        Assert.Equal(
+            [("Theo", "1", "LEVEL 12"), ("Ben", "2", "LEVEL 9"), ("Cleo", "3", "LEVEL 5"), ("Ana", "4", "LEVEL 5"),
+                ("Dev", "5", "LEVEL 1")],
+            rows);
+    }
+
+    [Fact]
+    public void A_sent_friend_can_be_chosen_again_only_the_next_day_and_a_cancel_keeps_the_choice_open()
+    {
+        var dialog = player.OpenFriends();
+        var ana = dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana);
+        player.Game.Tap(ana.toggle);
+        Assert.True(dialog.sendBtn.Interactable);
+
+        player.Game.Tap(dialog.sendBtn);
+        player.Game.Advance(0.5f);
+        player.Game.Tap(player.Game.Find<RequestSheet>().CancelButton);
+        player.Game.Advance(2);
+        Assert.True(ana.toggle.Node.Active);
+        Assert.False(ana.toggle.IsOn);
+
+        player.Game.Tap(ana.toggle);
+        player.Game.Tap(dialog.sendBtn);
+        player.Game.Advance(0.5f);
+        player.Game.Tap(player.Game.Find<RequestSheet>().SendButton);
+        player.Game.Advance(2);
+        Assert.False(ana.toggle.Node.Active);
+        Assert.False(player.IsWaiting);
+        var sent = GameServices.CloudFile.RequestsTo(SampleCloud.Ana).Single();
+        Assert.Equal((MESSAGEPARAM.SEND_ENERGY, "1_20"), (sent.Message, sent.Data));
+
+        player.Game.Tap(dialog.askToggle);
+        Assert.True(dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana).toggle.Node.Active);
+
+        DailyTime.Instance.IsNewDay = true;
+        Auth.GetFriendsPlayingThisGame(null, null);
+        player.Game.Advance(1);
+        Assert.True(Auth.CanSendTo(SampleCloud.Ana));
+        Assert.False(DailyTime.Instance.IsNewDay);
+    }
+
+    [Fact]
+    public void The_gift_box_lists_the_four_kinds_and_pays_a_gift_once_after_its_deletion()
+    {
+        Hub.PlayerData.Energy = 2;
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        Assert.Equal(4, dialog.ShownRequests.Count());
+        Assert.Equal(4, DailyTime.Instance.GiftFB);
+        Assert.True(dialog.claimAllBtn.Interactable && dialog.helpAllBtn.Interactable);
+
+        var energy = dialog.ShownRequests.Single(row => row.mess == MESSAGEPARAM.SEND_ENERGY);
+        player.Game.DoubleTap(energy.claimBtn);
+        player.Game.Advance(1.5f);
+
+        Assert.Equal(3, Hub.PlayerData.Energy);
+        Assert.Equal(3, dialog.ShownRequests.Count());
+        Assert.Equal(3, DailyTime.Instance.GiftFB);
+        Assert.Equal([Dialogs.PopupFacebook], player.Game.Dialogs);
+        Assert.DoesNotContain(GameServices.CloudFile.RequestsTo(SampleCloud.Mia), request => request.From == SampleCloud.Ana);
+    }
+
+    [Fact]
+    public void Claiming_all_pays_the_gifts_together_at_the_end_and_leaves_the_asks()
+    {
+        Hub.PlayerData.Energy = 1;
+        var gems = Hub.PlayerData.Gem;
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+
+        player.Game.Tap(dialog.claimAllBtn);
+        player.Game.Advance(5);
+
+        Assert.Equal((2, gems + 2), (Hub.PlayerData.Energy, Hub.PlayerData.Gem));
+        Assert.All(dialog.ShownRequests, row => Assert.True(row.IsAsk));
+        Assert.False(dialog.claimAllBtn.Interactable);
+        Assert.False(player.IsWaiting);
+    }
+
+    [Theory]
+    [InlineData(ServiceFault.Fail)]
+    [InlineData(ServiceFault.Hang)]
+    public void A_gift_whose_deletion_fails_is_not_paid_and_stays(ServiceFault fault)
+    {
+        var (energy, gems) = (Hub.PlayerData.Energy, Hub.PlayerData.Gem);
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        GameServices.Faults.Set(ServiceCall.Delete, fault);
+
+        player.Game.Tap(dialog.ShownRequests.First(row => !row.IsAsk).claimBtn);
+        player.Game.Advance(Authentication.GraphTimeOut + 2);
+        player.Game.Tap(dialog.claimAllBtn);
+        player.Game.Advance((Authentication.GraphTimeOut * 2) + 2);
+
+        Assert.Equal((energy, gems), (Hub.PlayerData.Energy, Hub.PlayerData.Gem));
+        Assert.Equal(4, dialog.ShownRequests.Count());
+        Assert.Equal(5, GameServices.CloudFile.RequestsTo(SampleCloud.Mia).Count);
+        Assert.False(player.IsWaiting);
+        Assert.Equal([Dialogs.PopupFacebook], player.Game.Dialogs);
+    }
+
+    [Theory]
+    [InlineData("-50_3", 0)]
+    [InlineData("999999_3", 0)]
+    [InlineData("3_17", 3)]
+    [InlineData("x", 0)]
+    [InlineData("", 0)]
+    public void A_request_carries_1_to_5_and_anything_else_counts_as_nothing(string data, int amount)
+    {
+        GameServices.CloudFile.AddRequest(SampleCloud.Dev, SampleCloud.Mia, MESSAGEPARAM.SEND_GEM, data, "Dev");
+        var gems = Hub.PlayerData.Gem;
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+
+        var row = dialog.ShownRequests.Single(shown => shown.userID == SampleCloud.Dev);
+        Assert.Equal(amount, row.amount);
+        dialog.Node.GetAll<ScrollView>().Single().ScrollTo(row);
+        player.Game.Advance(0.2f);
+        player.Game.Tap(row.claimBtn);
+        player.Game.Advance(3);
+        Assert.Equal(gems + amount, Hub.PlayerData.Gem);
+    }
+
+    [Fact]
+    public void A_claim_never_cuts_a_bought_balance_back_to_full()
+    {
+        Hub.PlayerData.Energy = 8;
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+
+        player.Game.Tap(dialog.claimAllBtn);
+        player.Game.Advance(5);
+
+        Assert.Equal(8, Hub.PlayerData.Energy);
+    }
+
+    [Fact]
+    public void Helping_a_gem_ask_deletes_it_and_offers_that_gift_to_the_sender_for_free()
+    {
+        var gems = Hub.PlayerData.Gem;
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+
+        player.Game.Tap(dialog.ShownRequests.Single(row => row.mess == MESSAGEPARAM.ASK_GEM).helpBtn);
+        player.Game.Advance(1);
+        var sheet = player.Game.Find<RequestSheet>();
+        Assert.Contains("To: Theo", player.Game.Texts);
+        player.Game.Tap(sheet.SendButton);
+        player.Game.Advance(1);
+
+        var gift = GameServices.CloudFile.RequestsTo(SampleCloud.Theo).Single();
+        Assert.Equal((MESSAGEPARAM.SEND_GEM, "2_20"), (gift.Message, gift.Data));
+        Assert.Equal(gems, Hub.PlayerData.Gem);
+        Assert.Equal(3, dialog.ShownRequests.Count());
+    }
+
+    [Fact]
+    public void A_failed_gift_box_says_so_and_leaves_no_spinner()
+    {
+        var dialog = player.OpenFriends();
+        GameServices.Faults.Set(ServiceCall.Requests, ServiceFault.Hang);
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(Authentication.GraphTimeOut + 1);
+
+        Assert.Contains(Localization.Text("item_facebook", 6), player.Game.Texts);
+        Assert.Empty(dialog.ShownRequests);
+        Assert.Equal([Dialogs.PopupFacebook], player.Game.Dialogs);
+    }
+
+    [Fact]
+    public void The_invitation_shares_the_store_page_and_copies_it()
+    {
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.inviteBtn);
+        var sheet = player.Game.Find<ShareSheet>();
+        Assert.Contains(Authentication.Invitation, player.Game.Texts);
+
+        player.Game.Tap(sheet.CopyButton);
+
+        Assert.Equal(sheet.Shared, ((MemoryClipboard)GameServices.Clipboard).Text);
+        Assert.StartsWith("https://", sheet.Shared.Split(' ')[^1]);
+        Assert.False(player.Game.IsSheetOpen);
+    }
+}
