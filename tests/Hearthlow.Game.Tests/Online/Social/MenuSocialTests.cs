@@ -1,0 +1,116 @@
+using Dialogs = PanneryGame.UI.PopupManager.labels;
+
+namespace Hearthlow.Game.Tests.Online.Social;
+
+public sealed class MenuSocialTests
+{
+    private static Authentication Auth => Authentication.Instance;
+
+    [Fact]
+    public void Signed_out_the_button_offers_the_login_and_asks_the_network_nothing()
+    {
+        var player = SocialDriver.InMenu();
+        Assert.True(ScreenMainMenu.Instance!.fbGemIcon.Node.Active);
+        GameServices.Faults.Set(ServiceCall.Friends, ServiceFault.Fail);
+
+        player.TapSocialButton();
+
+        Assert.Equal([Dialogs.PopupConnectWithFacebook], player.Game.Dialogs);
+        Assert.False(player.Game.IsSheetOpen);
+    }
+
+    [Fact]
+    public void Signed_in_but_not_linked_the_button_offers_the_cloud_copy()
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        player.SignInAs(SampleCloud.Theo);
+
+        player.TapSocialButton();
+
+        Assert.Equal([Dialogs.PopupConfirmToLogin], player.Game.Dialogs);
+    }
+
+    [Theory]
+    [InlineData(ServiceCall.Friends, ServiceFault.Fail, false)]
+    [InlineData(ServiceCall.Friends, ServiceFault.Hang, false)]
+    [InlineData(ServiceCall.Read, ServiceFault.Hang, true)]
+    [InlineData(ServiceCall.Friends, ServiceFault.None, true)]
+    public void Any_friend_failure_ends_the_wait_with_the_notice_and_no_dialog_left(
+        ServiceCall call, ServiceFault fault, bool opens)
+    {
+        var player = SocialDriver.InMenu();
+        player.SignInAs(SampleCloud.Mia);
+        Auth.SetFbConfirm(1);
+        GameServices.Faults.Set(call, fault);
+
+        player.TapSocialButton();
+        player.Game.AdvanceUntil(() => !player.IsWaiting, limit: 60);
+        player.Game.Advance(0.6f);
+
+        Assert.Equal(opens ? [Dialogs.PopupFacebook] : [], player.Game.Dialogs);
+        Assert.Equal(!opens, player.Game.Texts.Contains(Localization.Text("item_facebook", 6)));
+    }
+
+    [Fact]
+    public void Offline_the_friends_fail_with_the_host_error()
+    {
+        var player = SocialDriver.InMenu();
+        player.SignInAs(SampleCloud.Mia);
+        GameServices.Connectivity.IsOnline = false;
+        string? error = null;
+
+        Auth.GetFriendsPlayingThisGame(null, text => error = text);
+        player.Game.Advance(1);
+
+        Assert.Equal("Cannot resolve destination host", error);
+    }
+
+    [Fact]
+    public void The_menu_shows_the_picture_and_name_and_counts_the_gifts()
+    {
+        var player = SocialDriver.InMenu();
+        player.SignInAs(SampleCloud.Mia);
+        player.Game.Advance(1);
+
+        var menu = ScreenMainMenu.Instance!;
+        Assert.Equal("online/avatars#face-1", menu.fbAvatar.Sprite?.Name);
+        Assert.Equal("Mia", menu.userNameText.Text);
+        Assert.False(menu.fbGemIcon.Node.Active);
+        Assert.Equal(4, DailyTime.Instance.GiftFB);
+    }
+
+    [Fact]
+    public void A_start_up_sign_in_that_never_answers_does_not_hold_the_spinner()
+    {
+        var player = SocialDriver.InMenu();
+        GameServices.Faults.Set(ServiceCall.SignIn, ServiceFault.Hang);
+        Prefs.SetText(GameServices.SocialSessionKey, $"{SampleCloud.Mia} {GameServices.CloudFile.NewSession(SampleCloud.Mia)}");
+        GameServices.UseCloud(GameServices.CloudFile);
+        Scenes.Add(new Authentication());
+        ScreenMainMenu.Instance!.CheckFbLoggedIn();
+        player.Game.Advance(2);
+        Assert.True(player.IsWaiting);
+
+        player.Game.Advance(20);
+
+        Assert.False(player.IsWaiting);
+        Assert.Equal(LogginStatus.ERROR, Auth.LG_STATUS);
+    }
+
+    [Fact]
+    public void Friends_pictures_stand_on_the_path_at_their_levels()
+    {
+        var player = SocialDriver.InMenu(level: 12);
+        player.Game.Run(SampleCloud.SignInWithFriends(SampleCloud.Mia), limit: 60);
+
+        ScreenMainMenu.Instance!.ShowPopupUpgradeNow(1, 0);
+        player.Game.Advance(2);
+
+        var pins = Scenes.FindAll<LevelFriendUI>().Where(pin => pin.Node.ActiveInTree).ToList();
+        Assert.Equal([1, 5, 9, 12], pins.Select(pin => pin.Node.Parent!.Get<LevelUI>()!.Level).Order());
+        Assert.All(pins, pin => Assert.Contains(pin.FriendId, Candidates(pin.Node.Parent!.Get<LevelUI>()!.Level)));
+    }
+
+    private static string[] Candidates(int level) =>
+        [.. Auth.FriendLevel.Where(friend => friend.Value == level).Select(friend => friend.Key).Order()];
+}
