@@ -117,6 +117,21 @@ public sealed class OfferTests
         Assert.Equal(shown, $"{stored}");
     }
 
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void The_daily_dialogs_close_button_comes_back_only_after_the_first_levels(int level, bool comesBack)
+    {
+        var game = GameHarness.InMenu(level);
+        Host(new DailySale());
+
+        PopupShopSale.Instance!.HandleClaimDailyReward(false);
+        Assert.False(PopupShopSale.Instance.buttonX.Active);
+        game.Advance(2.5f);
+
+        Assert.Equal(comesBack, PopupShopSale.Instance.buttonX.Active);
+    }
+
     private static ManagerDataGame.PlayerDataSave SaveJsonOf(GameHarness game)
     {
         Assert.True(SaveJson.TryRead((string)game.Saved["player_data_key"], out ManagerDataGame.PlayerDataSave? saved));
@@ -126,4 +141,14 @@ public sealed class OfferTests
     /// <summary>Puts a panel that other dialogs carry over the menu.</summary>
     private static T Host<T>(T panel)
         where T : INodeHolder => ScreenMainMenu.Instance!.Node.Adopt(panel);
+
+    /// <summary>The least that a daily-reward dialog built on the sale base needs.</summary>
+    private sealed class DailySale : PopupShopSale
+    {
+        public override Node buttonX { get; } = new("Close");
+
+        public override Node decorNoel { get; } = new("Decoration");
+
+        protected override INodeHolder BuildView() => Kit.Group(buttonX, decorNoel);
+    }
 }

@@ -141,18 +141,18 @@ public sealed class ShopSaleItem : Component
 
     protected override void Build()
     {
-        buttonBuy = Kit.GreenButton(txtPrice, OnClickBuy).Sized(180, 70);
-        buttonFree = Kit.Button(Hue.Blue, Kit.Row(8, freeIcon, txtFree), OnClickBuy).Sized(180, 70);
+        buttonBuy = Kit.GreenButton(txtPrice, OnClickBuy).Sized(166, 70);
+        buttonFree = Kit.Button(Hue.Blue, Kit.Row(8, freeIcon, txtFree), OnClickBuy).Sized(166, 70);
         this.Sized(Width, Height).With(
             Kit.Card(Width, Height),
-            Kit.Picture(ShopArt.WindowOf(4)).Sized(344, 228).At(-80, -4),
-            new Node("Rewards").Having(slots).At(-80, -6).With(Rwds),
-            Title.At(-80, Height / 2 - 8).With(Kit.Tag(txtTitle, 150, Hue.Red)),
+            Kit.Picture(ShopArt.WindowOf(4)).Sized(334, 228).At(-84, -4),
+            new Node("Rewards").Having(slots).At(-84, -6).With(Rwds),
+            Title.At(-84, Height / 2 - 8).With(Kit.Tag(txtTitle, 150, Hue.Red)),
             oldPrice = Kit.Group(
                 Kit.Tag(txtPrice_Old, 110, Hue.Red),
-                Kit.Picture(Art.Panels.Divider).Sized(96, 6).Tinted("#4a1008").Rotated(-8)).At(170, 40),
-            buttonBuy.At(170, -40),
-            buttonFree.At(170, -40),
+                Kit.Picture(Art.Panels.Divider).Sized(96, 6).Tinted("#4a1008").Rotated(-8)).At(172, 40),
+            buttonBuy.At(172, -40),
+            buttonFree.At(172, -40),
             shadown.AtDepth(3).With(
                 new Shade("#2a180c99").Having(new HitArea()).Sized(Width, Height),
                 Kit.Icon(Art.Icons.Tick, 110)));

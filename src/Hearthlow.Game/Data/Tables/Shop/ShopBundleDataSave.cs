@@ -32,7 +32,7 @@ public sealed partial class ManagerDataGame
 
         public int value_bt8 { get; init; }
 
-        /// <summary>Hours of infinite energy.</summary>
+        /// <summary>Infinite energy: minutes in bundles and special offers, hours in the other sale packs.</summary>
         public int value_energy_hour { get; init; }
 
         public int remove_ads { get; init; }
