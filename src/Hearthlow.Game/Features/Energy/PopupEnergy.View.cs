@@ -10,10 +10,7 @@ public sealed partial class PopupEnergy
     private readonly Label txtRefill = Kit.ButtonText(size: 30);
     private readonly Label txtTimeLife = Kit.Heading(size: 24);
     private readonly Label txtCountdown = Kit.Number(size: 24);
-    private readonly Node decorNoel = Kit.Group(
-        Kit.Picture(Art.Panels.ChristmasGarland).At(0, 204),
-        Kit.Picture(Art.Panels.ChristmasHolly).At(-330, -230).Rotated(-40),
-        Kit.Picture(Art.Panels.ChristmasHolly).At(330, -230).Rotated(40));
+    private readonly Node decorNoel = Kit.ChristmasDecoration(new(720, 560));
 
     /// <summary>The five points, full where the player has energy.</summary>
     public Picture[] itemHeart { get; } =
@@ -46,7 +43,7 @@ public sealed partial class PopupEnergy
                     new BalanceText(BalanceType.ENERGY_TIME, txtCountdown))).At(0, -100),
                 buttonFill.At(-150, -188),
                 buttonVideo.At(150, -188),
-                decorNoel.Hide()),
+                decorNoel),
             Balance.At(470, 190));
     }
 }

@@ -23,6 +23,13 @@ public static partial class Kit
         Label? title, Action? onClose = null, float width = 640, float height = 440, DialogTheme? theme = null) =>
         new DialogFrame(new Vector2(width, height), title, onClose).Themed(theme ?? DialogTheme.Regular);
 
+    /// <summary>A garland along the top of a dialog and holly in its lower corners, hidden until the season shows it.</summary>
+    /// <param name="size">The dialog's frame.</param>
+    public static Node ChristmasDecoration(Vector2 size) => Group(
+        Picture(Art.Panels.ChristmasGarland).At(0, size.Y / 2 - 94),
+        Picture(Art.Panels.ChristmasHolly).At(39 - size.X / 2, 40 - size.Y / 2).Rotated(-40),
+        Picture(Art.Panels.ChristmasHolly).At(size.X / 2 - 39, 40 - size.Y / 2).Rotated(40)).Hide();
+
     /// <summary>A banner with folded ends; red unless told otherwise.</summary>
     public static Picture Ribbon(Label title, float width = 460, Hue? hue = null)
     {

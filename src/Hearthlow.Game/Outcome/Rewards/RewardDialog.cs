@@ -10,10 +10,7 @@ public abstract class RewardDialog : PopupDefinition
     private const float PanelWidth = 810;
     private const float PanelHeight = 560;
 
-    private readonly Node decorNoel = Kit.Group(
-        Kit.Picture(Art.Panels.ChristmasGarland).At(0, 186),
-        Kit.Picture(Art.Panels.ChristmasHolly).At(-366, -240).Rotated(-40),
-        Kit.Picture(Art.Panels.ChristmasHolly).At(366, -240).Rotated(40));
+    private readonly Node decorNoel = Kit.ChristmasDecoration(new(PanelWidth, PanelHeight));
 
     protected Label txtTitle { get; } = Kit.Title();
 

@@ -13,10 +13,7 @@ public sealed partial class PopupSpecialOffer
     private readonly Label txtTime = Kit.Number(size: 22);
     private readonly Label txtEnergy = Kit.Number(size: 24);
     private readonly Node objSale = new("Sale");
-    private readonly Node decorNoel = Kit.Group(
-        Kit.Picture(Art.Panels.ChristmasGarland).At(0, 236),
-        Kit.Picture(Art.Panels.ChristmasHolly).At(-420, -270).Rotated(-40),
-        Kit.Picture(Art.Panels.ChristmasHolly).At(420, -270).Rotated(40));
+    private readonly Node decorNoel = Kit.ChristmasDecoration(new(960, 620));
 
     private readonly Picture gemPile = Kit.Icon(Art.Icons.GemPiles[5], 200);
     private Node oldPrice = null!;
@@ -65,6 +62,6 @@ public sealed partial class PopupSpecialOffer
                 Kit.Picture(Art.Panels.Divider).Sized(112, 6).Tinted("#4a1008").Rotated(-8)).At(-230, -228),
             BtnBuy.At(0, -228),
             objSale,
-            decorNoel.Hide());
+            decorNoel);
     }
 }
