@@ -3,11 +3,16 @@ namespace PanneryGame;
 /// <summary>The one way into the restaurant dialog.</summary>
 public static class RestaurantAccess
 {
-    /// <summary>Opens the dialog on a restaurant (counted from 0). Null if the dialog is open already.</summary>
+    /// <summary>
+    /// Opens the dialog on a restaurant (counted from 0). If it is open already, beneath the dialog that asks, it
+    /// turns to that restaurant instead. Null if it cannot be opened.
+    /// </summary>
     /// <param name="onUpgradeTab">Null keeps the kind of tab that the dialog last opened on.</param>
     public static PopupUpgrade? Open(int res, bool? onUpgradeTab = null)
     {
-        if (PopupManager.Instance.Open(PopupManager.labels.PopupUpgrade) is not PopupUpgrade dialog)
+        bool isOpen = PopupManager.Instance.IsOpen(PopupManager.labels.PopupUpgrade);
+        if ((isOpen ? PopupUpgrade.Instance : PopupManager.Instance.Open(PopupManager.labels.PopupUpgrade))
+            is not PopupUpgrade dialog)
         {
             return null;
         }
@@ -22,6 +27,11 @@ public static class RestaurantAccess
         ManagerDataGame.Land = LandOf(res);
         (dialog.landIndex, dialog.resIndex) = (ManagerDataGame.Land, res);
         dialog.isTabUpgrade = onUpgradeTab ?? dialog.isTabUpgrade;
+        if (isOpen)
+        {
+            dialog.LoadContent();
+        }
+
         return dialog;
     }
 

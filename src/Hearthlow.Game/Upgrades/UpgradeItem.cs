@@ -65,6 +65,7 @@ public readonly record struct UpgradeItem(Restaurant Restaurant, int Id)
         if (!trial)
         {
             Hub.SaveRestaurentData(Restaurant.Record);
+            Hub.SaveDataArchievement(ManagerDataGame.TypeAchievement.UpgradeAllItem, 1);
         }
 
         ManagerDataGame.IsIngameBack = false;

@@ -75,15 +75,18 @@ internal sealed class LevelRewards(GameplayManager play)
 
     private void CreditStar()
     {
+        var starsBefore = player.GetStar(play.Level);
         if (play.Level < player.currentLevel)
         {
-            player.SetStar(play.Level, Math.Min(player.GetStar(play.Level) + 1, GameplayManager.Stages));
+            player.SetStar(play.Level, Math.Min(starsBefore + 1, GameplayManager.Stages));
         }
         else if (play.Level == player.currentLevel)
         {
             player.levelStars.Add(1);
             player.currentLevel++;
         }
+
+        hub.SaveDataArchievement(TypeAchievement.EarnAllStarRes1, player.GetStar(play.Level) - starsBefore);
 
         TypeAchievement? collector = play.Scene.Restaurant switch
         {

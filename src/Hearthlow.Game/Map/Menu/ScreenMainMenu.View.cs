@@ -25,6 +25,8 @@ public sealed partial class ScreenMainMenu
 
     public ButtonSpecialOffer SpecialOffer { get; } = new();
 
+    public MenuButton ButtonAchie { get; } = AchievementButton.Create();
+
     /// <summary>Where flying gems land.</summary>
     public Vector2 GemPos => LandingOf(Balances.Gems);
 
@@ -48,7 +50,8 @@ public sealed partial class ScreenMainMenu
             Kit.Column(6, RightRail()).Pivoted(0.5f, 1).At(RailX, RailTop),
             Kit.Row(14, Dock()).At(0, DockY),
             BtnLands.At(-RailX, DockY),
-            BtnShop.At(RailX, DockY));
+            BtnShop.At(RailX, DockY),
+            new BoardNotifArchie(ButtonAchie));
         ListObjDisableEvent.Add(buttons);
         Balances.Node.Having(new ButtonEnergy(Balances));
         return Kit.Group(buttons, Balances, BtnSettings.At(590, Balances.Height - 4), btnLocal).Having(SpecialOffer);
@@ -64,6 +67,7 @@ public sealed partial class ScreenMainMenu
     private IEnumerable<INodeHolder> LeftRail() =>
     [
         SocialButton.With(fbGemIcon, Kit.RedDot().At(32, 34).Having(new NotificationIcon(NotificationIcon.NotifyType.FBGIFT))),
+        ButtonAchie,
     ];
 
     /// <summary>Offers and events that come and go. Five fit.</summary>

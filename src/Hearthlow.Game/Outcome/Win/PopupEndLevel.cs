@@ -113,6 +113,7 @@ public sealed partial class PopupEndLevel : LevelDialog
         Hub.SaveDataArchievement(Achievement.EndLevelNoBurn, Level.isBurn ? 0 : 1);
         Hub.SaveDataArchievement(Achievement.EndLevelNoLost, Level.isLostCus ? 0 : 1);
         Hub.SaveDataArchievement(Achievement.EndLevelNoTrash, Level.isTrash ? 0 : 1);
+        WinDays.Count();
         if (IsBeginner)
         {
             GameServices.Analytics.LogEvent("tutlevel1_victory");

@@ -55,5 +55,6 @@ public sealed class DrinkMachineManager2Grenadine() : DrinkMachineManagerBase(
     {
         slots[slot].Marker.Show().PopIn(Cup.GrowsIn);
         base.OnServed(slot, byTap);
+        ManagerDataGame.Instance.SaveDataArchievement(ManagerDataGame.TypeAchievement.OrderWineChap1Res2, 1);
     }
 }
