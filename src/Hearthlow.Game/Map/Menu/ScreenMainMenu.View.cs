@@ -83,6 +83,7 @@ public sealed partial class ScreenMainMenu
     /// <summary>Side games and seasons, along the bottom. Eight fit.</summary>
     private IEnumerable<INodeHolder> Dock() =>
     [
+        ButtonCottonCandy.Create(),
         buttonSpin,
     ];
 }
