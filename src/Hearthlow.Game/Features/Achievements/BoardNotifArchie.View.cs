@@ -21,6 +21,7 @@ public sealed partial class BoardNotifArchie
     protected override void Build()
     {
         boardButton = Kit.PictureButton(AchievementArt.Board, HideBoard).Sized(310, 124);
+        boardButton.GreysOut = false;
         boardButton.With(
             Kit.Icon(AchievementArt.TrophyGold, 78).At(-104, 6),
             Kit.Sparkles(70, 70).At(-104, 10),

@@ -44,7 +44,8 @@ public sealed partial class PopupAchivement
                 Kit.Well(170, 520).At(TabsX, -26).With(scrollLeft),
                 Kit.Well(AchivementItem.Width + 44, 520).At(ListX, -26).With(scroll),
                 ParentGemEffect.At(0, Height / 2 - 10)),
-            NoClick.AtDepth(3));
+            NoClick.AtDepth(3),
+            Owed);
     }
 
     private AchivementItemRes Tab(int land, int res, Sprite picture, string caption)

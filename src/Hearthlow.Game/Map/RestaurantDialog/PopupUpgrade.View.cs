@@ -34,6 +34,8 @@ public sealed partial class PopupUpgrade
     /// <summary>Shortcuts to other features, under the tabs. Two buttons fit.</summary>
     public Column Shortcuts { get; } = new(4);
 
+    public MenuButton BtnAchievement { get; } = AchievementButton.CreateShortcut();
+
     public SideEventShortcut freeChest { get; } = new(new ButtonFreeChest { canShow = false });
 
     public SideEventShortcut cakeOclock { get; } = new(new ButtonCakeOclock { canShow = false });
@@ -62,7 +64,7 @@ public sealed partial class PopupUpgrade
             RwdHalloween.At(contents).Scaled(ContentScale),
             freeChest.At(EventShortcutPlace),
             cakeOclock.At(EventShortcutPlace),
-            Shortcuts.Pivoted(0.5f, 1).At(TabsX, -148),
+            Shortcuts.Pivoted(0.5f, 1).At(TabsX, -148).With(BtnAchievement),
             new Balances(OnClickAddEnergy, OnClickShopPopup),
             NoClick);
     }
