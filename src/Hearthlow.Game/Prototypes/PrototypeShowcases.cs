@@ -11,6 +11,7 @@ public sealed class PrototypeShowcases : IShowcases
         new("ToolResetGame", () => Enter(PrototypeScenes.Tools)),
         new("DemoTool", ShowDemoReward),
         new("Designer", ShowDesigner),
+        Showcase.InMenu("ScreenUpgrade", OpenUpgradePage, level: 17),
         new LevelJump(Level: 8).Showcase("PopupDebugWin", OpenDebugWin),
     ];
 
@@ -32,6 +33,10 @@ public sealed class PrototypeShowcases : IShowcases
         yield return Wait.For(Stagehand.Tap(screen.BakeButton));
         yield return Wait.Seconds(1);
     }
+
+    /// <summary>Opens the older upgrade page, which nothing in the game's own flow does.</summary>
+    public static void OpenUpgradePage() =>
+        PanneryGame.UI.ScreenManager.Instance.Open(PanneryGame.UI.ScreenManager.labels.ScreenUpgrade);
 
     private static IEnumerator<Wait> ShowDesigner()
     {

@@ -14,6 +14,9 @@ public sealed class PopupMissUpgrade : PopupDefinition
 
     public KitButton btnUpgrade { get; private set; } = null!;
 
+    /// <summary>Whoever opened the dialog, if not the restaurant dialog, hears its two buttons here.</summary>
+    public Action<Action?, bool>? Payer { get; set; }
+
     /// <param name="coinSave">The gold that the player has.</param>
     /// <param name="coinUp">The price.</param>
     /// <param name="gem">What the difference costs in gems.</param>
@@ -21,6 +24,12 @@ public sealed class PopupMissUpgrade : PopupDefinition
     {
         txtCoins.Set(Kit.LandGold, $"{coinSave}/{coinUp}");
         txtGems.Text = $"{gem}";
+    }
+
+    public override void OnActive()
+    {
+        base.OnActive();
+        Payer = null;
     }
 
     public override void OnCompleted()
@@ -32,7 +41,17 @@ public sealed class PopupMissUpgrade : PopupDefinition
     }
 
     /// <param name="state">True for the trial, false for paying.</param>
-    public void OnClickUpgrade(bool state) => PopupUpgrade.Instance?.UpgradeGemDone(ClosePopup, state);
+    public void OnClickUpgrade(bool state)
+    {
+        if (Payer is { } payer)
+        {
+            payer(ClosePopup, state);
+        }
+        else
+        {
+            PopupUpgrade.Instance?.UpgradeGemDone(ClosePopup, state);
+        }
+    }
 
     public void ClosePopup() => Close();
 
