@@ -14,6 +14,10 @@ public abstract class ServiceSheet : Component
     public static void Present(ServiceSheet sheet) =>
         sheet.Sorted(Layer.Overlay, AboveToasts).Node.KeepAcrossScenes();
 
+    /// <summary>Lets a sheet's panel pop up, whatever the time scale.</summary>
+    protected static void PopIn(INodeHolder panel) =>
+        panel.Scaled(0.7f).ScaleTo(1, 0.25f).Eased(Ease.OutBack).InRealTime();
+
     /// <summary>The back key.</summary>
     protected abstract void OnBack();
 

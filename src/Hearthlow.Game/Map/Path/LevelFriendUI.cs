@@ -5,7 +5,9 @@ public sealed class LevelFriendUI : Component
 {
     private const float smoothTime = 0.5f;
 
-    private int loads;
+    private readonly FriendPicture picture;
+
+    public LevelFriendUI() => picture = new FriendPicture(avatar);
 
     public Picture avatar { get; } = Kit.Icon(Portraits.Unknown, 52);
 
@@ -14,15 +16,7 @@ public sealed class LevelFriendUI : Component
     public void Init(string id)
     {
         FriendId = id;
-        avatar.Sprite = Portraits.Unknown;
-        var load = ++loads;
-        Authentication.Instance.LoadAvatarFriendByID(id, picture =>
-        {
-            if (load == loads && picture is not null)
-            {
-                avatar.Sprite = picture;
-            }
-        });
+        picture.Load(id);
         Node.Opacity = 0;
         this.FadeTo(1, smoothTime).InRealTime();
     }

@@ -3,7 +3,9 @@ namespace PanneryGame.UI;
 /// <summary>A friend's row: rank, picture, name, level, and the choice to send to or ask this friend today.</summary>
 public sealed class FacebookFriendType1 : Component
 {
-    private int loads;
+    private readonly FriendPicture picture;
+
+    public FacebookFriendType1() => picture = new FriendPicture(AvatarImg);
 
     public Label IndexText { get; } = Kit.Number("", 28);
 
@@ -30,16 +32,7 @@ public sealed class FacebookFriendType1 : Component
         toggle.IsOn = false;
         userID = id;
         popupFacebook = dialog ?? PopupManager.Instance.GetPopupDefinition(PopupManager.labels.PopupFacebook) as PopupFacebook;
-        AvatarImg.Sprite = Portraits.Unknown;
-        var load = ++loads;
-        Authentication.Instance.LoadAvatarFriendByID(id, picture =>
-        {
-            // A row that was taken for another friend in the meantime keeps its own picture.
-            if (load == loads && picture is not null)
-            {
-                AvatarImg.Sprite = picture;
-            }
-        });
+        picture.Load(id);
         CheckStatus(send);
     }
 

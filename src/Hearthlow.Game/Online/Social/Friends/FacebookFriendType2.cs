@@ -10,8 +10,10 @@ public sealed class FacebookFriendType2 : Component
 
     private readonly Node energyParent = Kit.Group();
     private readonly Node gemParent = Kit.Group();
-    private int loads;
+    private readonly FriendPicture picture;
     private bool isBusy;
+
+    public FacebookFriendType2() => picture = new FriendPicture(AvatarImg);
 
     public Label MessText { get; } = Kit.Body("", 22);
 
@@ -64,15 +66,7 @@ public sealed class FacebookFriendType2 : Component
         NameText.Text = name;
         (userID, reqID, mess) = (senderId, requestId, message);
         popupFacebook = dialog ?? PopupManager.Instance.GetPopupDefinition(PopupManager.labels.PopupFacebook) as PopupFacebook;
-        AvatarImg.Sprite = Portraits.Unknown;
-        var load = ++loads;
-        Authentication.Instance.LoadAvatarFriendByID(senderId, picture =>
-        {
-            if (load == loads && picture is not null)
-            {
-                AvatarImg.Sprite = picture;
-            }
-        });
+        picture.Load(senderId);
 
         var parts = data.Split('_');
         amount = ReadAmount(parts[0]);

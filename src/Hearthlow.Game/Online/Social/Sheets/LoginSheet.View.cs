@@ -50,7 +50,9 @@ public sealed partial class LoginSheet
                 Kit.Heading(Text(Words.Choose), 26).FitIn(640, 36).At(0, 126),
                 prompt.Accounts.Count > 0
                     ? accounts.At(0, 12)
-                    : Kit.Body(Text(Words.NoAccounts), 24).FitIn(600, 120).At(0, 12),
+                    : Kit.Group(
+                        Kit.Icon(RequestArt.Friends, 130).At(-200, 12),
+                        Kit.Body(Text(Words.NoAccounts), 24).WrapIn(360, 120).At(110, 12)),
                 buttons = Kit.Group(
                     NameField.At(-110, -132),
                     CreateButton = Kit.GreenButton(Text(Words.Create), Create).Sized(200, 70).At(190, -132),

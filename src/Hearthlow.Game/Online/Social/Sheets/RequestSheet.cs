@@ -7,7 +7,7 @@ public sealed partial class RequestSheet(IRequestPrompt prompt) : ServiceSheet
     {
         base.OnCreate();
         prompt.Ended += Node.Destroy;
-        panel.Scaled(0.7f).ScaleTo(1, 0.25f).Eased(Ease.OutBack).InRealTime();
+        PopIn(panel);
     }
 
     protected override void OnBack() => Decide(send: false);

@@ -20,7 +20,7 @@ public sealed partial class ShareSheet(string title, string link) : ServiceSheet
     protected override void OnCreate()
     {
         base.OnCreate();
-        panel.Scaled(0.7f).ScaleTo(1, 0.25f).Eased(Ease.OutBack).InRealTime();
+        PopIn(panel);
     }
 
     protected override void OnBack() => Close();
