@@ -15,6 +15,7 @@ public sealed class ShopShowcases : IShowcases
             () => OpenOn(gem: false, boots: false, sale: true),
             prepare: () => (MapProgress.Player.saleStarterPack, MapProgress.Player.RemoveAds) = (1, 1)),
         AfterOpening("PopupShop/Gold", ScreenMainMenu.OnClickShopPopup, ShowGoldCards),
+        new LevelJump(Level: 22).Showcase("PopupShop/InLevel", OpenInLevel),
         AfterOpening("PopupShop/SaleCards", () => OpenOn(gem: false, boots: false, sale: true), ShowSaleCards),
         Showcase.InMenu("PopupSpecialOffer", ScreenMainMenu.OnClickSpecialOffer, prepare: RunOffer),
         Showcase.InMenu("PopupSpecialOffer/Fourth", ScreenMainMenu.OnClickSpecialOffer, prepare: () =>
@@ -33,6 +34,13 @@ public sealed class ShopShowcases : IShowcases
         AfterOpening(
             "FirstIAP/Claim", ScreenMainMenu.OnClickSpecialOffer, () => ShowOverMenu(new FirstIAP()), RemoveAds),
     ];
+
+    /// <summary>A booster button that has run out leads to the shop, over the level.</summary>
+    private static IEnumerator<Wait> OpenInLevel()
+    {
+        yield return Wait.RealSeconds(1);
+        GameplayUI.Instance.PopupShop(false);
+    }
 
     private static void RunOffer()
     {

@@ -9,10 +9,19 @@ public sealed class ShopTests
 {
     private static PopupShop Shop => PopupShop.Instance!;
 
+    /// <summary>What the player does once the store has been asked.</summary>
+    public enum Ending
+    {
+        Claim,
+        QuitBeforeClaim,
+        ShopGoneFirst,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_gem_pack_bought_with_double_clicks_pays_once_claimed_or_left(bool quitBeforeClaim)
+    [InlineData(Ending.Claim)]
+    [InlineData(Ending.QuitBeforeClaim)]
+    [InlineData(Ending.ShopGoneFirst)]
+    public void A_gem_pack_bought_with_double_clicks_pays_once_claimed_or_left(Ending ending)
     {
         var game = GameHarness.InMenu();
         Func<Purse> gain = Purse.Watch(game);
@@ -22,9 +31,14 @@ public sealed class ShopTests
 
         game.DoubleTap(pack.BtnBuy);
         game.AwaitServices();
+        if (ending == Ending.ShopGoneFirst)
+        {
+            PopupManager.Instance.CloseAllPopup();
+        }
+
         game.DoubleTap(game.Find<PurchaseSheet>().ConfirmButton);
         game.AwaitServices();
-        if (quitBeforeClaim)
+        if (ending == Ending.QuitBeforeClaim)
         {
             game.AwaitDialog<PopupRewardClaim>();
             game.Restart();
@@ -193,6 +207,25 @@ public sealed class ShopTests
         Assert.Equal((120, 3), (play.Saved.gem, play.Saved.boosters[6]));
         Assert.Empty(play.Game.Dialogs);
         Assert.Equal(1f, GameTime.Scale);
+    }
+
+    [Fact]
+    public void The_shop_over_the_slot_machine_leaves_the_free_gems_alone()
+    {
+        var game = GameHarness.InMenu(prepare: () => Prefs.SetInt(ScreenSpin.SPIN_FIRST_GAME, 1));
+        ScreenMainMenu.OnClickScreenSpin();
+        game.Advance(2);
+        ManagerDataGame.Instance.IsShowFreeGem = false;
+        BalanceText gems = ScreenSpin.Instance!.Node.GetAll<BalanceText>().Single(bar => bar.Type == BalanceType.GEM);
+
+        game.Tap(gems.PlusButton);
+        game.AwaitDialog<PopupShop>();
+        Assert.Equal(PopupShop.Cards.Gem, Shop.status);
+        game.Tap(Shop.objClose);
+        game.Advance(1);
+
+        Assert.Empty(game.Dialogs);
+        Assert.False(ManagerDataGame.Instance.IsShowFreeGem);
     }
 
     private static List<T> Cards<T>()

@@ -10,6 +10,8 @@ public sealed partial class PopupEnergy
     private readonly Label txtRefill = Kit.ButtonText(size: 30);
     private readonly Label txtTimeLife = Kit.Heading(size: 24);
     private readonly Label txtCountdown = Kit.Number(size: 24);
+    private Row refillTime = null!;
+
     private readonly Node decorNoel = Kit.ChristmasDecoration(new(720, 560));
 
     /// <summary>The five points, full where the player has energy.</summary>
@@ -39,7 +41,7 @@ public sealed partial class PopupEnergy
                     Kit.Sparkles(560, 180),
                     bolts.At(0, 30),
                     iconFill.At(0, -70)),
-                Kit.Row(34, txtTimeLife, Kit.Countdown(txtCountdown, 150).Having(
+                refillTime = Kit.Row(34, txtTimeLife, Kit.Countdown(txtCountdown, 150).Having(
                     new BalanceText(BalanceType.ENERGY_TIME, txtCountdown))).At(0, -100),
                 buttonFill.At(-150, -188),
                 buttonVideo.At(150, -188),

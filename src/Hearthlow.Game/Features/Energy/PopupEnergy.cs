@@ -129,6 +129,9 @@ public sealed partial class PopupEnergy : PopupDefinition
         }
     }
 
+    /// <summary>A full bar has no point on its way.</summary>
+    protected override void OnUpdate() => refillTime.Show(Hub.PlayerData.Energy < ManagerDataGame.FullEnergy);
+
     private void AnimateFill()
     {
         iconFill.Bar.CancelTweens();

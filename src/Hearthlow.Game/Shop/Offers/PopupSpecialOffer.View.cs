@@ -17,6 +17,7 @@ public sealed partial class PopupSpecialOffer
 
     private readonly Picture gemPile = Kit.Icon(Art.Icons.GemPiles[5], 200);
     private Node oldPrice = null!;
+    private Picture countdown = null!;
 
     /// <summary>Booster b at index b - 1.</summary>
     public OfferSlot[] listBoosters { get; } = [.. Enumerable.Range(0, Boosters).Select(_ => new OfferSlot())];
@@ -56,7 +57,7 @@ public sealed partial class PopupSpecialOffer
                     TimeRwds.At(0, -112).With(
                         Kit.DarkPill(txtEnergy, 170, 48).With(
                             Kit.Icon(Art.Icons.EnergyInfinite, 62).At(-70, 4)))),
-                Kit.Countdown(txtTime, 200).At(310, 166)),
+                countdown = Kit.Countdown(txtTime, 200).At(310, 166)),
             oldPrice = Kit.Group(
                 Kit.Tag(txtPrice_Old, 130, Hue.Red),
                 Kit.Picture(Art.Panels.Divider).Sized(112, 6).Tinted("#4a1008").Rotated(-8)).At(-230, -228),

@@ -116,7 +116,10 @@ public sealed partial class PopupSpecialOffer : PopupDefinition
 
     protected override void OnUpdate()
     {
-        if (Prefs.GetInt(KeySave.TimeSaleAll) != 0)
+        // Opened for a player short of gems, the offer may be shown outside its window, which has no time left.
+        bool isWindowOpen = Prefs.GetInt(KeySave.TimeSaleAll) != 0;
+        countdown.Show(isWindowOpen);
+        if (isWindowOpen)
         {
             txtTime.Text = TimeSaleAll.Instances.strTimeTower;
         }
