@@ -2,7 +2,7 @@ namespace PanneryGame;
 
 public sealed partial class ManagerDataGame
 {
-    private const int NoelCheckpointLevels = 5;
+    public const int NoelCheckpointLevels = 5;
 
     /// <summary>The number of the current restaurant, counted from 1, whatever the level.</summary>
     public int GetNumberOfRes(int level) => Res + 1;

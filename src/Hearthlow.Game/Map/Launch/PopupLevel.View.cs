@@ -11,7 +11,7 @@ public sealed partial class PopupLevel
     private readonly Label txtTimeBooster = Kit.Number(size: 22);
     private readonly StarSlots objStar = new();
     private readonly HalloweenStrip objHalloween = new();
-    private readonly Node objNoel = new("ChristmasStrip");
+    private readonly ProgressLevelNoel objNoel = new();
     private readonly MissionCards missionCards = new();
     private readonly Node content = new("Content"), fullStars = new("FullStars");
     private readonly Picture noelDecor = Kit.Picture(Art.Panels.ChristmasHolly);
@@ -96,10 +96,14 @@ public sealed partial class PopupLevel
             : TabInfoLevel.TitleOf(currentLevel);
         objStar.Node.Active = !IsSeasonal;
         objHalloween.Node.Active = mode == PLAYMODE.HalloweenMode;
-        objNoel.Active = mode == PLAYMODE.NoelMode;
+        objNoel.Node.Active = mode == PLAYMODE.NoelMode;
         if (mode == PLAYMODE.HalloweenMode)
         {
             objHalloween.Show(currentLevel);
+        }
+        else if (mode == PLAYMODE.NoelMode)
+        {
+            objNoel.HandleProgressLevel();
         }
         else if (!IsSeasonal)
         {

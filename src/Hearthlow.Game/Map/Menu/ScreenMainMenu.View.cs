@@ -27,6 +27,13 @@ public sealed partial class ScreenMainMenu
 
     public MenuButton ButtonAchie { get; } = AchievementButton.Create();
 
+    public MenuButton ButtonHalloween { get; } = SeasonButton.Create(SeasonEvent.Halloween, new ButtonHW());
+
+    public MenuButton ButtonChristmas { get; } = SeasonButton.Create(SeasonEvent.Christmas, new ButtonNoel());
+
+    /// <summary>The sign that takes the player into Halloween.</summary>
+    public EventHWBoard HalloweenBoard { get; } = new();
+
     /// <summary>Where flying gems land.</summary>
     public Vector2 GemPos => LandingOf(Balances.Gems);
 
@@ -51,7 +58,8 @@ public sealed partial class ScreenMainMenu
             Kit.Row(14, Dock()).At(0, DockY),
             BtnLands.At(-RailX, DockY),
             BtnShop.At(RailX, DockY),
-            new BoardNotifArchie(ButtonAchie));
+            new BoardNotifArchie(ButtonAchie),
+            HalloweenBoard.At(-420, EventHWBoard.HiddenY));
         ListObjDisableEvent.Add(buttons);
         Balances.Node.Having(new ButtonEnergy(Balances));
         return Kit.Group(buttons, Balances, BtnSettings.At(590, Balances.Height - 4), btnLocal).Having(SpecialOffer);
@@ -85,5 +93,7 @@ public sealed partial class ScreenMainMenu
     [
         ButtonCottonCandy.Create(),
         buttonSpin,
+        ButtonHalloween,
+        ButtonChristmas,
     ];
 }

@@ -9,6 +9,7 @@ public sealed partial class PopupUpgrade
 
     private readonly Label txtNameRes = Kit.Title(size: 34);
     private readonly LevelManager levelPath = new();
+    private DialogFrame frame = null!;
 
     public RestaurantTab toggleLevel { get; } = new(LevelTab, "map/menu#tab-levels", Localization.Text("map_text", 11));
 
@@ -31,6 +32,9 @@ public sealed partial class PopupUpgrade
     /// <summary>What takes the place of <see cref="RootUpgrade"/> for Halloween.</summary>
     public Node RwdHalloween { get; } = new Node("Halloween").Hide();
 
+    /// <summary>The Halloween path and track, in <see cref="RwdHalloween"/>.</summary>
+    public HalloweenView HalloweenPage { get; private set; } = null!;
+
     /// <summary>Shortcuts to other features, under the tabs. Two buttons fit.</summary>
     public Column Shortcuts { get; } = new(4);
 
@@ -52,7 +56,7 @@ public sealed partial class PopupUpgrade
             tab.OnTap = () => SwitchFood(tab.Number);
         }
 
-        DialogFrame frame = Kit.Dialog(txtNameRes, OnClickBackBtn, 1116, 612).At(48, -50);
+        frame = Kit.Dialog(txtNameRes, OnClickBackBtn, 1116, 612).At(48, -50);
         BtnBack = frame.CloseButton!;
         var contents = new Vector2(48, -56);
         return Kit.Group(
@@ -61,7 +65,7 @@ public sealed partial class PopupUpgrade
                 Kit.Column(6, tabs).At(TabsX, 40),
                 tabLevel.At(contents).Scaled(ContentScale).With(levelPath.At(-228, 0), new TabInfoLevel().At(305, 0)),
                 tabUpgrade.At(contents).Scaled(ContentScale).With(BuildUpgradeTabs())),
-            RwdHalloween.At(contents).Scaled(ContentScale),
+            RwdHalloween.With(HalloweenPage = new HalloweenView(new(TabsX, 40), contents, ContentScale)),
             freeChest.At(EventShortcutPlace),
             cakeOclock.At(EventShortcutPlace),
             Shortcuts.Pivoted(0.5f, 1).At(TabsX, -148).With(BtnAchievement),

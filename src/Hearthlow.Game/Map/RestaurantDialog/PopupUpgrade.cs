@@ -44,8 +44,18 @@ public sealed partial class PopupUpgrade : PopupDefinition
     {
         ManagerDataGame.Land = RestaurantAccess.LandOf(ManagerDataGame.Res);
         Hub.IsBackScreen = true;
-        RootUpgrade.Show();
-        RwdHalloween.Hide();
+        bool isHalloween = ManagerDataGame.CurrentMode == PLAYMODE.HalloweenMode
+            && ManagerDataGame.Res == Restaurant.Halloween.Record;
+        frame.Themed(isHalloween ? DialogTheme.Halloween : DialogTheme.Regular);
+        RootUpgrade.Show(!isHalloween);
+        RwdHalloween.Show(isHalloween);
+        if (isHalloween)
+        {
+            txtNameRes.Text = Localization.Text("season", 0);
+            HalloweenPage.Open();
+            return;
+        }
+
         txtNameRes.Text = nameRes(ManagerDataGame.Res);
         ShowUpgradeTexts();
         ClearUpgradeSlots();

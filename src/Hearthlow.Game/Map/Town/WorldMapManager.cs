@@ -23,7 +23,7 @@ public sealed class WorldMapManager : Component
         ScreenMainMenu.Instance?.SetStatusListObj(!state);
     }
 
-    protected override void Build() => this.With(Town, MapNoel);
+    protected override void Build() => this.With(Town, MapNoel.With(new LevelManagerNoel()));
 
     protected override void OnCreate() => Instance = this;
 }
