@@ -7,7 +7,7 @@ public sealed partial class LevelManagerNoel
     public const float StretchWidth = 1120;
 
     private const int Stretches = 5;
-    private const float FirstNodeX = 262, NodeSpacing = 175;
+    private const float FirstNodeX = 262, NodeSpacing = 180;
 
     private readonly Node valley = new Node("Valley").Pivoted(0, 0.5f).Sized(Stretches * StretchWidth, 720);
     private readonly ScrollView scroll;

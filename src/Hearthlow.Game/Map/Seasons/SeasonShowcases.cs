@@ -11,7 +11,11 @@ public sealed class SeasonShowcases : IShowcases
         Showcase.InMenu("Season/HalloweenMap", EnterHalloween, prepare: MidSeason) with { Settle = 2 },
         Showcase.InMenu("Season/HalloweenTrack", () => EnterHalloween(showTrack: true), prepare: MidSeason)
             with { Settle = 2.5f },
-        Showcase.InMenu("Season/ChristmasMap", EnterChristmas, prepare: MidSeason) with { Settle = 2 },
+        Showcase.InMenu("Season/ChristmasMap", EnterChristmas, prepare: () =>
+        {
+            MidSeason();
+            MapProgress.Player.numReinDeer = 4;
+        }) with { Settle = 2 },
         Showcase.InMenu("Season/ChristmasTrack", () => EnterChristmas(showTrack: true), prepare: MidSeason)
             with { Settle = 2.5f },
         Showcase.InMenu("Season/ChristmasTrackVip", () => EnterChristmas(showTrack: true), prepare: () =>
@@ -65,7 +69,7 @@ public sealed class SeasonShowcases : IShowcases
 
     private static void EnterChristmas(bool showTrack)
     {
-        ManagerDataGame.IsStartGame = !showTrack;
+        ManagerDataGame.IsStartGame = false;
         ScreenMainMenu.Instance?.ButtonNoels();
         if (showTrack)
         {

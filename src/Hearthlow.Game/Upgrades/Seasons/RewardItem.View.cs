@@ -75,7 +75,7 @@ public abstract partial class RewardItem
             icon.At(0, 14),
             amount.FitIn(CellWidth - 12, 32).At(0, -30),
             cover,
-            tick.At(34, -(height / 2) + 30),
+            tick.At(38, (height / 2) - 24),
             claim.At(0, -(height / 2) + 2).With(
                 Kit.Tag(Kit.ButtonText(Localization.Text("popup_reward", 1), 22), 104, Hue.Green)
                     .Having(new Animator(Beckon) { Idle = Beckon.Name })))).Node;

@@ -136,6 +136,6 @@ public sealed class RewardHalloweenNoel() : RewardTrack(SeasonEvent.Christmas)
 
     protected override INodeHolder Chrome(Node inside) => Kit.Group(
         new Shade("#1c0e08b8").Having(new HitArea()),
-        Kit.Dialog(Localization.Text("season", 4), ClosePopup, Width + 100, Height + 110, DialogTheme.Christmas)
-            .At(0, -20).With(inside.At(0, -34)));
+        Kit.Dialog(Localization.Text("season", 4), ClosePopup, Width + 100, Height + 136, DialogTheme.Christmas)
+            .At(0, -26).With(inside.At(0, -40)));
 }
