@@ -20,6 +20,7 @@ internal static class SeasonDriver
         /// <summary>From the menu's button through the invitation into the Halloween view.</summary>
         public HalloweenView EnterHalloween()
         {
+            game.AwaitSeasonButtons();
             game.Tap(ScreenMainMenu.Instance!.ButtonHalloween.Button);
             game.Tap(game.AwaitDialog<PopupPlayHalloween>().BtnPlay);
             game.AwaitDialog<PopupUpgrade>();
@@ -29,6 +30,7 @@ internal static class SeasonDriver
         /// <summary>From the menu's button through the invitation onto the Christmas map.</summary>
         public LevelManagerNoel EnterChristmas()
         {
+            game.AwaitSeasonButtons();
             game.Tap(ScreenMainMenu.Instance!.ButtonChristmas.Button);
             game.Tap(game.AwaitDialog<PopupPlayNoel>().BtnPlay);
             game.Advance(1.2f);
@@ -52,6 +54,10 @@ internal static class SeasonDriver
             game.AwaitLevel();
             game.Advance(0.5f);
         }
+
+        /// <summary>The season buttons take no taps in their first second.</summary>
+        public void AwaitSeasonButtons() =>
+            game.AdvanceUntil(() => ScreenMainMenu.Instance!.ButtonChristmas.Button.Interactable);
 
         public void ServeTheWinningDish()
         {

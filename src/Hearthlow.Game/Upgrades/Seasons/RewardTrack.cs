@@ -134,8 +134,13 @@ public sealed class RewardHalloweenNoel() : RewardTrack(SeasonEvent.Christmas)
 
     protected override RewardItem NewItem() => new RewardItemNoel();
 
-    protected override INodeHolder Chrome(Node inside) => Kit.Group(
-        new Shade("#1c0e08b8").Having(new HitArea()),
-        Kit.Dialog(Localization.Text("season", 4), ClosePopup, Width + 100, Height + 136, DialogTheme.Christmas)
-            .At(0, -26).With(inside.At(0, -40)));
+    public KitButton BtnClose { get; private set; } = null!;
+
+    protected override INodeHolder Chrome(Node inside)
+    {
+        DialogFrame frame = Kit.Dialog(
+            Localization.Text("season", 4), ClosePopup, Width + 100, Height + 136, DialogTheme.Christmas);
+        BtnClose = frame.CloseButton!;
+        return Kit.Group(new Shade("#1c0e08b8").Having(new HitArea()), frame.At(0, -26).With(inside.At(0, -40)));
+    }
 }
