@@ -29,7 +29,7 @@ public sealed class ProgressLevelNoel : Component
         (int current, int checkpoint) = Place();
         progressLevel.Value = 0;
         ShowItems(current, checkpoint);
-        float end = (current - checkpoint) * FillStep;
+        float end = Math.Min(1, (current - checkpoint) * FillStep);
         Fill(0, end, end > 0 ? 1 : 0, inRealTime: false).Then(() => PointAt(posArrow, inRealTime: false));
     }
 
@@ -37,7 +37,7 @@ public sealed class ProgressLevelNoel : Component
     public void HandleProgressLevelLose()
     {
         (int current, int checkpoint) = Place();
-        float start = (current - checkpoint) * FillStep;
+        float start = Math.Min(1, (current - checkpoint) * FillStep);
         progressLevel.Value = start;
         ShowItems(current, checkpoint);
         Fill(start, 0, start > 0 ? 0.5f : 0, inRealTime: true).Then(() => PointAt(0, inRealTime: true));
