@@ -9,7 +9,7 @@ public sealed class HalloweenView(Vector2 tabsPlace, Vector2 contentsPlace, floa
     public const int PathTab = 1, TrackTab = 2;
 
     private const int Rows = 6, PerRow = 5;
-    private const float PathHeight = 1000, ColumnWidth = 180, GlideTime = 0.5f;
+    private const float PathHeight = 1000, ColumnWidth = 180;
 
     private static readonly Vector2 Window = new(1000, 500);
 

@@ -84,9 +84,13 @@ public sealed class SeasonShowcases : IShowcases
         PopupManager.Instance.Open(id, datas);
     }
 
-    private static Showcase Ending(string name, Restaurant season, bool won, int level, string view) =>
-        LevelJump.To(season, level).Showcase(name, () => End(won, level, view), adjust: () => MapProgress.Player.RemoveAds = 1)
-            with { Settle = 2.2f };
+    private static Showcase Ending(string name, Restaurant season, bool won, int level, string view)
+    {
+        // An advertisement after the win would cover the dialog.
+        Showcase ending = LevelJump.To(season, level)
+            .Showcase(name, () => End(won, level, view), static () => MapProgress.Player.RemoveAds = 1);
+        return ending with { Settle = 2.2f };
+    }
 
     private static IEnumerator<Wait> End(bool won, int level, string view)
     {
