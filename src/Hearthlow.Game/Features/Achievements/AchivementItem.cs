@@ -78,6 +78,7 @@ public sealed partial class AchivementItem : Component
         }
 
         var (from, gems) = (progress.Stars, progress.ClaimGems);
+        buttonClaim.Hide();
         var added = progress.Claim();
         Dialog?.Owed.Hold(new RewardBundle { Gems = gems });
         Run(Claim(from, from + added));

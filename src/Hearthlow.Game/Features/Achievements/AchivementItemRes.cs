@@ -10,20 +10,20 @@ public sealed class AchivementItemRes(int land, int res, Sprite picture, string 
     /// <summary>Tabs below this land need no restaurant to be unlocked.</summary>
     private const int AlwaysOpen = 2;
 
-    private readonly Picture card = Kit.Card(132, 118);
-    private readonly Picture padlock = Kit.Icon(Art.Icons.Lock, 44).At(34, -6);
+    private readonly Picture card = Kit.Card(132, 92);
+    private readonly Picture padlock = Kit.Icon(Art.Icons.Lock, 38).At(36, -2);
 
     public int Land => land;
 
     public int Res => res;
 
     /// <summary>The picture while the restaurant is still closed.</summary>
-    public Picture Icon { get; } = Kit.Icon(picture, 84).At(0, 14);
+    public Picture Icon { get; } = Kit.Icon(picture, 60).At(0, 14);
 
     /// <summary>The picture in colour, once the tab's restaurant is open.</summary>
-    public Picture IconUnLock { get; } = Kit.Icon(picture, 84).At(0, 14).Hide();
+    public Picture IconUnLock { get; } = Kit.Icon(picture, 60).At(0, 14).Hide();
 
-    public Picture Notif { get; } = Kit.RedDot().At(-52, 46).Hide();
+    public Picture Notif { get; } = Kit.RedDot().At(-52, 34).Hide();
 
     protected override void Build()
     {
@@ -33,7 +33,7 @@ public sealed class AchivementItemRes(int land, int res, Sprite picture, string 
             Icon,
             IconUnLock,
             padlock,
-            Kit.Heading(caption, 17).FitIn(112, 24).At(0, -38),
+            Kit.Heading(caption, 16).FitIn(112, 20).At(0, -24),
             Notif));
         ShowState(IsOn);
     }

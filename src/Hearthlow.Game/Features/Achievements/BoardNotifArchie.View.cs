@@ -5,7 +5,7 @@ public sealed partial class BoardNotifArchie
     /// <summary>The board's middle, from the left edge of the screen, when it is in and when it is out.</summary>
     private const float ShownX = 160, HiddenX = -170;
 
-    private const float BoardY = 110;
+    private const float BoardY = -130;
 
     private KitButton boardButton = null!;
 

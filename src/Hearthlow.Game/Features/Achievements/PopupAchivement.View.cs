@@ -14,7 +14,7 @@ public sealed partial class PopupAchivement
     public ScrollView scroll { get; } = Kit.ScrollList(AchivementItem.Width + 24, 500, spacing: 10);
 
     /// <summary>The column of tabs.</summary>
-    public ScrollView scrollLeft { get; } = Kit.ScrollList(150, 500, spacing: 8);
+    public ScrollView scrollLeft { get; } = Kit.ScrollList(150, 500, spacing: 6);
 
     public List<AchivementItemRes> listToggles { get; } = [];
 

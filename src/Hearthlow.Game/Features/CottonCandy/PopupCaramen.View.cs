@@ -77,7 +77,7 @@ public sealed partial class PopupCaramen
     public CottonCandyMachine machineCandy { get; } = new();
 
     /// <summary>The candy that flies from the machine into the stock.</summary>
-    public Picture iconCandy { get; } = Kit.Icon(CottonCandyArt.Candy, 110).Hide();
+    public Picture iconCandy { get; } = Kit.Icon(CottonCandyArt.Candy, 110).At(-236, -60).Hide();
 
     public Picture iconCandyPos { get; } = Kit.Icon(CottonCandyArt.Candy, 96);
 
