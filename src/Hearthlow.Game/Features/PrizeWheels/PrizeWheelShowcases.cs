@@ -11,7 +11,18 @@ public sealed class PrizeWheelShowcases : IShowcases
         Showcase.InMenu("PopupLuckyWheel/Gems", OpenWheel, prepare: () => Prefs.SetInt(DailyTime.FreeSpinKey, 0)),
         Turn("PopupLuckyWheel/Turning", untilPrize: false) with { Settle = 1.2f },
         Turn("PopupClaimReward", untilPrize: true),
+        Showcase.InMenu("PopupSpin", () => ShowFortuneWheel()),
+        Showcase.InMenu("PopupSpin/Turning", () => ShowFortuneWheel().ButtonFreeSpin()) with { Settle = 1.4f },
+        Showcase.InMenu("PopupSpin/Stopped", () => ShowFortuneWheel().ButtonGemSpin()) with { Settle = 5 },
     ];
+
+    /// <summary>Nothing in the game opens the fortune wheel, so it is laid over the menu.</summary>
+    public static PopupSpin ShowFortuneWheel()
+    {
+        var panel = new PopupSpin();
+        ScreenMainMenu.Instance!.Node.With(panel);
+        return panel;
+    }
 
     private static void OpenWheel() => PopupManager.Instance.Open(Dialogs.PopupLuckyWheel);
 
