@@ -1,15 +1,5 @@
 namespace PanneryGame.Prototypes;
 
-/// <summary>The kinds of the older money record.</summary>
-public enum BalanceType
-{
-    NONE = 0,
-    GOLD = 1,
-    GEM = 2,
-    STAMINA = 3,
-    ENERGY_TIME = 4,
-}
-
 /// <summary>The older money record: gold, stamina and gems, each announcing its changes.</summary>
 public static class Money
 {

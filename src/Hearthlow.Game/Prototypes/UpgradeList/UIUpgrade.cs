@@ -48,13 +48,10 @@ public sealed class UIUpgrade : BaseScreen
     protected override void Build()
     {
         txtEmpty.Text = Localization.Text("upgrade", 6);
-        BackButton = Kit.CloseButton(BtnBackClick);
         ShopButton = Kit.IconButton(Art.Gem, BtnShopClick, Hue.Blue);
-        this.Sized(Design.Size).With(
-            Kit.Dialog(Kit.Title(Localization.Text("upgrade", 0)), BtnBackClick, 1100, 600).With(
-                Content.At(0, -10),
-                txtEmpty,
-                ShopButton.At(470, -220)));
+        DialogFrame frame = Kit.Dialog(Kit.Title(Localization.Text("upgrade", 0)), BtnBackClick, 1100, 600);
+        BackButton = frame.CloseButton!;
+        this.Sized(Design.Size).With(frame.With(Content.At(0, -10), txtEmpty, ShopButton.At(470, -220)));
     }
 }
 
