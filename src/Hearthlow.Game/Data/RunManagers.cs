@@ -14,6 +14,7 @@ public static class RunManagers
             new VantorManager(options.MaxLevel),
             new RevenueOptimizeManager(),
             new Authentication(),
+            new ReminderDelivery(),
             new DailyTime(),
             new TimerManager(),
             .. Timers.CreateAll(),

@@ -59,7 +59,27 @@ public static class GameServices
         HeldNotices = dataFolder is null ? new MemoryNotifier() : null;
         Reminders = new LocalReminders(dataFolder, HeldNotices ?? (INotifier)new DesktopNotifier());
         CloudFile?.Dispose();
-        UseCloud(cloudFolder is null ? CloudFile.InMemory() : CloudFile.Open(cloudFolder));
+        UseCloud(OpenCloud(cloudFolder));
+    }
+
+    /// <summary>The shared file; one that cannot be opened leaves the game with a network of its own for this run.</summary>
+    private static CloudFile OpenCloud(string? folder)
+    {
+        if (folder is null)
+        {
+            return CloudFile.InMemory();
+        }
+
+        try
+        {
+            return CloudFile.Open(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException
+            or Microsoft.Data.Sqlite.SqliteException)
+        {
+            Log.Warning($"The cloud folder {folder} cannot be used, so friends and cloud copies wait: {error.Message}");
+            return CloudFile.InMemory();
+        }
     }
 
     /// <summary>Puts the social network, the sign-in and the cloud database on a file.</summary>

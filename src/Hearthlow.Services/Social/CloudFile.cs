@@ -26,7 +26,30 @@ public sealed class CloudFile : IDisposable
             Pooling = false,
             DefaultTimeout = BusyMilliseconds / 1000,
         }.ToString());
-        connection.Open();
+        try
+        {
+            connection.Open();
+            SetUp();
+        }
+        catch (SqliteException)
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The file in a folder, made if need be.</summary>
+    public static CloudFile Open(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        return new CloudFile(Path.Combine(folder, FileName));
+    }
+
+    /// <summary>A file that lives as long as this object, for runs that leave nothing behind.</summary>
+    public static CloudFile InMemory() => new(":memory:");
+
+    private void SetUp()
+    {
         using var setUp = Command(
             $"""
             PRAGMA busy_timeout = {BusyMilliseconds};
@@ -42,16 +65,6 @@ public sealed class CloudFile : IDisposable
             """);
         setUp.ExecuteNonQuery();
     }
-
-    /// <summary>The file in a folder, made if need be.</summary>
-    public static CloudFile Open(string folder)
-    {
-        Directory.CreateDirectory(folder);
-        return new CloudFile(Path.Combine(folder, FileName));
-    }
-
-    /// <summary>A file that lives as long as this object, for runs that leave nothing behind.</summary>
-    public static CloudFile InMemory() => new(":memory:");
 
     public IReadOnlyList<SocialAccount> Accounts() => Query(
         "SELECT social_id, name, picture FROM accounts ORDER BY rowid",

@@ -2,8 +2,7 @@ namespace PanneryGame;
 
 /// <summary>
 /// Schedules the reminders afresh each time its scene starts: come-back reminders after 3, 7 and 14 days, three a day
-/// at 08:00, 13:00 and 20:00, and the lucky spin a day later. While the game runs it hands those that fall due to the
-/// desktop.
+/// at 08:00, 13:00 and 20:00, and the lucky spin a day later.
 /// </summary>
 public sealed class LocalPushManager : Component
 {
@@ -14,11 +13,7 @@ public sealed class LocalPushManager : Component
 
     private const int EnergyNumber = 1000;
     private const int OfferNumber = 2000;
-    private const float DeliveryInterval = 5;
-
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
-
-    private float sinceDelivery;
 
     public static LocalPushManager? Instance
     {
@@ -96,16 +91,6 @@ public sealed class LocalPushManager : Component
         }
 
         Reminders.Deliver(Now);
-    }
-
-    protected override void OnUpdate()
-    {
-        sinceDelivery += GameTime.RealDelta;
-        if (sinceDelivery >= DeliveryInterval)
-        {
-            sinceDelivery = 0;
-            Reminders.Deliver(Now);
-        }
     }
 
     /// <summary>The daily reminders come back at the same hour every day.</summary>

@@ -60,6 +60,18 @@ public sealed class ReminderTests
     }
 
     [Fact]
+    public void Reminders_reach_the_notifier_during_a_level_too()
+    {
+        var game = GameHarness.InMenu(now: Day.AddHours(7).AddMinutes(59));
+        game.Run(LevelJump.To(Restaurant.Burger, 3).Enter());
+        game.Advance(70);
+
+        Assert.Null(ScreenMainMenu.Instance);
+
+        Assert.Contains(GameServices.HeldNotices!.Shown, each => each.Text.StartsWith("A morning Pancake"));
+    }
+
+    [Fact]
     public void The_schedule_survives_in_its_file()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;

@@ -149,6 +149,26 @@ public sealed class LoginFlowTests
         Assert.NotNull(player.CloudNode("UserData/uid-mia/PlayerInfo"));
     }
 
+    [Fact]
+    public void The_logout_dialog_uploads_signs_out_and_brings_the_menu_back()
+    {
+        var player = SocialDriver.InMenu(level: 20);
+        player.SignInAs(SampleCloud.Mia);
+        Auth.SetFbConfirm(1);
+        var logout = (PopupLogoutFB)PopupManager.Instance.Open(Dialogs.PopupLogoutFB)!;
+        player.Game.Advance(1);
+
+        player.Game.Tap(logout.YesButton);
+        player.Game.AwaitScene(Config.SceneLoading);
+        player.Game.AwaitScene(Config.NameSceneMain);
+        player.Game.Advance(1);
+
+        Assert.Equal(LogginStatus.LOGGOUT, Auth.LG_STATUS);
+        Assert.False(GameServices.Social.IsLoggedIn);
+        Assert.NotNull(player.CloudNode("UserData/uid-mia/PlayerInfo"));
+        Assert.Equal("Log in", ScreenMainMenu.Instance!.userNameText.Text);
+    }
+
     public static TheoryData<ServiceCall, ServiceFault> Breakdowns => new()
     {
         { ServiceCall.LogIn, ServiceFault.Fail },

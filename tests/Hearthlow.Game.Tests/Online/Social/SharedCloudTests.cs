@@ -66,6 +66,17 @@ public sealed class SharedCloudTests : IDisposable
         Assert.Equal(avaUpgrades, Hub.restaurentDataSaves.Select(record => record.itemsLevel.ToArray()));
     }
 
+    [Fact]
+    public void A_damaged_cloud_file_does_not_stop_the_game()
+    {
+        File.WriteAllText(Path.Combine(cloud, CloudFile.FileName), "this is no database at all, just words");
+
+        var player = SocialDriver.InMenu(cloudFolder: cloud);
+        player.TapSocialButton();
+
+        Assert.Equal([PopupManager.labels.PopupConnectWithFacebook], player.Game.Dialogs);
+    }
+
     private static void SendTo(SocialDriver player, PopupFacebook friends, FacebookFriendType1 row, KitButton send)
     {
         player.Game.Tap(row.toggle);

@@ -3,12 +3,16 @@ namespace PanneryGame;
 /// <summary>The social network's login: the player picks one of the accounts on this machine, names a new one, or cancels.</summary>
 public sealed partial class LoginSheet(ILoginPrompt prompt) : ServiceSheet
 {
+    /// <summary>The longest name that the network takes.</summary>
+    public const int LongestName = 20;
+
     protected override void OnCreate()
     {
         base.OnCreate();
         prompt.Ended += Node.Destroy;
         PopIn(panel);
         NameField.Finished += _ => Create();
+        NameField.MaxLength = LongestName;
     }
 
     protected override void OnBack() => Cancel();
