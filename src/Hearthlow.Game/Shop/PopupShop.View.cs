@@ -28,6 +28,9 @@ public sealed partial class PopupShop
     /// <summary>The gem list.</summary>
     public ScrollView content3Transform { get; } = Kit.ScrollList(ListsWidth, ListsHeight, 6, Axis.Horizontal);
 
+    /// <summary>The bundle, booster and gem lists.</summary>
+    public ScrollView[] Lists => [content2Transform, contentTransform, content3Transform];
+
     private RestaurantTab[] Tabs => [saleToggle, gemToggle, boostsToggle];
 
     protected override INodeHolder BuildView()

@@ -121,7 +121,14 @@ public sealed partial class PopupShop : PopupDefinition
         var bundles = Hub.ShopBundleSaves.Where(row =>
             row.id != ShopBundlerItem.StarterPackId || MapProgress.Player.saleStarterPack != 1);
         Fill(content2Transform, Cards.Bundle, bundles, MakeBundleCard, SetUpBundle);
-        After(0.2f, () => ShowList(content2Transform));
+        After(0.2f, () =>
+        {
+            // Another tab may have been chosen meanwhile.
+            if (status == Cards.Bundle)
+            {
+                ShowList(content2Transform);
+            }
+        });
     }
 
     /// <summary>Takes the card of a bundle that can be bought only once off the shelf.</summary>

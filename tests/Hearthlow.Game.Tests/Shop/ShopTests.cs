@@ -122,6 +122,21 @@ public sealed class ShopTests
         Assert.Equal(8, Shop.contentTransform.Content.GetAll<ShopBoosterItem>().Count());
     }
 
+    [Fact]
+    public void A_quick_switch_away_from_the_bundles_keeps_the_tab_that_was_chosen()
+    {
+        var game = GameHarness.InMenu();
+        ScreenMainMenu.OnClickShopPopup();
+        game.AwaitDialog<PopupShop>();
+
+        game.Tap(Shop.saleToggle);
+        game.Tap(Shop.boostsToggle);
+        game.Advance(0.5f);
+
+        Assert.Equal((PopupShop.Cards.Booster, Shop.contentTransform), (Shop.status, Shop.Scroll));
+        Assert.Equal([false, true, false], Shop.Lists.Select(list => list.Node.Active));
+    }
+
     [Theory]
     [InlineData(80, 0)]
     [InlineData(81, 1)]
