@@ -19,6 +19,30 @@ public sealed class OfferTests
         Assert.Equal(offer > 3 ? 2 : 1, dialog.GridRows);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_menu_shows_the_offers_button_and_countdown_while_its_window_runs(int window, bool shown)
+    {
+        var game = GameHarness.InMenu(prepare: () => Prefs.SetInt(KeySave.TimeSaleAll, window));
+        game.Advance(0.5f);
+
+        ButtonSpecialOffer button = ScreenMainMenu.Instance!.SpecialOffer;
+        Assert.Equal(shown, button.Root.Node.ActiveInTree);
+        Assert.Equal(shown, button.txtTime.Text.Contains(':'));
+    }
+
+    [Fact]
+    public void Offline_the_offer_shows_the_tables_prices()
+    {
+        var game = GameHarness.InMenu(prepare: () => Prefs.SetInt(Config.SALE_ITEM_SWITCH, 1));
+        GameServices.Connectivity.IsOnline = false;
+        ScreenMainMenu.OnClickSpecialOffer();
+        var dialog = game.AwaitDialog<PopupSpecialOffer>();
+
+        Assert.Equal(("4.99$", "14.99$"), (dialog.Price.Text, dialog.OldPrice.Text));
+    }
+
     [Fact]
     public void A_bought_offer_pays_once_and_moves_on_to_the_next()
     {
