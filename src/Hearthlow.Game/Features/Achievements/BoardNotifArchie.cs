@@ -105,9 +105,10 @@ public sealed partial class BoardNotifArchie(MenuButton button) : Component
             return;
         }
 
+        // The dialog shows the restaurant that the player was in, on its upgrades, as the button promised.
         if (Player.currentLevel != LessonLevel)
         {
-            After(UpgradeDelay, () => RestaurantAccess.Open(0));
+            After(UpgradeDelay, () => RestaurantAccess.Open(ManagerDataGame.Res, onUpgradeTab: true));
         }
 
         VantorManager.Instance.LogEventVideo("popup_upgrade_open_auto_lose", false);

@@ -121,17 +121,20 @@ public sealed class AchievementTests
     }
 
     [Theory]
-    [InlineData(7, true)]
+    [InlineData(20, true)]
     [InlineData(2, false)]
     public void Leaving_a_level_for_the_upgrades_opens_the_restaurant_dialog_in_the_menu(int level, bool opens)
     {
         var game = GameHarness.InMenu(level);
+        int restaurant = ManagerDataGame.Res;
         ManagerDataGame.IsUpBtnLose = true;
 
         game.RevisitMenu();
         game.Advance(1.5f);
 
         Assert.Equal(opens, game.Dialogs.Contains(Id.PopupUpgrade));
+        Assert.Equal(restaurant, ManagerDataGame.Res);
+        Assert.Equal(opens, PopupUpgrade.Instance?.tabUpgrade.Active ?? false);
         Assert.Contains(game.Events, e => e.StartsWith("popup_upgrade_open_auto_lose", StringComparison.Ordinal));
     }
 
