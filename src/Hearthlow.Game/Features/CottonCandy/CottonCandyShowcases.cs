@@ -16,7 +16,14 @@ public sealed class CottonCandyShowcases : IShowcases
         Maker("PopupCaramen/Full", making: true, stock: 25, level: 0, then: dialog => dialog.ButtonClaimGem()),
         Maker("PopupCaramen/Raised", making: true, stock: 10, level: 2, gems: 500, then: Raise) with { Settle = 2.2f },
         Showcase.InMenu("Main/CottonCandy", () => { }, prepare: () => Prepare(making: false, 5, 2, 100, taught: true)),
+        Showcase.InMenu("Main/CottonCandyLesson", () => { }, level: 18, prepare: Unlearn) with { Settle = 2 },
     ];
+
+    private static void Unlearn()
+    {
+        Prepare(making: false, stock: 0, level: 0, gems: 100, taught: false);
+        MapProgress.Player.ListTutMenu[TutManagerMenu.CottonCandyFlag] = 0;
+    }
 
     private static void ToUpgrades(PopupCaramen dialog) => dialog.toggleUpgrade.IsOn = true;
 

@@ -183,6 +183,26 @@ public sealed class CottonCandyTests
         }
     }
 
+    [Fact]
+    public void At_level_eighteen_the_menu_introduces_the_maker_and_its_first_batch()
+    {
+        var game = GameHarness.InMenu(18, () => Player.ListTutMenu[TutManagerMenu.CottonCandyFlag] = 0);
+        Prefs.SetInt(CottonCandyMaker.OPEN_FIRST_CANDY, 0);
+        game.Advance(1.5f);
+
+        var button = game.Find<ButtonCottonCandy>(_ => true).Node.Get<MenuButton>()!.Button;
+        Assert.Contains(Localization.Text("text_cotton_candy", 0).Split('<')[0], string.Concat(game.Texts));
+        game.Tap(button);
+        game.AwaitDialog<PopupCaramen>();
+        game.Advance(0.8f);
+
+        Assert.Equal(1, Player.ListTutMenu[TutManagerMenu.CottonCandyFlag]);
+        Assert.True(Dialog.tutCottonCandy.Active);
+        game.Tap(Dialog.buttonCollect);
+        game.Advance(1.5f);
+        Assert.Equal((5, false), (Saved(game).Stock, Dialog.tutCottonCandy.Active));
+    }
+
     private static GameHarness Open(int stock, int machineLevel, bool making, int gems = 0, bool taught = true)
     {
         var game = GameHarness.InMenu(30, () =>
