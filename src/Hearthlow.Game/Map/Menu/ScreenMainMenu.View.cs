@@ -59,7 +59,7 @@ public sealed partial class ScreenMainMenu
             BtnLands.At(-RailX, DockY),
             BtnShop.At(RailX, DockY),
             new BoardNotifArchie(ButtonAchie),
-            HalloweenBoard.At(-420, EventHWBoard.HiddenY));
+            HalloweenBoard.At(-400, EventHWBoard.HiddenY));
         ListObjDisableEvent.Add(buttons);
         Balances.Node.Having(new ButtonEnergy(Balances));
         return Kit.Group(buttons, Balances, BtnSettings.At(590, Balances.Height - 4), btnLocal).Having(SpecialOffer);

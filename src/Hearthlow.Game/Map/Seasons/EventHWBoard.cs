@@ -6,7 +6,7 @@ namespace PanneryGame.UI;
 public sealed class EventHWBoard : Component
 {
     /// <summary>Where the sign hangs, and where it waits out of sight above the screen.</summary>
-    public const float RestY = 246, HiddenY = 470;
+    public const float RestY = 238, HiddenY = 470;
 
     private const float SlideDelay = 1, SlideTime = 1, RouteDelay = 0.25f;
 

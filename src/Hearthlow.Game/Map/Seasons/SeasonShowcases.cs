@@ -29,7 +29,7 @@ public sealed class SeasonShowcases : IShowcases
             MidSeason();
             MapProgress.Player.curLevelNoel = 11;
         }) with { Settle = 3 },
-        Showcase.InMenu("PopupLevel/ChristmasStrip", () => Open(Dialogs.PopupLevel, PLAYMODE.NoelMode, 13),
+        Showcase.InMenu("PopupLevel/ChristmasStrip", () => Open(Dialogs.PopupLevel, PLAYMODE.NoelMode, 8),
             prepare: MidSeason) with { Settle = 2.5f },
         Showcase.InMenu("PopupVipHalloween", () => Open(Dialogs.PopupVipHalloween, PLAYMODE.HalloweenMode)),
         Showcase.InMenu("PopupVipNoel", () => Open(Dialogs.PopupVipNoel, PLAYMODE.NoelMode)),

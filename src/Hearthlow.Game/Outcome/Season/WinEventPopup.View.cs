@@ -97,7 +97,7 @@ public sealed partial class WinEventPopup
                         .With(noelTitle.FitIn(360, 54))),
                 Kit.Well(FrameWidth - 90, 300).At(0, 30),
                 Headers(),
-                objHalloween.At(0, 60).With(HalloweenPath()),
+                objHalloween.At(0, 44).With(HalloweenPath()),
                 objNoel.At(0, 40).With(progressNoel),
                 objArrowNoti.At(0, -62).With(Kit.Row(14,
                     Kit.Icon(Art.Glyphs.ArrowLeft, 40), txtNoti.FitIn(560, 40))),
@@ -112,9 +112,9 @@ public sealed partial class WinEventPopup
         headerList[0].With(Heading(Localization.Text("season", 17)));
         headerList[1].With(
             Heading(Localization.Text("season", 18)),
-            BtnRetry.At(RetryOffset, -206 - 150));
+            BtnRetry.At(RetryOffset, -206 - 160));
         headerList[2].With(Heading(Localization.Text("season", 19)));
-        return Kit.Group(headerList).At(0, 150);
+        return Kit.Group(headerList).At(0, 160);
 
         static Label Heading(string text) => Kit.Heading(text, 30).FitIn(620, 40);
     }
@@ -128,7 +128,7 @@ public sealed partial class WinEventPopup
             path.With(Kit.Group(
                 objTargetLevelList[i].With(
                     Kit.Glow(200, "#ffd27a"),
-                    Kit.Floating(Kit.Icon(Art.Glyphs.ArrowDown, 44).At(0, 84))).Hide(),
+                    Kit.Floating(Kit.Icon(Art.Glyphs.ArrowDown, 40).At(0, 74))).Hide(),
                 imgLevelList[i],
                 txtLevelList[i].At(0, -2)).At((i - 1) * NodeSpacing, 0));
         }
