@@ -85,6 +85,25 @@ public sealed class SeasonTrackTests
     }
 
     [Fact]
+    public void A_crash_while_a_tier_is_being_collected_pays_it_once_at_the_next_start()
+    {
+        var game = GameHarness.InMenu(OpenLevel, () => Hub.PlayerData.numPumpkin = 40);
+        Func<Purse> gain = Purse.Watch(game);
+        OpenHalloweenTrack(game);
+        int tier = FirstTierPaying(SeasonEvent.Halloween, row => row.free_gem);
+        game.Tap(HalloweenTrack.Items[tier].headNormal);
+        game.AwaitDialog<PopupRewardAll>();
+
+        game.RestartAfterKill();
+        game.Run(Stagehand.EnterQuietMenu());
+        OpenHalloweenTrack(game);
+        TapEvenIfShut(game, HalloweenTrack.Items[tier].headNormal);
+
+        Assert.Equal(new Purse(Gems: SeasonEvent.Halloween.Track[tier].free_gem), gain());
+        Assert.DoesNotContain(Id.PopupRewardAll, game.Dialogs);
+    }
+
+    [Fact]
     public void Locked_tiers_and_the_vip_lane_pay_nothing_until_reached_and_bought()
     {
         var game = GameHarness.InMenu(OpenLevel, () => Hub.PlayerData.numPumpkin = 40);
