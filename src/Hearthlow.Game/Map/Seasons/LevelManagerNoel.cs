@@ -38,7 +38,7 @@ public sealed partial class LevelManagerNoel : Component
         get
         {
             int level = Player.curLevelNoel;
-            int row = ((level - 1) / ManagerDataGame.NoelCheckpointLevels) - 1;
+            int row = PopupRewardLevelNoel.RowOf(level);
             return level > ManagerDataGame.NoelCheckpointLevels && (level - 1) % ManagerDataGame.NoelCheckpointLevels == 0
                 && row < PopupRewardLevelNoel.Checkpoints && Player.rewardLevelClaimedNoel.ElementAtOrDefault(row) != 1
                 ? row

@@ -35,18 +35,8 @@ public sealed class SeasonEvent
     /// <summary>The next level to play on the path: 1 to 30, or 31 once the last one is won.</summary>
     public int PathLevel
     {
-        get => IsHalloween ? Player.curLevelHalloween : Player.curLevelNoel;
-        set
-        {
-            if (IsHalloween)
-            {
-                Player.curLevelHalloween = value;
-            }
-            else
-            {
-                Player.curLevelNoel = value;
-            }
-        }
+        get => PathRef;
+        set => PathRef = value;
     }
 
     /// <summary>The pumpkins or reindeer, which the track counts.</summary>
@@ -76,37 +66,11 @@ public sealed class SeasonEvent
 
     private static ManagerDataGame.PlayerDataSave Player => Hub.PlayerData;
 
-    private int[] NormalClaims
-    {
-        get => IsHalloween ? Player.rwdNormalHW : Player.rwdNormalNoel;
-        set
-        {
-            if (IsHalloween)
-            {
-                Player.rwdNormalHW = value;
-            }
-            else
-            {
-                Player.rwdNormalNoel = value;
-            }
-        }
-    }
+    private ref int PathRef => ref IsHalloween ? ref Player.curLevelHalloween : ref Player.curLevelNoel;
 
-    private int[] VipClaims
-    {
-        get => IsHalloween ? Player.rwdVipHW : Player.rwdVipNoel;
-        set
-        {
-            if (IsHalloween)
-            {
-                Player.rwdVipHW = value;
-            }
-            else
-            {
-                Player.rwdVipNoel = value;
-            }
-        }
-    }
+    private ref int[] NormalClaims => ref IsHalloween ? ref Player.rwdNormalHW : ref Player.rwdNormalNoel;
+
+    private ref int[] VipClaims => ref IsHalloween ? ref Player.rwdVipHW : ref Player.rwdVipNoel;
 
     public static SeasonEvent? Of(PLAYMODE mode) => mode switch
     {
@@ -125,10 +89,10 @@ public sealed class SeasonEvent
     public bool IsVipClaimed(int tier) => VipClaims.ElementAtOrDefault(tier) == 1;
 
     /// <summary>Marks a tier's normal reward as taken, and saves.</summary>
-    public void ClaimNormal(int tier) => NormalClaims = Marked(NormalClaims, tier);
+    public void ClaimNormal(int tier) => Mark(ref NormalClaims, tier);
 
     /// <summary>Marks a tier's VIP reward as taken, and saves.</summary>
-    public void ClaimVip(int tier) => VipClaims = Marked(VipClaims, tier);
+    public void ClaimVip(int tier) => Mark(ref VipClaims, tier);
 
     /// <summary>Turns the lane on for good, saves, and tells the track.</summary>
     public void GrantVip()
@@ -169,11 +133,14 @@ public sealed class SeasonEvent
     }
 
     /// <summary>A record written by an older version may hold fewer flags than there are tiers.</summary>
-    private static int[] Marked(int[] flags, int tier)
+    private static void Mark(ref int[] flags, int tier)
     {
-        int[] marked = flags.Length > tier ? flags : [.. flags, .. new int[Tiers - flags.Length]];
-        marked[tier] = 1;
+        if (flags.Length <= tier)
+        {
+            flags = [.. flags, .. new int[Tiers - flags.Length]];
+        }
+
+        flags[tier] = 1;
         Hub.SavePlayerData();
-        return marked;
     }
 }

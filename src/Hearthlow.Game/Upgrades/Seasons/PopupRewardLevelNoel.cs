@@ -68,7 +68,10 @@ public sealed class PopupRewardLevelNoel : PopupDefinition
     public KitButton BtnClaim { get; private set; } = null!;
 
     /// <summary>The checkpoint whose reward is shown, counted from 0.</summary>
-    private static int Row => ((ManagerDataGame.Instance.PlayerData.curLevelNoel - 1) / 5) - 1;
+    private static int Row => RowOf(ManagerDataGame.Instance.PlayerData.curLevelNoel);
+
+    /// <summary>The checkpoint (from 0) whose reward a next Christmas level of 6, 11 ... 31 has earned.</summary>
+    public static int RowOf(int nextLevel) => ((nextLevel - 1) / ManagerDataGame.NoelCheckpointLevels) - 1;
 
     public override void OnActive()
     {
