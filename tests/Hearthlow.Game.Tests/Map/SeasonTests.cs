@@ -140,17 +140,49 @@ public sealed class SeasonTests
         Assert.Equal(planned.Count(), Hub.LevelOrderSavesNew.Count);
     }
 
-    [Fact]
-    public void The_seasons_wait_for_the_second_restaurant()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_seasons_wait_for_the_second_restaurant(bool byBoard)
     {
         var game = GameHarness.InMenu(10);
-        game.Tap(ScreenMainMenu.Instance!.ButtonHalloween.Button);
-        game.Tap(game.AwaitDialog<PopupPlayHalloween>().BtnPlay);
+        game.AwaitSeasonButtons();
+        if (byBoard)
+        {
+            game.AdvanceUntil(() => game.CanTap(ScreenMainMenu.Instance!.HalloweenBoard.Face));
+            game.Tap(ScreenMainMenu.Instance!.HalloweenBoard.Face);
+        }
+        else
+        {
+            game.Tap(ScreenMainMenu.Instance!.ButtonHalloween.Button);
+            game.Tap(game.AwaitDialog<PopupPlayHalloween>().BtnPlay);
+        }
+
         game.Advance(0.6f);
 
         Assert.Equal(PLAYMODE.NormalMode, ManagerDataGame.CurrentMode);
         Assert.Equal([Id.PopupNotify], game.Dialogs);
         Assert.Contains(Localization.Text("text_halloween", 5), game.Texts);
+    }
+
+    [Theory]
+    [InlineData(3, 0f)]
+    [InlineData(6, 0f)]
+    [InlineData(15, 0.5f)]
+    [InlineData(24, 1f)]
+    [InlineData(30, 1f)]
+    public void The_christmas_map_opens_where_the_current_level_can_be_seen(int level, float position)
+    {
+        var game = GameHarness.InMenu(OpenLevel, () =>
+        {
+            Hub.PlayerData.curLevelNoel = level;
+            Hub.PlayerData.rewardLevelClaimedNoel = [1, 1, 1, 1, 1, 1];
+        });
+        ManagerDataGame.IsStartGame = false;
+        game.EnterChristmas();
+
+        Assert.Equal(position, ChristmasMap.normalizedPosition, 3);
+        Assert.True(game.CanTap(ChristmasMap.ListLevels[level - 1].LevelClick));
     }
 
     [Fact]
