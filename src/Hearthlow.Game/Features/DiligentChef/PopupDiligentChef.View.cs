@@ -22,10 +22,7 @@ public sealed partial class PopupDiligentChef
     private readonly List<ItemDiligent> rows = [];
     private readonly ParticleEmitter cheer = Kit.StarBurst(200);
     private readonly Node objTop = new(), endView = new();
-    private readonly Node decorNoel = Kit.Group(
-        Kit.Picture(Art.Panels.ChristmasGarland).At(0, Height / 2 - 20),
-        Kit.Picture(Art.Panels.ChristmasHolly).At(-Width / 2 + 40, -Height / 2 + 40).Rotated(-40),
-        Kit.Picture(Art.Panels.ChristmasHolly).At(Width / 2 - 40, -Height / 2 + 40).Rotated(40));
+    private readonly Node decorNoel = Kit.ChristmasDecoration(new(Width, Height));
 
     /// <summary>The plain claim.</summary>
     public KitButton objClaim { get; private set; } = null!;
