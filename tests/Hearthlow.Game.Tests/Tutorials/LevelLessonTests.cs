@@ -1,4 +1,5 @@
 using Hearthlow.Game.Tests.Level;
+using Hearthlow.Harness.Bot;
 
 namespace Hearthlow.Game.Tests.Tutorials;
 
@@ -64,6 +65,20 @@ public sealed class LevelLessonTests
         game.Run(Stagehand.Enter(Scenes.ActiveName));
         game.Advance(1);
         Assert.False(RunningLesson.IsShowing);
+    }
+
+    /// <summary>
+    /// The second level has no pause button and nobody there loses patience, so only a win ends it: a player who
+    /// fumbles through its lesson can still play it out.
+    /// </summary>
+    [Fact]
+    public void The_second_level_is_won_by_playing_on_after_a_fumbled_lesson()
+    {
+        var game = new GameHarness();
+        game.Run(new LevelJump(2).Enter(() => game.Player.ListTuts[(int)LevelLesson.Combo] = 0));
+        game.HammerUntil(() => game.Player.ListTuts[(int)LevelLesson.Combo] == 1, seed: 507);
+
+        Assert.Equal(LevelEnding.Won, new LevelBot(game).Play().Ending);
     }
 
     [Theory]
