@@ -70,6 +70,22 @@ public sealed class NewFoodTests
         Assert.False(RunningLesson.IsShowing);
     }
 
+    [Theory]
+    [InlineData(16, GrillFood.Status.WellDone)]
+    [InlineData(46, GrillFood.Status.Burn)]
+    public void Only_the_steakhouse_keeps_food_from_burning_while_its_card_is_up(int level, GrillFood.Status after)
+    {
+        Enter(level);
+        game.AdvanceUntil(() => Waiting.Count > 0);
+        var station = Scenes.FindAll<FoodOrderManagerBase>().First(each => each.Grills is not null && game.CanTap(each.BaseButton!));
+        var grill = station.Grills!.FreeGrill!;
+        game.Tap(station.BaseButton ?? (INodeHolder)grill.Tap);
+        game.Advance(grill.Item.WorkTime + grill.Item.BurnTime * 2 + 1);
+
+        Assert.NotNull(FoodCard.Shown);
+        Assert.Equal(after, grill.FoodStatus);
+    }
+
     private void Enter(int level, Action? adjust = null) => game.Run(new LevelJump(level).Enter(() =>
     {
         Array.Clear(game.Player.ListTutNewFoods);
