@@ -22,6 +22,7 @@ public sealed class TutorialShowcases : IShowcases
         .. Steps(3, InLevel(LevelLesson.PizzaOven, 86)),
         .. new[] { 16, 30, 46, 76, 93, 113, 126, 136 }.Select(NewFood),
         .. Steps(2, InMenu("Play", MenuLesson.Play, opensRestaurant: false)),
+        .. Steps(5, InMenu("Upgrade", MenuLesson.Upgrade)),
         .. Steps(2, InMenu("Key", MenuLesson.Key)),
         InMenu("Chest", MenuLesson.Chest),
         InMenu("Boosters", MenuLesson.Boosters),

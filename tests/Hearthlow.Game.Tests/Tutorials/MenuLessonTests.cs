@@ -8,7 +8,7 @@ public sealed class MenuLessonTests
 {
     public static TheoryData<string, int, int> Lessons => new()
     {
-        { "Play", 0, 2 }, { "Key", 2, 2 }, { "Chest", 3, 1 }, { "Boosters", 4, 1 },
+        { "Play", 0, 2 }, { "Upgrade", 1, 5 }, { "Key", 2, 2 }, { "Chest", 3, 1 }, { "Boosters", 4, 1 },
     };
 
     [Theory]
@@ -43,6 +43,7 @@ public sealed class MenuLessonTests
 
     [Theory]
     [InlineData("Play/2")]
+    [InlineData("Upgrade/3")]
     [InlineData("Key")]
     [InlineData("Chest")]
     [InlineData("Boosters")]
@@ -76,7 +77,41 @@ public sealed class MenuLessonTests
         game.AwaitScene(KitchenScene.SceneName(Restaurant.Burger));
     }
 
+    [Fact]
+    public void The_upgrade_lesson_raises_the_first_two_machines_and_gives_play_and_close_back()
+    {
+        var game = GameHarness.Open("Tutorial/Upgrade");
+        var dialog = PopupUpgrade.Instance!;
+        Assert.False(game.CanTap(dialog.objClose));
+        game.FollowCues(4);
+        var raised = dialog.updateItemUIs.Take(2).Select(card => card.Item).ToList();
+        Assert.Equal(1, game.Player.ListTutMenu[MenuLesson.Upgrade.Flag]);
+
+        game.FollowCues(1);
+        game.Advance(PopupUpgrade.UpgradeShowTime);
+        Assert.False(RunningLesson.IsShowing);
+        Assert.All(raised, item => Assert.Equal(ManagerDataGame.ItemData.TopLevel, item.Level));
+        Assert.True(game.CanTap(dialog.objClose));
+        game.Tap(dialog.toggleLevel);
+        Assert.True(TabInfoLevel.Instance!.BtnPlay.Enabled);
+    }
+
+    [Fact]
+    public void Leaving_the_upgrade_lesson_by_the_back_key_gives_play_and_the_cards_back()
+    {
+        var game = GameHarness.Open("Tutorial/Upgrade/3");
+        game.PressKey(Key.Escape);
+        game.Advance(1);
+
+        Assert.Empty(game.Dialogs);
+        Assert.False(RunningLesson.IsShowing || TutManagerMenu.Instance!.IsUpgrade);
+        Assert.True(TabInfoLevel.Instance!.BtnPlay.Enabled);
+        Assert.All(PopupUpgrade.Instance!.updateItemUIs, card => Assert.True(card.Button.Enabled));
+        Assert.Equal(0, game.Player.ListTutMenu[MenuLesson.Upgrade.Flag]);
+    }
+
     [Theory]
+    [InlineData(5, 0, true)]
     [InlineData(11, 10, true)]
     [InlineData(11, 9, false)]
     [InlineData(12, 1, true)]

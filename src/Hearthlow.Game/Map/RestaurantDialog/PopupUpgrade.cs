@@ -97,6 +97,7 @@ public sealed partial class PopupUpgrade : PopupDefinition
     public void StartTutorials()
     {
         TabInfoLevel.Instance?.ShowTutPlay();
+        TutManagerMenu.Instance?.ShowTutUpgrade();
         TutManagerMenu.Instance?.ShowTutChest();
         TutManagerMenu.Instance?.ShowTutBoosters();
     }
