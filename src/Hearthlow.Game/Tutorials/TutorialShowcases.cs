@@ -26,6 +26,8 @@ public sealed class TutorialShowcases : IShowcases
         .. Steps(2, InMenu("Key", MenuLesson.Key)),
         InMenu("Chest", MenuLesson.Chest),
         InMenu("Boosters", MenuLesson.Boosters),
+        Feature("FreeChest", level: 14, TutManagerMenu.FreeChestFlag),
+        Feature("SlotMachine", level: 25, TutManagerMenu.SpinFlag),
     ];
 
     private static ManagerDataGame.PlayerDataSave Player => ManagerDataGame.Instance.PlayerData;
@@ -46,6 +48,11 @@ public sealed class TutorialShowcases : IShowcases
 
     private static Showcase NewFood(int level) =>
         new LevelJump(level).Showcase($"Tutorial/NewFood{level}", adjust: () => Array.Clear(Player.ListTutNewFoods));
+
+    /// <summary>A feature's lesson, as the menu offers it by itself.</summary>
+    private static Showcase Feature(string name, int level, int flag) => Showcase.InMenu(
+        $"Tutorial/{name}", () => { }, level, prepare: () => Player.ListTutMenu[flag] = 0) with
+    { Settle = 2 };
 
     private static Showcase InMenu(string name, MenuLesson lesson, bool opensRestaurant = true)
     {

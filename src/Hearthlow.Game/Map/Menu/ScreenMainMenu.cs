@@ -65,6 +65,11 @@ public sealed partial class ScreenMainMenu : ScreenDefinition
         {
             btnLocal.Text = Hub.IsDataLocal ? "Local" : "Server";
             RenewSpecialOffer();
+            if (ShowsSlotMachine)
+            {
+                TutManagerMenu.Instance?.ShowTutSpin(buttonSpin);
+            }
+
             RunAutomaticDialogs();
         }
 

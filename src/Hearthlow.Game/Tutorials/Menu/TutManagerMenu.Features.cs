@@ -1,7 +1,7 @@
 namespace PanneryGame.UI;
 
 // The lessons that introduce the side features. Each feature's button or screen offers itself as it starts.
-public sealed partial class TutManagerMenu
+public sealed partial class TutManagerMenu : ISideEventTutorial, ISlotMachineTutorial
 {
     public const int PiggyBankFlag = 5, FreeChestFlag = 6, CottonCandyFlag = 7;
     public const int SpinFlag = 8, BetFlag = 9, HoldSpinFlag = 10;
@@ -26,18 +26,18 @@ public sealed partial class TutManagerMenu
     /// <summary>A feature is being introduced, so the menu opens no dialog by itself.</summary>
     public bool IntroducesFeature => isTutPiggyBank || isTutCottonCandy || isTutSpin;
 
-    public void ShowTutPiggyBank(INodeHolder buttonPig) => IntroduceSideEvent(
+    public IEnumerator<Wait> ShowTutPiggyBank(SideEventButton buttonPig) => IntroduceSideEvent(
         PiggyBankFlag, Player.TotalKey >= PiggyBankKeys, buttonPig, EVENTPOPUP.PIGGYBANK, KeySave.TimePiggyBank);
 
-    public void ShowTutFreeChest(INodeHolder buttonFreeChest) => IntroduceSideEvent(
+    public IEnumerator<Wait> ShowTutFreeChest(SideEventButton buttonFreeChest) => IntroduceSideEvent(
         FreeChestFlag, Player.currentLevel >= FreeChestLevel, buttonFreeChest, EVENTPOPUP.FREECHEST, KeySave.TimeFreeChestEvent);
 
-    public void ShowTutCottyCandy(INodeHolder buttonCandy) => Run(Introduce(
+    public IEnumerator<Wait> ShowTutCottyCandy(INodeHolder buttonCandy) => Introduce(
         CottonCandyFlag,
         Player.currentLevel >= CottonCandyLevel,
         Panel.CottonCandy,
         buttonCandy,
-        onBegin: () => (isTutCottonCandy, buttonCandy.Node.Scale) = (true, Vector2.One)));
+        onBegin: () => (isTutCottonCandy, buttonCandy.Node.Scale) = (true, Vector2.One));
 
     public void ShowTutSpin(INodeHolder btnSpin)
     {
@@ -48,13 +48,14 @@ public sealed partial class TutManagerMenu
         }
     }
 
-    public void ShowTutClickButtonSpin(INodeHolder btnSpin) => After(ScreenDelay, () =>
+    public IEnumerator<Wait> ShowTutClickButtonSpin(HitArea btnSpin)
     {
+        yield return Wait.Seconds(ScreenDelay);
         if (IsSpinLessonDue(SpinFlag) && Begin(SpinFlag))
         {
             PointAt(Panel.Spin, btnSpin.Show(), End);
         }
-    });
+    }
 
     /// <summary>The slot machine has shown a big prize.</summary>
     public void ShowTutRewardSpin()
@@ -66,8 +67,9 @@ public sealed partial class TutManagerMenu
         }
     }
 
-    public void ShowTutHoldSpin(INodeHolder btnSpin) => After(ScreenDelay, () =>
+    public IEnumerator<Wait> ShowTutHoldSpin(HitArea btnSpin)
     {
+        yield return Wait.Seconds(ScreenDelay);
         if (IsSpinLessonDue(HoldSpinFlag) && Player.spin >= HoldSpinTickets && !isTutSpin && Begin(HoldSpinFlag))
         {
             IsHoldSpin = true;
@@ -75,10 +77,10 @@ public sealed partial class TutManagerMenu
             Explain(Panel.HoldSpin, btnSpin.Show());
             Stage.AddGesture(btnSpin, Gesture.Hold);
         }
-    });
+    }
 
     /// <summary>The player has held the spin button long enough.</summary>
-    public void TutHoldSpinDone()
+    public void TutHoldSpinDone(HitArea btnSpin)
     {
         if (IsSpinLessonDue(HoldSpinFlag))
         {
@@ -86,14 +88,15 @@ public sealed partial class TutManagerMenu
         }
     }
 
-    public void ShowTutBetSpin(INodeHolder objBet) => After(ScreenDelay, () =>
+    public IEnumerator<Wait> ShowTutBetSpin(HitArea objBet)
     {
+        yield return Wait.Seconds(ScreenDelay);
         var isReady = Player.ListTutMenu[HoldSpinFlag] != 0 && Player.spin >= Config.MAX_TICKET_SPIN;
         if (IsSpinLessonDue(BetFlag) && isReady && Begin(BetFlag))
         {
             PointAt(Panel.Bet, objBet.Show(), () => Finish(BetFlag));
         }
-    });
+    }
 
     /// <summary>Whether a step of one of the slot machine's lessons is up.</summary>
     public bool TutSpinOpening() => running is SpinFlag or BetFlag or HoldSpinFlag && Stage.IsBusy;
@@ -107,12 +110,14 @@ public sealed partial class TutManagerMenu
     }
 
     /// <param name="runFlag">The preference that starts the event's first run.</param>
-    private void IntroduceSideEvent(int flag, bool qualifies, INodeHolder button, EVENTPOPUP sideEvent, string runFlag) =>
-        Run(Introduce(
+    private IEnumerator<Wait> IntroduceSideEvent(
+        int flag, bool qualifies, SideEventButton button, EVENTPOPUP sideEvent, string runFlag) =>
+        Introduce(
             flag,
             qualifies,
             sideEvent == EVENTPOPUP.PIGGYBANK ? Panel.PiggyBank : Panel.FreeChest,
-            button,
+            button.Button,
+            around: button,
             onBegin: () =>
             {
                 (isTutPiggyBank, EventsManager.eventPopupCurrent) = (true, sideEvent);
@@ -122,24 +127,32 @@ public sealed partial class TutManagerMenu
             {
                 isTutPiggyBank = false;
                 Prefs.SetInt(runFlag, 1);
-            }));
+            });
 
     /// <summary>A feature that finds another lesson running waits for a later visit to the menu.</summary>
+    /// <param name="button">What takes the tap.</param>
+    /// <param name="around">What is lifted with it, such as the progress under an event's button.</param>
     private IEnumerator<Wait> Introduce(
-        int flag, bool qualifies, Panel panel, INodeHolder button, Action onBegin, Action? onTap = null)
+        int flag,
+        bool qualifies,
+        Panel panel,
+        INodeHolder button,
+        Action onBegin,
+        Action? onTap = null,
+        INodeHolder? around = null)
     {
         yield return Wait.Seconds(0.3f);
         if (qualifies && Player.ListTutMenu[flag] != Done && !isTutSpin && Begin(flag))
         {
             onBegin();
-            yield return Wait.For(PointAtButton(panel, button.Show(), onTap + (() => Finish(flag))));
+            yield return Wait.For(PointAtButton(panel, button.Show(), onTap + (() => Finish(flag)), around));
         }
     }
 
     /// <summary>After a win, the gold flies first.</summary>
-    private IEnumerator<Wait> PointAtButton(Panel panel, INodeHolder button, Action then)
+    private IEnumerator<Wait> PointAtButton(Panel panel, INodeHolder button, Action then, INodeHolder? around = null)
     {
         yield return EffectGoldGem.UntilDone;
-        PointAt(panel, button.Show(), then);
+        PointAt(panel, button.Show(), then, lifted: around);
     }
 }
