@@ -32,12 +32,12 @@ public sealed partial class TutManagerMenu : ISideEventTutorial, ISlotMachineTut
     public IEnumerator<Wait> ShowTutFreeChest(SideEventButton buttonFreeChest) => IntroduceSideEvent(
         FreeChestFlag, Player.currentLevel >= FreeChestLevel, buttonFreeChest, EVENTPOPUP.FREECHEST, KeySave.TimeFreeChestEvent);
 
-    public IEnumerator<Wait> ShowTutCottyCandy(INodeHolder buttonCandy) => Introduce(
+    public void ShowTutCottyCandy(INodeHolder buttonCandy) => Run(Introduce(
         CottonCandyFlag,
         Player.currentLevel >= CottonCandyLevel,
         Panel.CottonCandy,
         buttonCandy,
-        onBegin: () => (isTutCottonCandy, buttonCandy.Node.Scale) = (true, Vector2.One));
+        onBegin: () => (isTutCottonCandy, buttonCandy.Node.Scale) = (true, Vector2.One)));
 
     public void ShowTutSpin(INodeHolder btnSpin)
     {
