@@ -13,6 +13,9 @@ public sealed partial class PopupSetting
 
     public Toggle toggleMusic { get; private set; } = null!;
 
+    /// <summary>Shows only while a player is signed in.</summary>
+    public KitButton CopyButton { get; private set; } = null!;
+
     private static string Version => typeof(PopupSetting).Assembly.GetName().Version!.ToString(3);
 
     protected override INodeHolder BuildView()
@@ -28,6 +31,7 @@ public sealed partial class PopupSetting
             PageButton(Hue.Blue, Art.Glyphs.Mail, Text(2), OnClickFanpage).At(ColumnX, -102),
             Kit.Picture(Art.Panels.Divider).At(0, -166),
             Kit.Caption($"Ver {Version}", 22).At(0, -198),
+            CopyButton = Kit.Button(Hue.Teal, Kit.ButtonText(Text(6), 20), OnClickCopy).Sized(190, 44).At(196, -198),
             decorNoel.At(0, -282).Hide()));
         return Kit.Group(mainPanel, objLanguage.With(LanguagePanel()).Hide()).At(0, -6);
     }

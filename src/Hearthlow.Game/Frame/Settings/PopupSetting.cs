@@ -14,6 +14,7 @@ public sealed partial class PopupSetting : PopupDefinition
     {
         base.OnCompleted();
         decorNoel.Show(Prefs.GetInt(Config.DECORNOEL) == 1);
+        CopyButton.Show(Authentication.Instance.CurrentUser is not null);
     }
 
     public void BtnClosePopup() => Close();
@@ -36,6 +37,15 @@ public sealed partial class PopupSetting : PopupDefinition
     }
 
     public void OnClickRate() => VantorManager.Instance.ShowRating();
+
+    /// <summary>Copies the signed-in player's cloud id, which others can quote to find them.</summary>
+    public void OnClickCopy()
+    {
+        if (Authentication.Instance.CurrentUser is { } user && GameServices.Clipboard.Copy(user.UserId))
+        {
+            Toast.Instance.ShowText(Localization.Text("share_sheet", 3));
+        }
+    }
 
     public void OnClickFanpage() => WebPages.Open(VantorManager.Instance.Settings.fanPage);
 

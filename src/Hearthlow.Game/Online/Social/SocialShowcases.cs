@@ -19,6 +19,7 @@ public sealed class SocialShowcases : IShowcases
         Signed(SampleCloud.Mia, "PopupFacebook/Empty", () => Open(Dialogs.PopupFacebook), empty: true),
         Signed(SampleCloud.Mia, "RequestSheet", () => Authentication.Instance.SendEnergy(1, [SampleCloud.Ana, SampleCloud.Ben], null)),
         Signed(SampleCloud.Mia, "ShareSheet", () => Authentication.Instance.Invite2()),
+        Signed(SampleCloud.Mia, "PopupSetting/SignedIn", () => Open(Dialogs.PopupSetting)),
         Signed(SampleCloud.Mia, "Main/SignedIn", () => ScreenMainMenu.Instance?.CheckFbLoggedIn()),
         Signed(SampleCloud.Mia, "Main/FriendsOnPath", () => ScreenMainMenu.Instance?.ShowPopupUpgradeNow(1, 0), level: 12),
     ];

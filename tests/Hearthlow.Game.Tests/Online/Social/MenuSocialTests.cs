@@ -111,6 +111,24 @@ public sealed class MenuSocialTests
         Assert.All(pins, pin => Assert.Contains(pin.FriendId, Candidates(pin.Node.Parent!.Get<LevelUI>()!.Level)));
     }
 
+    [Fact]
+    public void The_settings_copy_the_signed_in_players_id_and_offer_nothing_while_signed_out()
+    {
+        var player = SocialDriver.InMenu();
+        var settings = (PopupSetting)PopupManager.Instance.Open(Dialogs.PopupSetting)!;
+        player.Game.Advance(1);
+        Assert.False(settings.CopyButton.Node.Active);
+        player.Game.Tap(settings.objClose);
+        player.Game.Advance(1);
+
+        player.SignInAs(SampleCloud.Mia);
+        PopupManager.Instance.Open(Dialogs.PopupSetting);
+        player.Game.Advance(1);
+        player.Game.Tap(settings.CopyButton);
+
+        Assert.Equal("uid-mia", ((MemoryClipboard)GameServices.Clipboard).Text);
+    }
+
     private static string[] Candidates(int level) =>
         [.. Auth.FriendLevel.Where(friend => friend.Value == level).Select(friend => friend.Key).Order()];
 }
