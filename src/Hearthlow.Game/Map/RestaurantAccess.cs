@@ -35,6 +35,30 @@ public static class RestaurantAccess
         return dialog;
     }
 
+    /// <summary>
+    /// Opens the dialog on a restaurant (counted from 0), or, if it is open beneath the caller already, turns it to
+    /// that restaurant and fills it again.
+    /// </summary>
+    public static PopupUpgrade? Show(int res, bool onUpgradeTab)
+    {
+        if (Open(res, onUpgradeTab) is { } opened)
+        {
+            return opened;
+        }
+
+        if (PopupUpgrade.Instance is not { } shown || !PopupManager.Instance.IsOpen(PopupManager.labels.PopupUpgrade))
+        {
+            return null;
+        }
+
+        ManagerDataGame.CurrentMode = PLAYMODE.NormalMode;
+        ManagerDataGame.Res = res;
+        ManagerDataGame.Land = LandOf(res);
+        (shown.landIndex, shown.resIndex, shown.isTabUpgrade) = (ManagerDataGame.Land, res, onUpgradeTab);
+        shown.LoadContent();
+        return shown;
+    }
+
     /// <summary>The seasons' restaurants are guests of the first land.</summary>
     public static int LandOf(int res) => ManagerDataGame.CurrentMode == PLAYMODE.NormalMode
         ? MapProgress.RowOf(res)?.landMap ?? MapProgress.Player.Land

@@ -75,6 +75,9 @@ public sealed partial class ScreenMainMenu
     private IEnumerable<INodeHolder> LeftRail() =>
     [
         SocialButton.With(fbGemIcon, Kit.RedDot().At(32, 34).Having(new NotificationIcon(NotificationIcon.NotifyType.FBGIFT))),
+        CalendarButton.Create(),
+        ButtonMissionDaily.Create(),
+        PlayTimeButton.Create(),
         ButtonAchie,
     ];
 

@@ -21,6 +21,6 @@ public sealed partial class PopupReward
         gemTile.Fill(unlocked is null ? KeyChest.Gems : 2 * KeyChest.Gems);
         unlockTile.Icon.Sprite = unlocked is { } res ? MapArt.Building(res) : RewardArt.NewLevels;
         unlockTile.Icon.Scaled(unlocked is null ? 1 : 1.5f);
-        unlockTile.Fill(1, Localization.Text("popup_reward", unlocked is null ? 2 : 3));
+        unlockTile.Fill(1, Localization.Text("popup_reward", unlocked is null ? 4 : 3));
     }
 }
