@@ -157,6 +157,9 @@ public sealed class LevelPathTests
     {
         var game = GameHarness.InMenu(8, () => PutKeyOn(7, 0));
         Prefs.SetInt(KeySave.LevelHadKey, levelHadKey);
+
+        // Today's day of the login calendar is taken, so that the first menu of the run opens nothing over the path.
+        Prefs.SetInt(DailyTime.CalendarGateKey, 0);
         ManagerDataGame.tempKey = flies ? 6 : 7;
         game.RevisitMenu(afterWin: true);
         game.AwaitDialog<PopupUpgrade>();

@@ -74,9 +74,9 @@ public sealed class RoadTests
         }
     }
 
-    /// <summary>What a player who only wants to get on would tap next.</summary>
+    /// <summary>What a player who only wants to get on would tap next, in the dialog in front.</summary>
     private INodeHolder? NextTarget() =>
-        PopupManager.Instance.GetPopupDefinition(game.Dialogs.LastOrDefault(PopupManager.labels.None)) switch
+        game.Dialogs.Select(PopupManager.Instance.GetPopupDefinition).MaxBy(dialog => dialog?.layer) switch
         {
             null => MapMain.Instance!.Buttons.Last(restaurant => MapProgress.IsUnlocked(restaurant.Res)).Door,
             PopupUpgrade when LevelPath.ChestOn is { } gate && game.Player.key >= gate.amountKey => gate.button,

@@ -129,6 +129,9 @@ public sealed class MenuLessonTests
         }
 
         Prefs.SetInt(KeySave.LevelHadKey, 0);
+
+        // Today's day of the login calendar is taken, so that the first menu of the run opens nothing over the path.
+        Prefs.SetInt(DailyTime.CalendarGateKey, 0);
         game.RevisitMenu(afterWin: true);
         game.AwaitDialog<PopupUpgrade>();
         game.Advance(3);

@@ -57,7 +57,7 @@ public sealed class TimerTests
         ];
         string[] signalled =
         [
-            KeySave.TimeMissionDaily1, KeySave.TimeMissionDaily2, KeySave.TimeFreeGem, KeySave.TimeSpinSale,
+            KeySave.TimeMissionDaily2, KeySave.TimeFreeGem, KeySave.TimeSpinSale,
         ];
         Array.ForEach(stopped, flag => Prefs.SetInt(flag, 1));
         game.Player.amountHeart = 30;
@@ -69,6 +69,9 @@ public sealed class TimerTests
         Assert.All(stopped, flag => Assert.Equal(0, Prefs.GetInt(flag)));
         Assert.All(signalled, flag => Assert.Equal(1, Prefs.GetInt(flag)));
         Assert.Equal((0, 1), (game.Player.amountHeart, missionResets));
+
+        // The missions' day is reset as it ends, so nothing is left pending for the next opening.
+        Assert.Equal(0, Prefs.GetInt(KeySave.TimeMissionDaily1));
         Assert.Equal(game.Clock.Now.Date, Prefs.GetDate(Config.TIME_SPECIAL_OFFER)?.Date);
     }
 

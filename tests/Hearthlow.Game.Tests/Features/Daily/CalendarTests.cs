@@ -1,0 +1,102 @@
+using Hearthlow.Game.Tests.Outcome.Rewards;
+
+namespace Hearthlow.Game.Tests.Features.Daily;
+
+public sealed class CalendarTests
+{
+    private static DailyTimeProcess.DailyItem Cell(DailyTimeProcess calendar, int day) => calendar.days[day - 1];
+
+    [Theory]
+    [InlineData(1, 100, 0, 0)]
+    [InlineData(4, 0, 10, 0)]
+    [InlineData(7, 0, 30, 60)]
+    public void A_claim_pays_its_day_once_and_the_calendar_waits_for_the_next_date(
+        int day, int gold, int gems, int energyMinutes)
+    {
+        var game = GameHarness.InMenu(prepare: () => CalendarShowcases.SetDay(day, isOpen: true));
+        (int goldBefore, int gemsBefore) = (game.Player.coin, game.Player.gem);
+
+        game.ClaimToday();
+
+        Assert.Equal((gold, gems), (game.Player.coin - goldBefore, game.Player.gem - gemsBefore));
+        Assert.Equal(energyMinutes * 60, TimeEnergyVoCuc.Instances.TimeCurrent, tolerance: 60);
+        Assert.Equal((day % 7) + 1, DailyTimeProcess.CurrentDay);
+        Assert.False(DailyTimeProcess.IsOpen);
+        Assert.False(game.MenuButtonOf(DailyArt.CalendarIcon).RedDot.Node.Active);
+
+        DailyTimeProcess calendar = game.OpenCalendar();
+        Assert.False(game.CanTap(calendar.ButtonClaim));
+        calendar.OnClickClaimReward();
+        Assert.DoesNotContain(PopupManager.labels.PopupRewardClaim, game.Dialogs);
+        Assert.Contains(game.Texts, text => text.StartsWith("Next reward in <color=green>", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_doubling_video_pays_the_day_twice_and_offers_no_second_doubling()
+    {
+        var game = GameHarness.InMenu(prepare: () => CalendarShowcases.SetDay(2, isOpen: true));
+        game.AwaitServices();
+        int before = game.Player.gem;
+        DailyTimeProcess calendar = game.OpenCalendar();
+
+        game.Tap(calendar.ButtonClaimX2);
+        game.WatchAd();
+        PopupRewardClaim reward = game.AwaitDialog<PopupRewardClaim>();
+        Assert.False(reward.isX2);
+        game.Claim<PopupRewardClaim>();
+
+        Assert.Equal(10, game.Player.gem - before);
+        Assert.Equal(3, DailyTimeProcess.CurrentDay);
+    }
+
+    [Fact]
+    public void The_cells_show_the_days_claimed_today_and_to_come_and_the_week_wraps_after_seven()
+    {
+        var game = GameHarness.InMenu(prepare: () => CalendarShowcases.SetDay(3, isOpen: true));
+        DailyTimeProcess calendar = game.OpenCalendar();
+
+        Assert.Equal(("Today", false), (Cell(calendar, 3).txtDay.Text, Cell(calendar, 3).amount.Active));
+        Assert.True(Cell(calendar, 2).Checkmark.Node.Active && Cell(calendar, 2).amount.Active);
+        Assert.False(Cell(calendar, 4).amount.Active || Cell(calendar, 4).Checkmark.Node.Active);
+
+        game.CloseAll();
+        CalendarShowcases.SetDay(1, isOpen: false);
+        calendar = game.OpenCalendar();
+        Assert.All(calendar.days, cell => Assert.True(cell.Checkmark.Node.Active));
+        Assert.True(Cell(calendar, 7).iconBigRwds.Node.Active && !Cell(calendar, 7).icon.Node.Active);
+        Assert.Equal("1h", Cell(calendar, 7).txtEnergyBigRwds.Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_between_the_claim_and_the_reward_pays_once_and_keeps_the_day_taken(bool crashes)
+    {
+        var game = GameHarness.InMenu(prepare: () => CalendarShowcases.SetDay(6, isOpen: true));
+        int before = game.Player.gem;
+        game.Tap(game.OpenCalendar().ButtonClaim);
+        game.AwaitDialog<PopupRewardClaim>();
+
+        game.Leave(crashes ? RewardDriver.Exit.Crash : RewardDriver.Exit.Quit);
+        game.OpenCalendar();
+
+        Assert.Equal(15, game.Player.gem - before);
+        Assert.Equal((7, false), (DailyTimeProcess.CurrentDay, DailyTimeProcess.IsOpen));
+    }
+
+    [Fact]
+    public void A_day_that_opens_while_the_menu_stays_loaded_shows_at_the_next_opening()
+    {
+        var game = GameHarness.InMenu(
+            prepare: () => CalendarShowcases.SetDay(5, isOpen: false),
+            now: new DateTime(2027, 3, 2, 23, 59, 0));
+        game.OpenCalendar();
+        game.CloseAll();
+
+        game.Advance(61);
+        DailyTimeProcess calendar = game.OpenCalendar();
+
+        Assert.True(game.CanTap(calendar.ButtonClaim));
+        Assert.True(game.MenuButtonOf(DailyArt.CalendarIcon).RedDot.Node.Active);
+    }
+}

@@ -1,0 +1,196 @@
+using Hearthlow.Game.Tests.Outcome.Rewards;
+
+namespace Hearthlow.Game.Tests.Features.Daily;
+
+public sealed class MissionTests
+{
+    private static ManagerDataGame.PlayerDataSave Player => ManagerDataGame.Instance.PlayerData;
+
+    private static GameHarness Prepared(int hearts, int[] progress, int claimed = 0, DateTime? now = null) =>
+        GameHarness.InMenu(prepare: () => MissionShowcases.Prepare(hearts, progress, claimed), now: now);
+
+    private static bool Dot(GameHarness game) => game.MenuButtonOf(DailyArt.MissionsIcon).RedDot.Node.Active;
+
+    [Fact]
+    public void The_first_opening_draws_four_missions_which_stay_for_the_day_and_ends_the_day_in_the_small_hours()
+    {
+        var game = GameHarness.InMenu(now: new DateTime(2027, 5, 4, 9, 10, 0));
+        PopupMissionDaily dialog = game.OpenMissions();
+        List<int> drawn = [.. Player.missionrandoms];
+
+        Assert.Equal(4, drawn.Distinct().Count());
+        Assert.Equal(drawn.Select(row => row + 1), dialog.Rows.Select(row => row.id));
+        Assert.Equal((1, 1), (Prefs.GetInt(MissionDay.SaveMissionKey), Prefs.GetInt(MissionDay.FirstOpenKey)));
+        Assert.Equal(15 * 3600, TimeMissionDaily1.Instances.TimeCurrent, tolerance: 2);
+
+        game.CloseAll();
+        game.Restart();
+        game.Run(Stagehand.EnterQuietMenu());
+        dialog = game.OpenMissions();
+        Assert.Equal(drawn, Player.missionrandoms);
+        Assert.Equal(drawn.Select(row => row + 1), dialog.Rows.Select(row => row.id));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_claim_pays_three_gems_and_ten_after_the_flight_exactly_once_even_if_the_game_quits(bool quits)
+    {
+        var game = Prepared(hearts: 2, progress: [30, 0, 0, 0]);
+        int before = game.Player.gem;
+        MissionDailyItem row = game.OpenMissions().Rows.First();
+
+        game.DoubleTap(row.buttonClaim);
+        game.Advance(0.5f);
+        Assert.Equal((3, 3, 1), (game.Player.gem - before, Player.amountHeart, Player.missiondailyclaimed[0]));
+        if (quits)
+        {
+            game.Restart();
+            game.Run(Stagehand.EnterQuietMenu());
+        }
+
+        game.Advance(4);
+        Assert.Equal(MissionDailyItem.ClaimGems + MissionDailyItem.LateGems, game.Player.gem - before);
+        Assert.Equal(3, Player.amountHeart);
+        if (!quits)
+        {
+            Assert.True(row.buttonCompleted.Active && !row.buttonClaim.Node.Active);
+            Assert.True(PopupMissionDaily.Instance!.buttonClaim.Node.Active);
+        }
+    }
+
+    [Fact]
+    public void Three_hearts_open_the_big_gift_which_pays_once_and_empties_the_bar()
+    {
+        var game = Prepared(hearts: 3, progress: [30, 3, 500, 0], claimed: 3);
+        int gems = game.Player.gem;
+        int[] boosters = [.. game.Player.boosters];
+        PopupMissionDaily dialog = game.OpenMissions();
+
+        game.DoubleTap(dialog.buttonClaim);
+        game.Claim<PopupRewardAll>();
+
+        Assert.Equal(PopupMissionDaily.GiftGems, game.Player.gem - gems);
+        Assert.Equal([1, 1, 1, 0], game.Player.boosters.Take(4).Zip(boosters, (now, then) => now - then));
+        Assert.Equal((0, 0f), (Player.amountHeart, dialog.statusBarFillAmount.FillAmount));
+        dialog.ButtonClaimBig();
+        Assert.DoesNotContain(PopupManager.labels.PopupRewardAll, game.Dialogs);
+    }
+
+    [Fact]
+    public void A_missions_chest_pays_only_the_first_time()
+    {
+        var game = Prepared(hearts: 0, progress: [0, 0, 0, 0]);
+        int gems = game.Player.gem;
+        PopupMissionDaily dialog = game.OpenMissions();
+
+        dialog.OnClickChest(1);
+        game.Claim<PopupRewardAll>();
+        dialog.OnClickChest(1);
+        game.Advance(0.5f);
+
+        Assert.Equal(MissionDay.Rows[1].rwd_gem, game.Player.gem - gems);
+        Assert.Equal([0, 1, 0, 0], Player.chestmissionclaimed);
+        Assert.DoesNotContain(PopupManager.labels.PopupRewardAll, game.Dialogs);
+    }
+
+    [Theory]
+    [InlineData(new[] { 30, 0, 0, 0 }, 0, 0, true)]
+    [InlineData(new[] { 0, 0, 0, 2000 }, 0, 0, true)]
+    [InlineData(new[] { 30, 0, 0, 0 }, 1, 1, false)]
+    [InlineData(new[] { 0, 0, 0, 0 }, 3, 0, true)]
+    [InlineData(new[] { 10, 1, 100, 100 }, 2, 0, false)]
+    public void The_red_dot_is_on_exactly_while_a_mission_or_the_big_gift_can_be_claimed(
+        int[] progress, int hearts, int claimed, bool isOn)
+    {
+        var game = Prepared(hearts, progress, claimed);
+
+        Assert.Equal(isOn, Dot(game));
+    }
+
+    [Fact]
+    public void The_end_of_the_day_clears_it_at_once_keeps_what_is_counted_later_and_draws_anew_at_the_next_opening()
+    {
+        var game = Prepared(hearts: 2, progress: [30, 3, 0, 0], claimed: 1);
+        Player.missionRefresh = [5];
+        Player.missiondailyvideo[2] = 1;
+
+        TimeMissionDaily1.Instances.TimeCurrent = 0.01;
+        game.Advance(0.1f);
+        Assert.Empty(Player.missionrandoms.Concat(Player.missionRefresh));
+        Assert.Equal(0, Player.amountHeart + Player.missiondaily.Sum() + Player.missiondailyclaimed.Sum()
+            + Player.missiondailyvideo.Sum());
+        Assert.False(Dot(game));
+
+        Player.missiondaily[4] = 7;
+        PopupMissionDaily dialog = game.OpenMissions();
+        Assert.Equal(4, Player.missionrandoms.Distinct().Count());
+        Assert.Equal(7, Player.missiondaily[4]);
+
+        Player.missiondaily[Player.missionrandoms[0]] = 3;
+        TimeMissionDaily1.Instances.TimeCurrent = 0.01;
+        game.Advance(0.1f);
+        Assert.Equal(4, dialog.Rows.Count());
+        Assert.All(dialog.Rows, row => Assert.Equal("0/" + row.amount, row.statusBarFillAmount.Label.Text));
+    }
+
+    [Fact]
+    public void A_swap_draws_a_mission_not_shown_and_the_swaps_grey_out_before_a_video_once_none_is_left()
+    {
+        var game = Prepared(hearts: 0, progress: [0, 0, 0, 0]);
+        game.AwaitServices();
+        PopupMissionDaily dialog = game.OpenMissions();
+
+        foreach (int swap in new[] { 0, 1 })
+        {
+            MissionDailyItem row = dialog.Rows.ElementAt(swap);
+            int oldId = row.id;
+            game.Tap(row.buttonRefresh);
+            game.WatchAd();
+            game.Advance(0.5f);
+
+            Assert.NotEqual(oldId, row.id);
+            Assert.DoesNotContain(oldId - 1, Player.missionrandoms);
+            Assert.Equal(4, Player.missionrandoms.Distinct().Count());
+            Assert.Equal(1, Player.missiondailyvideo[row.id - 1]);
+            Assert.False(row.buttonRefresh.Interactable);
+        }
+
+        Assert.All(dialog.Rows, row => Assert.False(row.buttonRefresh.Interactable));
+        Assert.Equal(2, Player.missionRefresh.Count);
+    }
+
+    [Fact]
+    public void Go_opens_the_restaurant_of_the_players_level_and_the_upgrades_for_the_upgrade_mission()
+    {
+        var game = Prepared(hearts: 0, progress: [0, 0, 0, 0]);
+        MissionDailyItem upgrade = game.OpenMissions().Rows.Single(row => row.id == MissionDay.UpgradeMissionId);
+
+        game.Tap(upgrade.buttonGo);
+        game.Advance(1);
+
+        Assert.Equal([PopupManager.labels.PopupUpgrade], game.Dialogs);
+        Assert.Equal((1, true), (ManagerDataGame.Res, PopupUpgrade.Instance!.isTabUpgrade));
+
+        // Opened over the restaurant, the missions lead back to it, turned to the level path.
+        PopupManager.Instance.Open(PopupManager.labels.PopupMissionDaily);
+        game.Advance(0.8f);
+        game.Tap(PopupMissionDaily.Instance!.Rows.First(row => row.id != MissionDay.UpgradeMissionId).buttonGo);
+        game.Advance(1);
+        Assert.Equal([PopupManager.labels.PopupUpgrade], game.Dialogs);
+        Assert.False(PopupUpgrade.Instance.isTabUpgrade);
+    }
+
+    [Theory]
+    [InlineData(15, 0)]
+    [InlineData(16, 1)]
+    [InlineData(125, 3)]
+    [InlineData(165, 4)]
+    [InlineData(170, 0)]
+    public void Go_leads_to_the_restaurant_of_the_level(int level, int res)
+    {
+        _ = GameHarness.InMenu(level);
+
+        Assert.Equal(res, MissionDay.GetRes());
+    }
+}
