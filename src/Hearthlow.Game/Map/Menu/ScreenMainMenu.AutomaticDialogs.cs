@@ -299,6 +299,7 @@ public sealed partial class ScreenMainMenu
             if (introducesCalendar || ManagerDataGame.IsStartGame)
             {
                 OnClickDailyRewardPopup();
+                PopupShopSale.Instance?.HandleClaimDailyReward(false);
             }
         }
         else if (ManagerDataGame.IsStartGame && Player.currentLevel != MenuLesson.Play.Level && IsSpecialOfferOn

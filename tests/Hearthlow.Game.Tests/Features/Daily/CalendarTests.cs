@@ -1,3 +1,4 @@
+using Hearthlow.Game.Tests.Map;
 using Hearthlow.Game.Tests.Outcome.Rewards;
 
 namespace Hearthlow.Game.Tests.Features.Daily;
@@ -98,5 +99,20 @@ public sealed class CalendarTests
 
         Assert.True(game.CanTap(calendar.ButtonClaim));
         Assert.True(game.MenuButtonOf(DailyArt.CalendarIcon).RedDot.Node.Active);
+    }
+
+    [Fact]
+    public void The_first_menu_of_a_run_opens_an_open_day_and_holds_its_close_button_back_a_moment()
+    {
+        var game = GameHarness.InMenu(12, () => CalendarShowcases.SetDay(2, isOpen: true));
+        game.RevisitMenu();
+        PopupDailyReward dialog = game.AwaitDialog<PopupDailyReward>();
+        game.Advance(1);
+        Assert.False(game.CanTap(dialog.buttonX));
+
+        game.Advance(1.5f);
+        game.Tap(dialog.buttonX);
+        game.Advance(0.5f);
+        Assert.Empty(game.Dialogs);
     }
 }

@@ -8,7 +8,7 @@ namespace PanneryGame.UI;
 /// streak's notice; nothing fills that list, so it stays out of sight.
 /// </summary>
 [Dialog(Dialogs.PopupDailyReward, DialogLayer.Feature)]
-public sealed partial class PopupDailyReward : PopupDefinition
+public sealed partial class PopupDailyReward : PopupShopSale
 {
     private const string StreakOpen = "now";
 
@@ -29,8 +29,6 @@ public sealed partial class PopupDailyReward : PopupDefinition
 
     public DailyTimeProcess Calendar { get; } = new();
 
-    public void OnClickCloseBtn() => PopupManager.Instance.ClosePopup();
-
     /// <summary>The older streak's notice.</summary>
     public void OnUpdateDailyRewardTimeFunc(string format) => TextNotify.Text = format == StreakOpen
         ? "Get reward now!"
@@ -49,6 +47,13 @@ public sealed partial class PopupDailyReward : PopupDefinition
 
     /// <summary>A streak cell's claim goes through the daily clock, so this has nothing to do.</summary>
     public void OnClaimRewardFunc(ClaimEvent claimEvent, int amount, int day) { }
+
+    /// <summary>The close button is the dialog's own, so that the automatic opening can hold it back a while.</summary>
+    public override void OnActive()
+    {
+        base.OnActive();
+        buttonX.Show();
+    }
 
     public override void OnCompleted()
     {
