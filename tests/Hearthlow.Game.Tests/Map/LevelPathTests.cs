@@ -158,8 +158,8 @@ public sealed class LevelPathTests
         var game = GameHarness.InMenu(8, () => PutKeyOn(7, 0));
         Prefs.SetInt(KeySave.LevelHadKey, levelHadKey);
 
-        // Today's day of the login calendar is taken, so that the first menu of the run opens nothing over the path.
-        Prefs.SetInt(DailyTime.CalendarGateKey, 0);
+        // A win means that a level has been played in this run, so the menu opens nothing of a run's first visit.
+        ManagerDataGame.IsStartGame = false;
         ManagerDataGame.tempKey = flies ? 6 : 7;
         game.RevisitMenu(afterWin: true);
         game.AwaitDialog<PopupUpgrade>();

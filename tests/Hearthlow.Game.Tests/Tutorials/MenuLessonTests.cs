@@ -130,8 +130,8 @@ public sealed class MenuLessonTests
 
         Prefs.SetInt(KeySave.LevelHadKey, 0);
 
-        // Today's day of the login calendar is taken, so that the first menu of the run opens nothing over the path.
-        Prefs.SetInt(DailyTime.CalendarGateKey, 0);
+        // A win means that a level has been played in this run, so the menu opens nothing of a run's first visit.
+        ManagerDataGame.IsStartGame = false;
         game.RevisitMenu(afterWin: true);
         game.AwaitDialog<PopupUpgrade>();
         game.Advance(3);

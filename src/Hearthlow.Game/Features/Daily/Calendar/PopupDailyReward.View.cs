@@ -27,6 +27,7 @@ public sealed partial class PopupDailyReward
     {
         scroll = Kit.ScrollList(660, 140, spacing: 10, axis: Axis.Horizontal);
         closeButton.Get<KitButton>()!.OnTap = OnClickCloseBtn;
+        objClose = closeButton;
         return Kit.Dialog(Localization.Text("daily_reward", 0), null, PanelSize.X, PanelSize.Y).At(0, -24).With(
             closeButton,
             holly.Hide(),

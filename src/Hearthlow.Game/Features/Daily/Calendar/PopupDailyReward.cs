@@ -77,6 +77,12 @@ public sealed partial class PopupDailyReward : PopupShopSale
         streak.Hide();
     }
 
+    /// <summary>The close button shows with the dialog, unless the opener holds it back.</summary>
+    protected override IEnumerator<Wait> DelayShowButton()
+    {
+        yield break;
+    }
+
     protected override void OnEnable() => DelegateManager.OnUpdateDailyRewardTimeCallback += OnUpdateDailyRewardTimeFunc;
 
     protected override void OnDisable() =>
