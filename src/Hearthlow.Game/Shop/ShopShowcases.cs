@@ -9,6 +9,8 @@ public sealed class ShopShowcases : IShowcases
     [
         Showcase.InMenu("PopupShop", ScreenMainMenu.OnClickShopPopup),
         Showcase.InMenu("PopupShop/Boosters", () => OpenOn(gem: false, boots: true, sale: false), level: 14),
+        AfterOpening("PopupShop/Boosters/Description", () => OpenOn(gem: false, boots: true, sale: false), () =>
+            PopupShop.Instance!.Scroll.Content.GetAll<ShopBoosterItem>().First(card => card.Row!.id == 6).OnBeginDrag()),
         Showcase.InMenu("PopupShop/Bundles", () => OpenOn(gem: false, boots: false, sale: true)),
         Showcase.InMenu(
             "PopupShop/Bundles/Bought",

@@ -123,6 +123,27 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Dragging_a_boosters_picture_tells_what_it_does_for_as_long_as_the_drag_lasts()
+    {
+        var game = GameHarness.InMenu();
+        ScreenMainMenu.OnClickShopPopupFromLevel(gem: false, boots: true, sale: false);
+        game.AwaitDialog<PopupShop>();
+        ShopBoosterItem time = Cards<ShopBoosterItem>().Single(card => card.Row!.id == 6);
+        Vector2 picture = time.icon.Node.WorldPosition;
+
+        game.World.Input.Press(picture);
+        game.World.Input.Move(picture + new Vector2(30, 0));
+        game.Step(3);
+        Assert.True(time.cmt.ActiveInTree);
+        Assert.Contains("Adds 30 seconds when time runs out.", game.Texts);
+        game.World.Input.Release(picture);
+        game.Step();
+
+        Assert.False(time.cmt.Active);
+        Assert.Equal(0, game.Player.boosters[5]);
+    }
+
+    [Fact]
     public void A_quick_switch_away_from_the_bundles_keeps_the_tab_that_was_chosen()
     {
         var game = GameHarness.InMenu();

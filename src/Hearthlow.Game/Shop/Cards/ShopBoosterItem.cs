@@ -136,9 +136,9 @@ public sealed class ShopBoosterItem : Component
             Kit.DarkPill(txtOwned, 128, 28).At(-44, WindowY - 54),
             BtnBuy.At(0, -72),
             BtnLock.At(0, -72),
-            cmt.At(0, 150).AtDepth(5).With(
-                Kit.Bubble(260, 104),
-                txtDescription.WrapIn(234, 84).At(0, 6)));
+            cmt.At(0, WindowY + 4).AtDepth(5).With(
+                Kit.Bubble(234, 132),
+                txtDescription.WrapIn(208, 104).At(0, 8)));
     }
 
     /// <summary>Takes a drag that starts on the picture, so that the description shows for as long as it lasts.</summary>
