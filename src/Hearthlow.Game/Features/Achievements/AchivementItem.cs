@@ -87,6 +87,14 @@ public sealed partial class AchivementItem : Component
     public void ButtonGo()
     {
         var (land, res) = (achivementSave.land, achivementSave.res);
+
+        // A restaurant that is still shut is reached through its keys on the map, as its button there says.
+        if (ManagerDataGame.Instance.FindResUnlocked(1, res - 1) != res - 1)
+        {
+            MenuDialogs.ShowLevelGate(MapProgress.RowOf(res - 1)?.levelStart ?? 1);
+            return;
+        }
+
         if (ScreenMainMenu.Instance is { } menu)
         {
             if (achivementSave.dir != 0)

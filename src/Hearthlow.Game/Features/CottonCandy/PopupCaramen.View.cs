@@ -188,7 +188,8 @@ public sealed partial class PopupCaramen
             Kit.Group(itemProgress),
             iconLevel.At(PipX(0), 18),
             effectClaim);
-        txtMax = Kit.Tag(Kit.Number(Localization.Text("text_extend_cv3", 1), 30), 220, Hue.Green).Hide().Node;
+        txtMax = Kit.Ribbon(Kit.Title(Localization.Text("text_extend_cv3", 1), 32), 340, Hue.Green)
+            .With(Kit.Sparkles(300, 60)).Hide().Node;
         return
         [
             pipTrack.At(-30, 136),
@@ -196,7 +197,7 @@ public sealed partial class PopupCaramen
             Stat(iconQua, txtLangQua, fillQua, txtQuaCur, txtQuaGoal, txtQuaFull).At(0, -44),
             txtLangDes1.FitIn(820, 40).At(0, -112),
             buttonUpgrade.At(0, -166),
-            txtMax.At(0, -166),
+            txtMax.At(0, -140),
             Kit.Icon(CottonCandyArt.Candy, 50).At(196, 136),
             fillAmount1.At(336, 136),
         ];

@@ -197,6 +197,7 @@ public sealed partial class PopupCaramen : PopupDefinition
         bool isTop = MachineLevel >= TopLevel;
         buttonUpgrade.Show(!isTop);
         txtMax.Show(isTop);
+        txtLangDes1.Show(!isTop);
         fillCap.Value = isTop ? 1 : (float)Capacity / CapacityAt(TopLevel);
         fillQua.Value = isTop ? 1 : (float)Batch / BatchAt(TopLevel);
         fillCap.Label.Text = fillQua.Label.Text = "";

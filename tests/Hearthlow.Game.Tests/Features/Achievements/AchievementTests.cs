@@ -118,6 +118,16 @@ public sealed class AchievementTests
         Assert.Equal([Id.PopupUpgrade], game.Dialogs);
         Assert.Equal(2, ManagerDataGame.Res);
         Assert.Contains(PopupUpgrade.nameRes(2), game.Texts);
+
+        game.Tap(restaurant.BtnAchievement.Button);
+        dialog = game.AwaitDialog<PopupAchivement>();
+        dialog.listToggles[4].IsOn = true;
+        game.Advance(0.5f);
+        game.Tap(dialog.Items.First(row => row.id == 37).buttonGo);
+        game.Advance(0.6f);
+        Assert.Equal([Id.PopupUpgrade, Id.PopupAchivement], game.Dialogs);
+        Assert.Equal(2, ManagerDataGame.Res);
+        Assert.Contains(Localization.Text("toask", 1) + "86", game.Texts);
     }
 
     [Theory]
