@@ -7,6 +7,9 @@ public sealed class Customer : Component
     public const float LeaveTime = 4;
     public const int OffStage = -1500;
 
+    /// <summary>Bubbles are drawn over every customer, whoever came later.</summary>
+    private const int BubbleOrder = 5;
+
     public static readonly Template<Customer> Template = () => new Customer();
 
     private readonly Picture patienceTrack = Kit.Picture(LevelArt.PatienceTrack).Sized(18, 80);
@@ -87,7 +90,7 @@ public sealed class Customer : Component
 
     protected override void Build() => this.With(
         figures,
-        objOrder.At(128, 196).Hide().With(
+        objOrder.At(128, 196).Sorted(Layer.Default, BubbleOrder).Hide().With(
             Kit.Picture(LevelArt.Bubble).Sized(170, 100),
             Kit.Picture(LevelArt.BubbleTail).At(-82, -24).Scaled(-1, 1),
             gridOrder.At(-12, 2),

@@ -51,7 +51,9 @@ public sealed class UIUpgrade : BaseScreen
         ShopButton = Kit.IconButton(Art.Gem, BtnShopClick, Hue.Blue);
         DialogFrame frame = Kit.Dialog(Kit.Title(Localization.Text("upgrade", 0)), BtnBackClick, 1100, 600);
         BackButton = frame.CloseButton!;
-        this.Sized(Design.Size).With(frame.With(Content.At(0, -10), txtEmpty, ShopButton.At(470, -220)));
+        this.Sized(Design.Size).With(
+            Kit.Picture("title/wallpaper#wallpaper"),
+            frame.With(Content.At(0, -10), txtEmpty, ShopButton.At(-528, 278)));
     }
 }
 
