@@ -29,7 +29,7 @@ public sealed partial class LevelManagerNoel
     public KitButton BtnRewards { get; private set; } = null!;
 
     /// <summary>The height of the road at a point of the valley.</summary>
-    public static float RoadY(float x) => -70 + (64 * MathF.Sin(x / (StretchWidth / 2) * MathF.Tau));
+    public static float RoadY(float x) => -70 + (64 * MathF.Cos(x / (StretchWidth / 2) * MathF.Tau));
 
     protected override void Build()
     {
