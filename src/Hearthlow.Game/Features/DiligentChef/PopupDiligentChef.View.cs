@@ -12,6 +12,7 @@ public sealed partial class PopupDiligentChef
     private readonly Label txtLevel = Kit.Title(size: 44);
     private readonly Label txtTime = Kit.Number(size: 22);
     private readonly Label txtEnd = Kit.Body(size: 28);
+    private readonly Label txtHint = Kit.Body(Localization.Text("diligent", 5), 24);
     private readonly Label txtClaim = Kit.ButtonText(Localization.Text("popup_reward", 1));
     private readonly Label txtClaimx2 = Kit.ButtonText(Localization.Text("popup_reward", 1) + " x2");
     private readonly Label stepAmount = Hue.Red.Outline(Kit.Number(size: 30));
@@ -64,7 +65,8 @@ public sealed partial class PopupDiligentChef
                 Kit.Countdown(txtTime, 250).At(0, 150)),
             Kit.Group(imgProgress.At(28, 0), Kit.Glow(110, "#ffffffa0").At(-176, 0), imgType.At(-176, 0))
                 .At(0, -112),
-            Kit.Row(16, objClamVideo, objClaim).At(0, -196));
+            Kit.Row(16, objClamVideo, objClaim).At(0, -196),
+            txtHint.FitIn(420, 70).At(0, -192));
     }
 
     private Node BuildEnd() => endView.Hide().With(

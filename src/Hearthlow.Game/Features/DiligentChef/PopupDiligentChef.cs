@@ -181,6 +181,7 @@ public sealed partial class PopupDiligentChef : PopupDefinition
 
         objClaim.Hide();
         objClamVideo.Show();
+        txtHint.Hide();
         yield return Wait.Seconds(PlainClaimDelay);
         objClaim.Show();
     }
@@ -272,6 +273,7 @@ public sealed partial class PopupDiligentChef : PopupDefinition
     {
         objClaim.Hide();
         objClamVideo.Hide();
+        txtHint.Show(objTop.Active);
     }
 
     /// <summary>This week's count; for a kind that the event does not know, what the dialog showed last.</summary>
