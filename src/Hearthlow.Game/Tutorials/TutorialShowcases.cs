@@ -28,6 +28,8 @@ public sealed class TutorialShowcases : IShowcases
         InMenu("Boosters", MenuLesson.Boosters),
         Feature("FreeChest", level: 14, TutManagerMenu.FreeChestFlag),
         Feature("SlotMachine", level: 25, TutManagerMenu.SpinFlag),
+        AtSlotMachine("HoldSpin", tickets: 30, hasHeld: false),
+        AtSlotMachine("Bet", tickets: Config.MAX_TICKET_SPIN, hasHeld: true),
     ];
 
     private static ManagerDataGame.PlayerDataSave Player => ManagerDataGame.Instance.PlayerData;
@@ -52,6 +54,20 @@ public sealed class TutorialShowcases : IShowcases
     /// <summary>A feature's lesson, as the menu offers it by itself.</summary>
     private static Showcase Feature(string name, int level, int flag) => Showcase.InMenu(
         $"Tutorial/{name}", () => { }, level, prepare: () => Player.ListTutMenu[flag] = 0) with
+    { Settle = 2 };
+
+    /// <summary>A later lesson of the slot machine, on a visit after its first big prize.</summary>
+    private static Showcase AtSlotMachine(string name, int tickets, bool hasHeld) => Showcase.InMenu(
+        $"Tutorial/{name}",
+        ScreenMainMenu.OnClickScreenSpin,
+        level: 30,
+        prepare: () =>
+        {
+            Player.ListTutMenu[TutManagerMenu.BetFlag] = 0;
+            Player.ListTutMenu[TutManagerMenu.HoldSpinFlag] = hasHeld ? 1 : 0;
+            Prefs.SetInt(ScreenSpin.SPIN_FIRST_GAME, 1);
+            Player.spin = tickets;
+        }) with
     { Settle = 2 };
 
     private static Showcase InMenu(string name, MenuLesson lesson, bool opensRestaurant = true)
