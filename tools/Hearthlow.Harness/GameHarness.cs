@@ -55,10 +55,10 @@ public sealed partial class GameHarness
     }
 
     /// <summary>
-    /// When set, each frame also makes its draw list, and this hears what the two cost together: the time, and the
-    /// bytes allocated on this thread.
+    /// When set, each frame also makes its draw list, and this hears what the two cost together (the time, and the
+    /// bytes allocated on this thread) and gets the list to show.
     /// </summary>
-    public Action<TimeSpan, long>? FrameCost { get; set; }
+    public Action<FrameCost>? FrameCost { get; set; }
 
     public void Step(int frames = 1)
     {
@@ -69,8 +69,8 @@ public sealed partial class GameHarness
             {
                 var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
                 World.Step(FrameStep);
-                World.Draw();
-                hear(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+                var drawn = World.Draw();
+                hear(new FrameCost(Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes, drawn));
             }
             else
             {
@@ -158,6 +158,9 @@ public sealed partial class GameHarness
 
     private sealed class ScriptRunner : Component;
 }
+
+/// <summary>What a frame's logic and draw list took, and the list.</summary>
+public readonly record struct FrameCost(TimeSpan Time, long Bytes, DrawList Drawn);
 
 /// <summary>The game did not do what a test or tool relied on.</summary>
 public sealed class HarnessException(string message) : Exception(message);

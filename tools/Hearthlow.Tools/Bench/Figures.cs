@@ -17,11 +17,13 @@ internal sealed class Figures
     /// <summary>How much faster than the clock the frames could run, one after the other.</summary>
     public double TimesRealTime => Frames * GameHarness.FrameStep / (milliseconds.Sum() / 1000);
 
-    public void Add(TimeSpan time, long allocated)
+    public void Add(TimeSpan time, long allocated = 0)
     {
         milliseconds.Add(time.TotalMilliseconds);
         bytes += allocated;
     }
+
+    public void Add(FrameCost frame) => Add(frame.Time, frame.Bytes);
 
     /// <summary>The cost that this share of frames stays within.</summary>
     public double Percentile(double share)

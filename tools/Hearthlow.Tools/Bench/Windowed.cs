@@ -1,0 +1,210 @@
+using System.Diagnostics;
+using Hearthlow.Desktop;
+using Hearthlow.Harness.Bot;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Hearthlow.Tools.Bench;
+
+/// <summary>
+/// What a frame costs in a real window at the design size: a bare window drawing a backdrop and sprites, then the
+/// game in its busiest kitchen, in menus that open dialogs, and over many scene changes.
+/// </summary>
+internal sealed class Windowed : IDisposable
+{
+    private const int Sprites = 200;
+    private const int SpriteSide = 96;
+    private const int BareFrames = 1200;
+    private const int SceneChanges = 50;
+
+    private static readonly PopupManager.labels[] Dialogs =
+    [
+        PopupManager.labels.PopupSetting, PopupManager.labels.PopupShop, PopupManager.labels.PopupEnergy,
+        PopupManager.labels.PopupDailyReward, PopupManager.labels.PopupMissionDaily, PopupManager.labels.PopupAchivement,
+        PopupManager.labels.PopupClaimGemFree, PopupManager.labels.PopupFreeChestEvent, PopupManager.labels.PopupQuitGame,
+    ];
+
+    private readonly Xna.Game host;
+    private readonly GraphicsDevice device;
+
+    /// <exception cref="StartupException">There is no display with OpenGL.</exception>
+    public Windowed()
+    {
+        host = OpenWindow();
+        device = host.GraphicsDevice;
+    }
+
+    /// <summary>A window of the design size, drawn into once.</summary>
+    public static Xna.Game OpenWindow()
+    {
+        if (Sdl.LacksDisplay)
+        {
+            throw new StartupException("The window's figures need a display: run this under xvfb-run.");
+        }
+
+        var game = new Xna.Game();
+        _ = new Xna.GraphicsDeviceManager(game)
+        {
+            PreferredBackBufferWidth = Design.Width,
+            PreferredBackBufferHeight = Design.Height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        game.RunOneFrame();
+        return game;
+    }
+
+    public void Dispose() => host.Dispose();
+
+    /// <summary>A window that only draws a backdrop and a crowd of half-transparent sprites.</summary>
+    public Figures Bare()
+    {
+        using var batch = new SpriteBatch(device);
+        using var backdrop = Texture(Design.Width, Design.Height, (x, y) => new Xna.Color(120 + x % 100, 160 + y % 80, 200, 255));
+        using var sprite = Texture(SpriteSide, SpriteSide, (x, y) =>
+        {
+            var (dx, dy) = (x - SpriteSide / 2, y - SpriteSide / 2);
+            return dx * dx + dy * dy < SpriteSide * SpriteSide / 4 ? new Xna.Color(230, 120 + x, 60, 255) : Xna.Color.Transparent;
+        });
+        var figures = new Figures();
+        for (var frame = 0; frame < BareFrames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            device.Clear(Xna.Color.Black);
+            batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend);
+            batch.Draw(backdrop, Xna.Vector2.Zero, Xna.Color.White);
+            for (var each = 0; each < Sprites; each++)
+            {
+                var x = (each * 61 + frame * 3) % (Design.Width - SpriteSide);
+                var y = (each * 37 + frame) % (Design.Height - SpriteSide);
+                batch.Draw(sprite, new Xna.Vector2(x, y), Xna.Color.White);
+            }
+
+            batch.End();
+            device.Present();
+            figures.Add(Stopwatch.GetElapsedTime(start));
+        }
+
+        return figures;
+    }
+
+    /// <summary>The last level of a kitchen, fully upgraded, played by the bot with every frame shown.</summary>
+    public Figures Kitchen(Restaurant restaurant)
+    {
+        var (game, renderer) = Start();
+        using (renderer)
+        {
+            var jump = LevelJump.To(restaurant, restaurant.LevelCount);
+            game.Run(jump.Enter(() => SampleSave.SetUpgrades(restaurant, ManagerDataGame.ItemData.TopLevel)));
+            Show(game, renderer, () => game.Advance(3));
+            return Show(game, renderer, () => new LevelBot(game).Play());
+        }
+    }
+
+    /// <summary>Dialogs opened one after another over the menu: the frames from each opening until it has come to rest.</summary>
+    public Figures OpeningDialogs()
+    {
+        var (game, renderer) = Start(inMenu: true);
+        using (renderer)
+        {
+            Show(game, renderer, () => game.Advance(2));
+            var figures = new Figures();
+            foreach (var dialog in Dialogs)
+            {
+                var opening = Show(game, renderer, () =>
+                {
+                    PopupManager.Instance.Open(dialog);
+                    game.Advance(1.5f);
+                });
+                PopupManager.Instance.CloseAllPopup();
+                Show(game, renderer, () => game.Advance(1));
+                figures.Add(TimeSpan.FromMilliseconds(opening.Max));
+            }
+
+            return figures;
+        }
+    }
+
+    /// <summary>The memory of this process before and after going between the menu and levels, all of it shown.</summary>
+    public (long Before, long After, long Peak) SceneChangesMemory()
+    {
+        var (game, renderer) = Start(inMenu: true);
+        using (renderer)
+        {
+            int[] levels = [5, 20, 50, 90, 130, 170];
+            Show(game, renderer, () => ChangeScenes(game, levels, 2));
+            var before = Resident();
+            Show(game, renderer, () => ChangeScenes(game, levels, SceneChanges));
+            var after = Resident();
+            using var process = Process.GetCurrentProcess();
+            return (before, after, process.PeakWorkingSet64);
+        }
+    }
+
+    private static void ChangeScenes(GameHarness game, int[] levels, int changes)
+    {
+        for (var change = 0; change < changes; change += 2)
+        {
+            game.Run(new LevelJump(levels[change / 2 % levels.Length]).Enter());
+            game.Advance(1);
+            game.Run(Stagehand.EnterQuietMenu());
+            game.Advance(1);
+        }
+    }
+
+    private static long Resident()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
+    }
+
+    private (GameHarness Game, Renderer Renderer) Start(bool inMenu = false)
+    {
+        var typesetter = new Typesetter(NullLogger.Instance);
+        var renderer = new Renderer(device, new SheetLibrary(NullLogger.Instance), typesetter);
+        var setup = new WorldSetup { Seed = 1, Language = "en", TextMeasurer = typesetter, PrepareArt = renderer.PrepareArt };
+        var game = new GameHarness(new GameOptions { MaxLevel = 206 }, setup);
+        if (inMenu)
+        {
+            SampleSave.Reach(Showcase.SeasonedLevel);
+            game.Run(Stagehand.EnterQuietMenu());
+        }
+
+        return (game, renderer);
+    }
+
+    /// <summary>Shows every frame of what the action steps through, and measures each whole frame.</summary>
+    private Figures Show(GameHarness game, Renderer renderer, Action action)
+    {
+        var figures = new Figures();
+        game.FrameCost = frame =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            renderer.Draw(frame.Drawn);
+            device.Present();
+            figures.Add(frame.Time + Stopwatch.GetElapsedTime(start), frame.Bytes);
+        };
+        try
+        {
+            action();
+        }
+        finally
+        {
+            game.FrameCost = null;
+        }
+
+        return figures;
+    }
+
+    private Texture2D Texture(int width, int height, Func<int, int, Xna.Color> colour)
+    {
+        var texture = new Texture2D(device, width, height);
+        texture.SetData([.. Enumerable.Range(0, width * height).Select(index => colour(index % width, index / width))]);
+        return texture;
+    }
+}
