@@ -39,7 +39,10 @@ internal static class FirstFrame
             using var renderer = new Renderer(device, new SheetLibrary(NullLogger.Instance), typesetter);
             var world = new GameApp(new GameOptions(), new WorldSetup
             {
-                Seed = 1, Language = "en", TextMeasurer = typesetter, PrepareArt = renderer.PrepareArt,
+                Seed = 1,
+                Language = "en",
+                TextMeasurer = typesetter,
+                PrepareArt = renderer.PrepareArt,
             }).World;
 
             // The first frame that counts is the first that shows the title's art, not an empty screen.

@@ -29,10 +29,18 @@ public sealed partial class ScreenUpgrade
         TutManagerMenu.Instance?.ShowTutChest();
     }
 
-    /// <summary>After a won level: the key hunt or the key dialog beyond a chest gate, else the next level's panel.</summary>
+    /// <summary>
+    /// After a won level: the achievement board, then the key hunt or the key dialog beyond a chest gate, else the next
+    /// level's panel.
+    /// </summary>
     public IEnumerator<Wait> ShowPopupLevel()
     {
         yield return Wait.Seconds(WaitBeforeNextStep);
+        if (BoardNotifArchie.Instance is { } board)
+        {
+            Run(board.HandleBoard());
+        }
+
         yield return Wait.Until(() => UiPopups.Instance.ready && Prefs.GetInt(KeySave.LevelHadKey) == 0);
         EffectGGE.Instance?.SetActiveNoClick(false);
         if (Player.LevelChestLock < Player.currentLevel)
