@@ -84,4 +84,15 @@ public sealed class FeatureLessonTests
             Assert.Equal(1, Prefs.GetInt(KeySave.TimeFreeChestEvent));
         }
     }
+
+    [Fact]
+    public void Wild_tapping_and_the_back_key_never_lock_the_free_chests_lesson()
+    {
+        var game = GameHarness.InMenu(14, () => Player.ListTutMenu[TutManagerMenu.FreeChestFlag] = 0);
+        game.HammerUntil(() => Player.ListTutMenu[TutManagerMenu.FreeChestFlag] == 1, seed: 14);
+        game.Advance(1);
+
+        Assert.False(TutManagerMenu.Instance!.IntroducesFeature || RunningLesson.IsShowing);
+        Assert.Equal(1, Prefs.GetInt(KeySave.TimeFreeChestEvent));
+    }
 }
