@@ -27,6 +27,7 @@ public sealed partial class ScreenUpgrade
     {
         yield return Wait.Seconds(delay);
         TutManagerMenu.Instance?.ShowTutChest();
+        TutManagerMenu.Instance?.ShowTutUpgrade();
     }
 
     /// <summary>
