@@ -5,6 +5,20 @@ namespace Hearthlow.Game.Tests.Map;
 
 public sealed class LevelLaunchTests
 {
+    [Fact]
+    public void The_halloween_sign_does_nothing_while_a_level_is_on_its_way()
+    {
+        var game = GameHarness.InMenu(20, () => SetStars(18, 18, 1));
+        game.OpenRestaurant(1);
+        game.Tap(PathNode(3));
+        game.Tap(Panel.BtnPlay);
+        game.Advance(0.2f);
+        ScreenMainMenu.Instance!.HalloweenBoard.OnClickBoard();
+        game.AwaitScene(Config.NameSceneGamePlay2);
+
+        Assert.Equal((PLAYMODE.NormalMode, 18), (ManagerDataGame.CurrentMode, GameManager.Instance.CurrentLevel));
+    }
+
     [Theory]
     [InlineData(true, false, 18, 4)]
     [InlineData(false, true, 0, 5)]

@@ -112,6 +112,9 @@ public sealed partial class TabInfoLevel : Component
         isLaunched = launch.Start();
     }
 
+    /// <summary>Play has been tapped and the level's scene is on its way: nothing may change the mode meanwhile.</summary>
+    public bool IsLaunching { get; private set; }
+
     public void DelayLoadScene() => GameManager.Instance.LoadScene(LevelLaunch.Scene);
 
     public void ShowTutPlay() => TutManagerMenu.Instance?.ShowTutPlay(BtnPlay);
@@ -206,6 +209,7 @@ public sealed partial class TabInfoLevel : Component
             HandleTutLevel2();
         }
 
+        IsLaunching = true;
         After(LaunchDelay, DelayLoadScene);
     }
 }

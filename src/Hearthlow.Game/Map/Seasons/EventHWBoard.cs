@@ -18,6 +18,12 @@ public sealed class EventHWBoard : Component
 
     public void ButtonHalloWeen()
     {
+        // A level launched a moment ago would start in the wrong mode.
+        if (TabInfoLevel.Instance is { IsLaunching: true })
+        {
+            return;
+        }
+
         if (!ScreenMainMenu.AreSeasonsOpen)
         {
             PopupManager.Instance.Open(Dialogs.PopupNotify, Localization.Text("text_halloween", 5));
