@@ -16,7 +16,12 @@ internal static class Checks
 
     public static string Situation =>
         $"Scene \"{Scenes.ActiveName}\", time scale {GameTime.Scale}, "
-        + $"dialogs [{string.Join(", ", PopupManager.Instance.PopupIdStack)}].";
+        + $"dialogs [{string.Join(", ", PopupManager.Instance.PopupIdStack)}]"
+        + (ScreenMainMenu.Instance is { } menu
+            ? $", the settings button covered by {HitTest.Top(menu.BtnSettings.Node.WorldBox.Center)?.Node.Path ?? "nothing"}."
+            : ".")
+        + (RunningLesson.IsShowing ? $" A lesson shows, pointing at {RunningLesson.Cue?.ToString() ?? "nothing"}; its text: "
+            + $"{string.Join(" / ", TutorialStage.Instance?.Node.GetAll<Label>().Where(label => label.Node.IsVisible).Select(label => label.Text) ?? [])}." : "");
 
     /// <summary>No purse, stock or counter of the player's may fall below zero.</summary>
     public static void Balances(ManagerDataGame.PlayerDataSave player)

@@ -33,7 +33,15 @@ public sealed partial class MapMain(TownPlan plan) : HitArea, IDragHandler
     public void OnClickUpdateBugerShop() => Buttons[0].Bounce();
 
     /// <summary>Pans to a restaurant, with the next one beside it.</summary>
-    public void BringIntoView(ButtonUpgrade restaurant) => PanTo(-(restaurant.Node.X + FocusShift));
+    /// <param name="atOnce">Whether the town jumps there instead of gliding.</param>
+    public void BringIntoView(ButtonUpgrade restaurant, bool atOnce = false)
+    {
+        PanTo(-(restaurant.Node.X + FocusShift));
+        if (atOnce)
+        {
+            this.At(targetPosition);
+        }
+    }
 
     public bool OnDragBegin(Vector2 point)
     {
@@ -64,8 +72,7 @@ public sealed partial class MapMain(TownPlan plan) : HitArea, IDragHandler
     protected override void OnCreate()
     {
         Instance = this;
-        BringIntoView(FocusedButton());
-        this.At(targetPosition);
+        BringIntoView(FocusedButton(), atOnce: true);
     }
 
     protected override void OnLateUpdate() =>

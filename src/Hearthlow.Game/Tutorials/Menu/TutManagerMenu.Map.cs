@@ -63,6 +63,9 @@ public sealed partial class TutManagerMenu
         if (running is null && MapMain.Instance is { } town && BeginIfDue(MenuLesson.Play))
         {
             var iconWM = town.Buttons[0];
+
+            // The town may have been dragged while the gold flew; once locked, it could not be dragged back.
+            town.BringIntoView(iconWM, atOnce: true);
             town.Locked = true;
             unlock = () => town.Locked = false;
             PointAt(Panel.Restaurant, iconWM.Door, () => Run(AwaitRestaurantDialog()), lifted: iconWM);
