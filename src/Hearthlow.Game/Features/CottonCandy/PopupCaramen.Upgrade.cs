@@ -46,7 +46,7 @@ public sealed partial class PopupCaramen
     private IEnumerator<Wait> SetContentClaim()
     {
         yield return Wait.Seconds(1);
-        txtLevel.Text = $"Lv{MachineLevel + 1}";
+        txtLevel.Text = Units.Of(Units.Unit.Level, MachineLevel + 1);
         iconLevel.MoveXTo(PipX(MachineLevel), 0.5f).Eased(Ease.OutBack);
         txtGemUpgrade.Text = $"{Price}";
         yield return Wait.Seconds(0.2f);

@@ -119,7 +119,7 @@ public sealed partial class PopupCaramen : PopupDefinition
     /// <summary>Refreshes everything that follows from the level and the stock.</summary>
     private void SetContent()
     {
-        txtLevel.Text = $"Lv{MachineLevel + 1}";
+        txtLevel.Text = Units.Of(Units.Unit.Level, MachineLevel + 1);
         buttonClaimTime.Show(!HasTakenVideo);
         txtGemUpgrade.Text = $"{Price}";
         ShowStock();

@@ -65,7 +65,7 @@ public sealed partial class ScreenSpin : ScreenDefinition
     public void InitUI()
     {
         ManagerDataGame.IsSpinOn = true;
-        ShowBet($"BET X{(int)countBet}");
+        ShowBet(string.Format(Localization.Text("slot_machine", 2), (int)countBet));
         ticketBar.Set(Player.spin, Config.MAX_TICKET_SPIN);
         txtTimeSpin.Text = Player.freeSpin <= 0
             ? string.Format(Localization.Text("text_spin", 8), 1)
@@ -140,7 +140,7 @@ public sealed partial class ScreenSpin : ScreenDefinition
 
         int bet = countBet == BET.X10 ? 1 : (int)countBet + 1;
         CheckValueBet(SpinsLeft < bet ? Math.Max(1, bet - 1) : bet);
-        ShowBet($" BET X{(int)countBet}");
+        ShowBet(string.Format(Localization.Text("slot_machine", 2), (int)countBet));
         SpinLog.Event("spin_countbet", (int)countBet);
     }
 
@@ -241,7 +241,7 @@ public sealed partial class ScreenSpin : ScreenDefinition
         if (!TimeSpin.Instances.IsFullTime() && Player.freeSpin <= 0 && timeLeft != shownTimeLeft)
         {
             shownTimeLeft = timeLeft;
-            txtTimeSpin.Text = "1 spin free in " + timeLeft;
+            txtTimeSpin.Text = string.Format(Localization.Text("slot_machine", 3), timeLeft);
         }
     }
 

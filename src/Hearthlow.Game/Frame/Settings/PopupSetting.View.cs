@@ -30,7 +30,7 @@ public sealed partial class PopupSetting
             PageButton(Hue.Gold, Art.Icons.Heart, Text(1), OnClickRate).At(-ColumnX, -102),
             PageButton(Hue.Blue, Art.Glyphs.Mail, Text(2), OnClickFanpage).At(ColumnX, -102),
             Kit.Picture(Art.Panels.Divider).At(0, -166),
-            Kit.Caption($"Ver {Version}", 22).At(0, -198),
+            Kit.Caption(string.Format(Localization.Text("setting", 8), Version), 22).At(0, -198),
             CopyButton = Kit.Button(Hue.Teal, Kit.ButtonText(Text(6), 20), OnClickCopy).Sized(190, 44).At(196, -198),
             decorNoel.At(0, -282).Hide()));
         return Kit.Group(mainPanel, objLanguage.With(LanguagePanel()).Hide()).At(0, -6);

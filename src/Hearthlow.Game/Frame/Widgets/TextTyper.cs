@@ -11,7 +11,7 @@ public sealed class TextTyper(Label txtTips, IReadOnlyList<INodeHolder> spriteBo
     {
         var booster = Rng.Range(0, spriteBooters.Count);
         spriteBooters[booster].Show();
-        txtTips.Text = "Tip: ";
+        txtTips.Text = Localization.Text("title", 2);
         Run(Type(Localization.Text("des_shop_booter", booster)));
     }
 

@@ -63,7 +63,7 @@ public sealed partial class ScreenMainMenu : ScreenDefinition
 
         if (ManagerDataGame.CurrentMode == PLAYMODE.NormalMode)
         {
-            btnLocal.Text = Hub.IsDataLocal ? "Local" : "Server";
+            btnLocal.Text = Localization.Text("tool_reset", Hub.IsDataLocal ? 13 : 14);
             RenewSpecialOffer();
             if (ShowsSlotMachine)
             {

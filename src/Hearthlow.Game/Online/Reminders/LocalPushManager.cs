@@ -25,33 +25,35 @@ public sealed class LocalPushManager : Component
 
     private static DateTime Now => WallClock.Now;
 
-    public static void CreateChannel(string id) => Reminders.CreateChannel(id, "Default Channel", "Generic notifications");
+    private static string Text(int column) => Localization.Text("local_push_content", column);
 
-    public void PushAfter3Days() => Push("3days_id", "📣 Come back 🏃 I miss your dish 😍", TimeSpan.FromDays(3), TimeSpan.FromDays(3));
+    public static void CreateChannel(string id) => Reminders.CreateChannel(id, Text(10), Text(11));
+
+    public void PushAfter3Days() => Push("3days_id", Text(2), TimeSpan.FromDays(3), TimeSpan.FromDays(3));
 
     public void PushAfter7Days() => Push(
-        "7days_id", "There is a gift waiting for you 💝 , come back to open it ", TimeSpan.FromDays(7), TimeSpan.FromDays(7));
+        "7days_id", Text(3), TimeSpan.FromDays(7), TimeSpan.FromDays(7));
 
     public void PushAfter14Days() =>
-        Push("14days_id", "We're still waiting for your dish 😍😍", TimeSpan.FromDays(14), TimeSpan.FromDays(14));
+        Push("14days_id", Text(4), TimeSpan.FromDays(14), TimeSpan.FromDays(14));
 
-    public void PushOn8AM() => PushDaily("8hours_am_id", "A morning Pancake 😍 now that's an adventure!", 8);
+    public void PushOn8AM() => PushDaily("8hours_am_id", Text(5), 8);
 
-    public void PushOn1PM() => PushDaily("1hours_pm_id", "Your food is masterpiece 💝 show the customers its beauty!", 13);
+    public void PushOn1PM() => PushDaily("1hours_pm_id", Text(6), 13);
 
-    public void PushOn8PM() => PushDaily("8hours_pm_id", "Fine dining at its best! Pancake and Coffee ! How fancy", 20);
+    public void PushOn8PM() => PushDaily("8hours_pm_id", Text(7), 20);
 
-    public void PushLuckySpin() => Push("lucky_id", Localization.Text("local_push_content", 1), Day, repeat: null);
+    public void PushLuckySpin() => Push("lucky_id", Text(1), Day, repeat: null);
 
     public void PushFullEnergy(int energy) => Push(
         "energy_id",
-        "💝 5 hearts has fully 💝, customers are waiting for your dish 😍",
+        Text(8),
         TimeSpan.FromSeconds(energy * 1800),
         repeat: null,
         EnergyNumber);
 
     public void PushOfferSale() => Push(
-        "offersale_id", "📣 Big sale has been opened 😍 coming back now 🏃", TimeSpan.FromDays(2), repeat: null, OfferNumber);
+        "offersale_id", Text(9), TimeSpan.FromDays(2), repeat: null, OfferNumber);
 
     public void PushEnergy()
     {

@@ -6,7 +6,8 @@ namespace PanneryGame.FirebaseFB;
 // Friends, their levels and pictures, and the requests between them.
 public sealed partial class Authentication
 {
-    public const string Invitation = "Join with me!";
+    /// <summary>The title of the shared invitation.</summary>
+    public static string Invitation => Localization.Text("popup_facebook", 26);
 
     private const string FriendsQuery = "/me/friends?fields=id,name,picture.width(128).height(128)&limit=100";
     private const string RequestsQuery = "/me/apprequests";
@@ -162,7 +163,7 @@ public sealed partial class Authentication
 
     /// <summary>An invitation as a request to nobody in particular.</summary>
     public void InviteFriend(string name) => GameServices.Social.AppRequest(
-        "Come play this great game!", [], "", "Invite your friends to join you", _ => { });
+        Localization.Text("popup_facebook", 27), [], "", Localization.Text("popup_facebook", 28), _ => { });
 
     /// <summary>A request without a sender, a receiver or a message is no request.</summary>
     private static RequestParam? ToRequest(JsonObject entry)

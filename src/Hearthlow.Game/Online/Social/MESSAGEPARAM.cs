@@ -13,6 +13,16 @@ public static class MESSAGEPARAM
     public static bool IsAsk(string message) => message is ASK_GEM or ASK_ENERGY;
 
     public static bool IsGift(string message) => message is SEND_GEM or SEND_ENERGY;
+
+    /// <summary>A kind's text in the current language; any other message as it stands.</summary>
+    public static string Shown(string message) => message switch
+    {
+        SEND_GEM => Localization.Text("request_sheet", 5),
+        SEND_ENERGY => Localization.Text("request_sheet", 6),
+        ASK_GEM => Localization.Text("request_sheet", 7),
+        ASK_ENERGY => Localization.Text("request_sheet", 8),
+        _ => message,
+    };
 }
 
 /// <summary>One pending request as the network lists it.</summary>

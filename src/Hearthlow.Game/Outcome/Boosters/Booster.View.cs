@@ -36,7 +36,7 @@ public sealed partial class Booster
             Lock.With(
                 dimmed.At(0, 2),
                 Kit.Icon(Art.Icons.Lock, 50).At(0, 12),
-                Kit.DarkPill(Kit.Number($"Lv.{LevelUnLock}", 20), 84, 32).At(0, -32)),
+                Kit.DarkPill(Kit.Number(Units.Of(Units.Unit.LevelWithDot, LevelUnLock), 20), 84, 32).At(0, -32)),
             Recom.At(-34, 34),
             burst);
         Button = Node.Add(new UIButton(IsPudding ? OnClickPudding : OnClick));

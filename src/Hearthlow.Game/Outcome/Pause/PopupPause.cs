@@ -26,7 +26,7 @@ public sealed partial class PopupPause : PausingDialog
     public override void OnCompleted()
     {
         base.OnCompleted();
-        textLevel.Text = IsSeasonal ? $"Level {GameManager.Instance.CurrentLevel}" : ManagerDataGame.StrLevel;
+        textLevel.Text = IsSeasonal ? string.Format(Localization.Text("popup_level", 0), GameManager.Instance.CurrentLevel) : ManagerDataGame.StrLevel;
         foreach (Booster slot in Boosters.Slots.Where(slot => Hub.ListBoosterUsed.Contains(slot.BoosterCur)))
         {
             slot.MarkInUse();

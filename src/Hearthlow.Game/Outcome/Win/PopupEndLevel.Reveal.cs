@@ -44,7 +44,7 @@ public sealed partial class PopupEndLevel
     {
         int combo = Level.GoldCombo;
         Combo.Active = combo > 0;
-        AmountCombo.Text = $"Combo +{combo}";
+        AmountCombo.Text = string.Format(Localization.Text("popup_end_level", 3), combo);
         AmountCoin.Text = $"{Display.currentCost - combo}";
         txtGoldVideo.Text = $"+{VideoBonus}";
         yield return Wait.Seconds(Beat);

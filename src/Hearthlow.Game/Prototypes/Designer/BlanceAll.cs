@@ -61,7 +61,7 @@ public sealed class BlanceAll : Component
         foreach (int id in items.Keys)
         {
             MaterialBlance row = content.Node.Adopt(new MaterialBlance());
-            row.Setup(id, 1, "Material");
+            row.Setup(id, 1, Word(9));
             mat[id] = row;
         }
 
@@ -93,9 +93,9 @@ public sealed class BlanceAll : Component
             }
         }
 
-        time_.Text = "TIME: " + seconds;
-        gold_.Text = "GOLD: " + gold;
-        plate_.Text = "PLATE: " + plates;
+        time_.Text = string.Format(Word(6), seconds);
+        gold_.Text = string.Format(Word(7), gold);
+        plate_.Text = string.Format(Word(8), plates);
     }
 
     /// <summary>Adds one dish to the totals: the sale prices of its parts, their working times, its cooker's, and 1.</summary>
@@ -148,16 +148,16 @@ public sealed class BlanceAll : Component
     protected override void Build()
     {
         res.Text = level.Text = star.Text = "1";
-        BtnLoad = Kit.BlueButton("Items", OnLoadMateritals).Sized(130, 60);
-        BtnCheck = Kit.GreenButton("Check", OnCheck).Sized(130, 60);
+        BtnLoad = Kit.BlueButton(Word(4), OnLoadMateritals).Sized(130, 60);
+        BtnCheck = Kit.GreenButton(Word(5), OnCheck).Sized(130, 60);
         ScrollView rows = Kit.ScrollList(470, 250, spacing: 4);
         rows.Content.With(content);
-        this.With(Kit.Dialog("Balance", null, 580, 600, DialogTheme.Of(Hue.Orange)).With(
+        this.With(Kit.Dialog(Word(0), null, 580, 600, DialogTheme.Of(Hue.Orange)).With(
             Kit.Row(
                 12,
-                Kit.Column(4, Kit.Caption("Restaurant", 20), res).Node,
-                Kit.Column(4, Kit.Caption("Level", 20), level).Node,
-                Kit.Column(4, Kit.Caption("Stars", 20), star).Node,
+                Kit.Column(4, Kit.Caption(Word(1), 20), res).Node,
+                Kit.Column(4, Kit.Caption(Word(2), 20), level).Node,
+                Kit.Column(4, Kit.Caption(Word(3), 20), star).Node,
                 BtnLoad.Node).At(0, 180),
             Kit.Well(490, 262).At(0, 10).With(rows),
             Kit.Row(16, time_, gold_, plate_).At(0, -160),
@@ -166,6 +166,8 @@ public sealed class BlanceAll : Component
 
     /// <summary>The chosen level of an item, counted from 0.</summary>
     private int LevelIndex(int id) => Math.Max((mat.TryGetValue(id, out var row) ? row.level : 1) - 1, 0);
+
+    private static string Word(int column) => Localization.Text("tool_balance", column);
 }
 
 /// <summary>One item of the balance calculator, with the upgrade level chosen for it, from 1 to 3.</summary>

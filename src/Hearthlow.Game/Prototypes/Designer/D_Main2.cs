@@ -113,10 +113,10 @@ public sealed class D_Main2 : Component
         IconRoot467.Show(icon is not null);
     }
 
-    protected override void Build() => this.With(Kit.Dialog("Level viewer", null, 560, 560, DialogTheme.Of(Hue.Teal)).With(
+    protected override void Build() => this.With(Kit.Dialog(Word(0), null, 560, 560, DialogTheme.Of(Hue.Teal)).With(
         levelText.At(0, 180).FitIn(460, 44),
-        Kit.Row(20, Kit.Column(4, Kit.Caption("Level", 20), lvip), Kit.Column(4, Kit.Caption("Stars", 20), starip)).At(-70, 90),
-        Kit.GreenButton("Show", Refresh).Sized(130, 64).At(170, 80),
+        Kit.Row(20, Kit.Column(4, Kit.Caption(Word(1), 20), lvip), Kit.Column(4, Kit.Caption(Word(2), 20), starip)).At(-70, 90),
+        Kit.GreenButton(Word(3), Refresh).Sized(130, 64).At(170, 80),
         Kit.Row(
             30,
             Kit.Column(6, Icon13, customerCountText).Node,
@@ -129,7 +129,7 @@ public sealed class D_Main2 : Component
     private void Refresh()
     {
         int level = Number(lvip), star = Number(starip);
-        levelText.Text = $"Level {level} - Res {Hub.GetNumberOfRes(level)}";
+        levelText.Text = string.Format(Word(4), level, Hub.GetNumberOfRes(level));
         OnReset();
         LoadMission(level, star - 1);
         processText.Text = $"0/{amount258}";
@@ -143,6 +143,8 @@ public sealed class D_Main2 : Component
 
     /// <summary>A whole number, or 0 for anything else.</summary>
     private static int Number(InputField field) => int.TryParse(field.Text.Trim(), out int value) ? value : 0;
+
+    private static string Word(int column) => Localization.Text("tool_level_viewer", column);
 }
 
 /// <summary>Goes back from a designer scene to the main menu.</summary>

@@ -45,18 +45,18 @@ public sealed class DemoTool : Component
 
     protected override void Build()
     {
-        BtnVideos = Kit.BlueButton("Rewarded videos", () => (layout1.Active, layout2.Active) = (false, true)).Sized(320, 70);
-        BtnVideoInGame = Kit.VideoButton(Kit.ButtonText("In a level", 26), ShowVideoInGame).Sized(280, 76);
-        BtnVideoX2 = Kit.VideoButton(Kit.ButtonText("Double reward", 26), ShowVideoX2).Sized(280, 76);
-        this.With(Kit.Dialog("Advertisements", null, 460, 440, DialogTheme.Of(Hue.Purple)).With(
+        BtnVideos = Kit.BlueButton(Word(1), () => (layout1.Active, layout2.Active) = (false, true)).Sized(320, 70);
+        BtnVideoInGame = Kit.VideoButton(Kit.ButtonText(Word(2), 26), ShowVideoInGame).Sized(280, 76);
+        BtnVideoX2 = Kit.VideoButton(Kit.ButtonText(Word(3), 26), ShowVideoX2).Sized(280, 76);
+        this.With(Kit.Dialog(Word(0), null, 460, 440, DialogTheme.Of(Hue.Purple)).With(
             layout1.With(Kit.Column(16, Kit.Icon(Art.Icons.Video, 110), BtnVideos).At(0, -20)),
-            layout2.With(Kit.Column(16, BtnVideoInGame, BtnVideoX2, Kit.RedButton("Back", BackLayout).Sized(200, 64)).At(0, -20)),
+            layout2.With(Kit.Column(16, BtnVideoInGame, BtnVideoX2, Kit.RedButton(Word(4), BackLayout).Sized(200, 64)).At(0, -20)),
             popupReward.AtDepth(5).With(
                 Kit.Card(380, 300, Hue.Gold),
                 Kit.Rays(320).At(0, 30),
                 Kit.Icon(Art.Icons.GiftGold, 120).At(0, 40),
-                Kit.Heading("Video watched!", 30).At(0, -60),
-                Kit.GreenButton("Close", ClosePopup).Sized(180, 60).At(0, -112))));
+                Kit.Heading(Word(5), 30).At(0, -60),
+                Kit.GreenButton(Word(6), ClosePopup).Sized(180, 60).At(0, -112))));
     }
 
     private void ShowReward()
@@ -67,4 +67,6 @@ public sealed class DemoTool : Component
     }
 
     private static void ShowFailure() => Toast.Instance.ShowText(Localization.Get("VALUE3", "toask"));
+
+    private static string Word(int column) => Localization.Text("tool_demo", column);
 }

@@ -23,10 +23,12 @@ public sealed class PopupDebugWin : PopupDefinition
 
     protected override INodeHolder BuildView()
     {
-        BtnYes = Kit.GreenButton("Win", OnClickYes).Sized(200, 80);
-        BtnNo = Kit.RedButton("Keep playing", OnClickNo).Sized(240, 80);
-        return Kit.Dialog(Kit.Title("Debug"), OnClickNo, 640, 440, DialogTheme.Of(Hue.Blue)).With(
-            Kit.ChefSays(Art.Chef.Happy, Kit.Body("Win this level now, with all its rewards?")).At(0, 40),
+        BtnYes = Kit.GreenButton(Word(2), OnClickYes).Sized(200, 80);
+        BtnNo = Kit.RedButton(Word(3), OnClickNo).Sized(240, 80);
+        return Kit.Dialog(Kit.Title(Word(0)), OnClickNo, 640, 440, DialogTheme.Of(Hue.Blue)).With(
+            Kit.ChefSays(Art.Chef.Happy, Kit.Body(Word(1))).At(0, 40),
             Kit.Row(24, BtnNo, BtnYes).At(0, -130));
     }
+
+    private static string Word(int column) => Localization.Text("tool_debug_win", column);
 }

@@ -38,7 +38,7 @@ public sealed partial class ToolResetGame : Component
     public void ButtonDebug()
     {
         Hub.IsDebugWin = !Hub.IsDebugWin;
-        txtDebug.Text = Hub.IsDebugWin ? "Debug" : "Normal";
+        txtDebug.Text = Localization.Text("tool_reset", Hub.IsDebugWin ? 7 : 6);
     }
 
     /// <summary>

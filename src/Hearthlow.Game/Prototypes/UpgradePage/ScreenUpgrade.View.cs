@@ -95,7 +95,7 @@ public sealed partial class ScreenUpgrade
                     objMaxLevel.At(0, -150).With(Kit.Ribbon(txtMaxLv, 300, Hue.Gold), Kit.Icon(UpgradeArt.Crown, 70).At(0, 54)))
                     .At(StatsX, 0)),
             RwdHalloween.At(215, -50).With(
-                Kit.Dialog(Kit.Title("Halloween"), null, 800, 560, DialogTheme.Of(Hue.Orange)),
+                Kit.Dialog(Kit.Title(Localization.Text(NamesRow, 6)), null, 800, 560, DialogTheme.Of(Hue.Orange)),
                 Kit.Rays(420).At(0, 0),
                 Kit.Icon(Art.Icons.Pumpkin, 220)),
             eventHalloween.At(-580, 200).With(Kit.Floating(Kit.Icon(Art.Icons.Pumpkin, 90))),

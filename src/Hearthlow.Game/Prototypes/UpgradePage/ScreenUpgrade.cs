@@ -23,13 +23,17 @@ public sealed partial class ScreenUpgrade : ScreenDefinition
 
     private static readonly Rgba ChosenTab = "#ffffff", OtherTab = "#3f3f3f";
 
+    /// <summary>The row of the restaurants' titles, and after them the title of the Halloween rewards.</summary>
+    public const string NamesRow = "tool_upgrade_page";
+
+    private const int NamedRestaurants = 6;
+
     private static ScreenUpgrade? current;
 
     public static ScreenUpgrade? Instance => current is { IsAlive: true } ? current : null;
 
     /// <summary>The restaurants' titles by index.</summary>
-    public static string[] nameRes { get; } =
-        ["Le Mondes Steak", "Hotdog Bamy", "V-Sandwich", "Jumboes Donut", "Pizza", "Japan Food"];
+    public static string[] nameRes => [.. Enumerable.Range(0, NamedRestaurants).Select(res => Localization.Text(NamesRow, res))];
 
     /// <summary>The cards of the shown tab, in the order of the item table.</summary>
     public List<UpdateItemUI> updateItemUIs { get; } = [];

@@ -39,7 +39,7 @@ public sealed class ShopBundlerItem : Component
                 EnergySlot => sprites.Energy,
                 _ => sprites.BoosterOf(slot),
             };
-            item.Set(amounts[slot], icon, slot == EnergySlot ? "m" : "");
+            item.Set(amounts[slot], icon, slot == EnergySlot ? Units.Unit.Minutes : null);
         }
 
         RemoveAdsBadge.Show(row.remove_ads == 1 && !ShopPurchase.HasRemovedAds);
@@ -93,11 +93,11 @@ public sealed class ShopBundlerItem : Component
         public Label valueText { get; } = Kit.Number(size: 17);
 
         /// <summary>Shows the slot with its count, or hides it for a count of 0 or less.</summary>
-        public void Set(int amount, Sprite? icon, string unit)
+        public void Set(int amount, Sprite? icon, Units.Unit? unit)
         {
             this.Show(amount > 0);
             iconImage.Sprite = icon;
-            valueText.Text = $"x{amount}{unit}";
+            valueText.Text = "x" + (unit is { } shown ? Units.Of(shown, amount) : $"{amount}");
         }
 
         protected override void Build() => this.Sized(58, 62).With(iconImage, valueText.FitIn(58, 22).At(0, -20));

@@ -40,7 +40,7 @@ public sealed class ShopGemItem : Component
         txtPrice.Text = ShopPurchase.PriceText(StoreProducts.GemPack(row.id), row.price);
         txtValue.Text = $"{row.value}";
         this.icon.Sprite = icon;
-        txtPercent.Text = row.percent.Length == 0 ? "" : "Save " + row.percent;
+        txtPercent.Text = row.percent.Length == 0 ? "" : string.Format(Localization.Text("shopiap", 3), row.percent);
         percentPill.Show(row.percent.Length > 0);
         RemoveAdsBadge.Show(row.removeAds == 1 && !ShopPurchase.HasRemovedAds);
         Hot.Show(row.energy > 0);

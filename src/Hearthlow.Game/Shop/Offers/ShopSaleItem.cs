@@ -98,8 +98,8 @@ public sealed class ShopSaleItem : Component
         OfferSlot item = Rwds[slot];
         item.Set(icon, slot switch
         {
-            RemoveAdsSlot => "Remove Ads",
-            EnergySlot => $"{amount} hrs",
+            RemoveAdsSlot => Localization.Text("shopiap", 4),
+            EnergySlot => Units.Of(Units.Unit.HoursWord, amount),
             _ => $"{amount}",
         });
         saveItemDic[icon] = amount;
@@ -200,7 +200,6 @@ public sealed class ShopSaleItem : Component
         bool isFirstPurchase = row.type == FirstPurchaseType;
         freeIcon.Show(!isFirstPurchase);
         txtFree.Text = !isFirstPurchase ? Localization.Text("popup_outoftime", 3)
-            : Player.RemoveAds == 1 ? "Claim"
-            : "Recharge";
+            : Localization.Text("shopiap", Player.RemoveAds == 1 ? 5 : 6);
     }
 }

@@ -97,7 +97,7 @@ public sealed class PopupRewardLevelNoel : PopupDefinition
         this.bst2 = Show(itemBst2, bst2);
         this.bst3 = Show(itemBst3, bst3);
         this.bst4 = Show(itemBst4, bst4);
-        this.energy = Show(itemEnergy, energy, " Min");
+        this.energy = Show(itemEnergy, energy, Units.Unit.MinutesWord);
         this.gold = Show(itemGold, gold);
         callBack();
     }
@@ -167,10 +167,10 @@ public sealed class PopupRewardLevelNoel : PopupDefinition
     }
 
     /// <returns>The amount, or 0 where there is none.</returns>
-    private static int Show((Node Item, Label Text) item, int amount, string unit = "")
+    private static int Show((Node Item, Label Text) item, int amount, Units.Unit? unit = null)
     {
         item.Item.Show(amount > 0);
-        item.Text.Text = $"{amount}{unit}";
+        item.Text.Text = unit is { } shown ? Units.Of(shown, amount) : $"{amount}";
         return Math.Max(0, amount);
     }
 }

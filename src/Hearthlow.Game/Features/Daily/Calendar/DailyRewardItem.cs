@@ -29,7 +29,7 @@ public sealed class DailyRewardItem : Component
         Action<PopupDailyReward.ClaimEvent, int, int> callback)
     {
         (this.day, this.amount, this.claimEvent, onClaimRewardCallback) = (day, amount, claimEvent, callback);
-        DayText.Text = "Day " + day;
+        DayText.Text = string.Format(Localization.Text("daily_reward", 1), day);
         Icon.Sprite = icon;
         AmountText.Text = $"{amount}";
     }

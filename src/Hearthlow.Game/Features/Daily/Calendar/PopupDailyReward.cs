@@ -31,8 +31,8 @@ public sealed partial class PopupDailyReward : PopupShopSale
 
     /// <summary>The older streak's notice.</summary>
     public void OnUpdateDailyRewardTimeFunc(string format) => TextNotify.Text = format == StreakOpen
-        ? "Get reward now!"
-        : "Come back in " + format + " for your next reward!";
+        ? Localization.Text("daily_reward", 2)
+        : string.Format(Localization.Text("daily_reward", 3), format);
 
     /// <summary>Adds a cell of the older streak to the list.</summary>
     public DailyRewardItem SpawnDailyItem(int day, int amount, Sprite icon, ClaimEvent claimEvent)

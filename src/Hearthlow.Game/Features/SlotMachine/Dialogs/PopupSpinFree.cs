@@ -18,7 +18,7 @@ public sealed class PopupSpinFree : PopupDefinition
         base.OnCompleted();
         txtDes.Text = Localization.Text("text_spin", 7);
         txtSure.Text = Localization.Text("text_spin", 11);
-        txtTitle.Text = "Spin " + Localization.Text("popup_outoftime", 3);
+        txtTitle.Text = Localization.Text("slot_machine", 4);
         RewardLog.Popup("popup_spin", "open");
         RewardLog.Popup(LogName, "open");
     }

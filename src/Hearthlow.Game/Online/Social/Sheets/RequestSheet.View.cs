@@ -28,7 +28,7 @@ public sealed partial class RequestSheet
             panel = Kit.Dialog(Text(Words.Title), Cancel, 720, 500, DialogTheme.Of(Hue.Blue)).With(
                 Kit.Card(620, 130, Hue.Blue).At(0, 96).With(
                     Kit.Icon(RequestArt.Envelope, 100).At(-232, 0),
-                    Kit.Heading(prompt.Message, 28).WrapIn(430, 110).At(64, 0)),
+                    Kit.Heading(MESSAGEPARAM.Shown(prompt.Message), 28).WrapIn(430, 110).At(64, 0)),
                 Kit.Well(620, 100).At(0, -46).With(Kit.Body(to, 24).WrapIn(580, 90)),
                 buttons = Kit.Group(
                     CancelButton = Kit.BlueButton(Text(Words.Cancel), Cancel).Sized(240, 76)

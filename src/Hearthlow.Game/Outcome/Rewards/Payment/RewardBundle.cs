@@ -36,7 +36,7 @@ public sealed record RewardBundle
 
     /// <summary>Minutes below an hour, and from there on the whole hours.</summary>
     public static string EnergyText(int minutes) =>
-        minutes < MinutesPerHour ? $"{minutes}m" : $"{minutes / MinutesPerHour}h";
+        minutes < MinutesPerHour ? Units.Of(Units.Unit.Minutes, minutes) : Units.Of(Units.Unit.Hours, minutes / MinutesPerHour);
 
     /// <summary>
     /// Credits and saves. In the main menu the balances count up; a level may be paused, so there they jump.
