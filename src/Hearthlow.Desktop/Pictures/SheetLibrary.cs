@@ -22,6 +22,9 @@ public sealed class SheetLibrary(ILogger log)
         }
     }
 
+    /// <summary>Whether a sheet has been parsed, so that painting from it will not wait.</summary>
+    public bool HasParsed(string sheet) => sheets.TryGetValue(sheet, out var pictures) && pictures.IsValueCreated;
+
     /// <summary>Parses every sheet on a thread of its own, so that no dialog has to wait for one later.</summary>
     /// <param name="first">Prefixes of the sheets that are needed soonest.</param>
     public void ParseAllInBackground(IEnumerable<string> first)

@@ -26,6 +26,8 @@ internal sealed class GameWindow : Xna.Game
     private Speakers speakers = null!;
     private World world = null!;
     private volatile bool isToldToQuit;
+    private bool hasShownPicture;
+    private bool hasIcon;
 
     private GameWindow(GameOptions options, WorldSetup setup, SheetLibrary sheets)
     {
@@ -51,7 +53,8 @@ internal sealed class GameWindow : Xna.Game
             throw new StartupException(NoDisplay);
         }
 
-        // Opening a window takes long enough to read the title's art meanwhile.
+        // Opening a window takes long enough to read the title's art, and to get the save's reader ready, meanwhile.
+        _ = Task.Run(Warmup.Run);
         var sheets = new SheetLibrary(setup.Log);
         sheets.ParseAllInBackground([Icon.Sheet, .. ArtOf(Config.FirstLoading), .. CommonArt]);
         try
@@ -92,11 +95,17 @@ internal sealed class GameWindow : Xna.Game
         world.Scenes.Loaded += OnSceneLoaded;
         speakers = new Speakers(setup.Log);
         Sdl.SetMinimumSize(Window.Handle, Design.Width / 4, Design.Height / 4);
-        ShowIcon();
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        // The first frame does not wait for the icon's sheet: the parser has it ready a moment later.
+        if (!hasIcon && sheets.HasParsed(Icon.Sheet))
+        {
+            ShowIcon();
+            hasIcon = true;
+        }
+
         var seconds = pacer.SecondsSinceLastFrame();
         input.Deliver(world, new Viewfinder(Window.ClientBounds.Width, Window.ClientBounds.Height));
         world.Step(seconds);
@@ -107,11 +116,25 @@ internal sealed class GameWindow : Xna.Game
         }
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(world.Draw());
+    /// <summary>Called once, when the first frame that shows something has been presented; for measuring the start.</summary>
+    internal Action? FirstPictureShown { get; set; }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        var drawn = world.Draw();
+        renderer.Draw(drawn);
+        hasShownPicture |= drawn.Count > 0;
+    }
 
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (hasShownPicture && FirstPictureShown is { } shown)
+        {
+            FirstPictureShown = null;
+            shown();
+        }
+
         pacer.WaitForNextFrame(Sdl.RefreshRateOf(Window.Handle), isInBackground: !world.IsFocused);
     }
 

@@ -2,7 +2,7 @@ namespace PanneryGame.Gameplay;
 
 /// <summary>
 /// The frame that all level scenes share: street, customers, counter, display, controller and dialogs. A restaurant
-/// derives from it and adds its scenery, stations and dishes. Every such class in the game is found by itself.
+/// derives from it, adds its scenery, stations and dishes, and joins the list of kitchens below.
 /// </summary>
 public abstract class KitchenScene(Restaurant restaurant) : Component
 {
@@ -13,7 +13,7 @@ public abstract class KitchenScene(Restaurant restaurant) : Component
 
     /// <summary>One scene for each restaurant, for the list of scenes.</summary>
     public static IEnumerable<SceneDefinition> Definitions =>
-        Kitchens.Select(type => Define(() => Make(type), SceneName(Make(type).Restaurant)));
+        Kitchens.Select(make => Define(make, SceneName(make().Restaurant)));
 
     /// <summary>The picture behind the customers, as large as the screen.</summary>
     protected abstract string Backdrop { get; }
@@ -23,9 +23,13 @@ public abstract class KitchenScene(Restaurant restaurant) : Component
 
     protected abstract string Music { get; }
 
-    private static IEnumerable<Type> Kitchens => typeof(KitchenScene).Assembly.GetTypes()
-        .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(KitchenScene)))
-        .OrderBy(type => type.Name, StringComparer.Ordinal);
+    /// <summary>Every kitchen of the game, in the order of the list of scenes.</summary>
+    private static readonly Func<KitchenScene>[] Kitchens =
+    [
+        () => new Gameplay2.BakeryScene(), () => new Gameplay2.BurgerScene(), () => new Gameplay2.ChristmasScene(),
+        () => new Gameplay2.HalloweenScene(), () => new Gameplay2.IceCreamScene(), () => new Gameplay2.JapaneseScene(),
+        () => new Gameplay2.PizzeriaScene(), () => new Gameplay2.SteakhouseScene(),
+    ];
 
     public static LOAD_SCENE SceneOf(Restaurant restaurant) => restaurant switch
     {
@@ -51,7 +55,7 @@ public abstract class KitchenScene(Restaurant restaurant) : Component
     public static KitchenScene? Of(Restaurant restaurant) =>
         GameplayManager.Instance is { IsAlive: true, Scene: var playing } && playing.Restaurant == restaurant
             ? playing
-            : Kitchens.Select(Make).FirstOrDefault(kitchen => kitchen.Restaurant == restaurant);
+            : Kitchens.Select(make => make()).FirstOrDefault(kitchen => kitchen.Restaurant == restaurant);
 
     /// <summary>
     /// A new picture of a dish at the current upgrade levels, centred and within <see cref="FoodItemUI.PictureSize"/>,
@@ -80,6 +84,4 @@ public abstract class KitchenScene(Restaurant restaurant) : Component
         BuildKitchen(kitchen);
         Node.Adopt(kitchen.Root);
     }
-
-    private static KitchenScene Make(Type type) => (KitchenScene)Activator.CreateInstance(type)!;
 }

@@ -65,11 +65,11 @@ internal sealed class BenchVerb : IVerb
 
         Row("opening a dialog over the menu (the worst frame of each)", windowed.OpeningDialogs());
         var memory = windowed.SceneChangesMemory();
-        var (empty, game) = (FirstFrame.Measure(FirstFrame.Empty), FirstFrame.Measure(FirstFrame.Game));
+        var (empty, game) = FirstFrame.Measure();
         Console.WriteLine();
         Console.WriteLine($"The busiest kitchen, {busiest[0].restaurant.Folder}, takes {busiest[0].Figures.Mean / bare.Mean:0.0} times a bare "
             + $"window's frame (at most {MostTimesBare}).");
-        Console.WriteLine($"First frame: an empty window {empty.TotalMilliseconds:0} ms, the game's title {game.TotalMilliseconds:0} ms "
+        Console.WriteLine($"First frame, the median of five starts: an empty window {empty.TotalMilliseconds:0} ms, the game's title {game.TotalMilliseconds:0} ms "
             + $"({game / empty:0.0} times).");
         Console.WriteLine($"Memory: {memory.Before / 1e6:0} MB before 50 scene changes, {memory.After / 1e6:0} MB after, "
             + $"{memory.Peak / 1e6:0} MB at the most.");

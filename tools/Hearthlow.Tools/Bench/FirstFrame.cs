@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Hearthlow.Desktop;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Hearthlow.Tools.Bench;
 
@@ -13,8 +12,26 @@ internal static class FirstFrame
     public const string Empty = "empty";
     public const string Game = "game";
 
+    /// <summary>Each is started this many times, alternating, and the median counts: a start varies a lot.</summary>
+    private const int Starts = 5;
+
+    /// <summary>The median first frame of an empty window and of the game.</summary>
+    public static (TimeSpan Empty, TimeSpan Game) Measure()
+    {
+        var (empty, game) = (new List<TimeSpan>(), new List<TimeSpan>());
+        for (var start = 0; start < Starts; start++)
+        {
+            empty.Add(MeasureOnce(Empty));
+            game.Add(MeasureOnce(Game));
+        }
+
+        return (Median(empty), Median(game));
+    }
+
+    private static TimeSpan Median(List<TimeSpan> times) => times.Order().ElementAt(times.Count / 2);
+
     /// <summary>Starts this tool again to measure one of the two, and reads its answer.</summary>
-    public static TimeSpan Measure(string which)
+    private static TimeSpan MeasureOnce(string which)
     {
         var program = Environment.ProcessPath!;
         var isHost = Path.GetFileNameWithoutExtension(program) == "dotnet";
@@ -31,32 +48,26 @@ internal static class FirstFrame
     /// <summary>The measuring process's side: shows the frame, and prints the milliseconds since it started.</summary>
     public static void Show(string which)
     {
-        using var window = Windowed.OpenWindow();
-        var device = window.GraphicsDevice;
         if (which == Game)
         {
-            var typesetter = new Typesetter(NullLogger.Instance);
-            using var renderer = new Renderer(device, new SheetLibrary(NullLogger.Instance), typesetter);
-            var world = new GameApp(new GameOptions(), new WorldSetup
+            // The game's own window, started as the executable starts it, on an empty save.
+            using var window = GameWindow.Open(new GameOptions(), new WorldSetup { Save = new MemorySave(), Seed = 1 });
+            window.FirstPictureShown = () =>
             {
-                Seed = 1,
-                Language = "en",
-                TextMeasurer = typesetter,
-                PrepareArt = renderer.PrepareArt,
-            }).World;
-
-            // The first frame that counts is the first that shows the title's art, not an empty screen.
-            var drawn = world.Draw();
-            while (drawn.Count == 0)
-            {
-                world.Step(1 / 60f);
-                drawn = world.Draw();
-            }
-
-            renderer.Draw(drawn);
+                PrintSinceStart();
+                window.Exit();
+            };
+            window.Play();
+            return;
         }
 
-        device.Present();
+        using var empty = Windowed.OpenWindow();
+        empty.GraphicsDevice.Present();
+        PrintSinceStart();
+    }
+
+    private static void PrintSinceStart()
+    {
         using var process = Process.GetCurrentProcess();
         var elapsed = DateTime.Now - process.StartTime;
         Console.Write(elapsed.TotalMilliseconds.ToString("0", System.Globalization.CultureInfo.InvariantCulture));

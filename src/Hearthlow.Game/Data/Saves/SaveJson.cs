@@ -17,6 +17,23 @@ public static class SaveJson
         Converters = { new LevelArrayConverter() },
     };
 
+    /// <summary>Has the serializer learn the records and the settings, which costs a tenth of a second once.</summary>
+    internal static void Prepare()
+    {
+        ISaveRecord[] records =
+        [
+            new ManagerDataGame.PlayerDataSave(), new ManagerDataGame.RestaurentDataSave(),
+            new ManagerDataGame.CacheData(), new EventData(),
+        ];
+        foreach (var record in records)
+        {
+            var text = JsonSerializer.SerializeToUtf8Bytes(record, record.GetType(), Options);
+            ReadFields(text, Activator.CreateInstance(record.GetType())!);
+        }
+
+        _ = JsonSerializer.Deserialize<RemoteSettings>("{}");
+    }
+
     public static string Write<T>(T record)
         where T : ISaveRecord => JsonSerializer.Serialize(record, Options);
 
