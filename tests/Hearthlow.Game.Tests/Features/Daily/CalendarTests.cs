@@ -115,4 +115,35 @@ public sealed class CalendarTests
         game.Advance(0.5f);
         Assert.Empty(game.Dialogs);
     }
+
+    [Fact]
+    public void The_first_purchase_gift_beside_the_calendar_leads_to_the_shop_then_pays_once_and_goes()
+    {
+        var game = GameHarness.InMenu(prepare: () => CalendarShowcases.SetDay(3, isOpen: false));
+        Func<Purse> gain = Purse.Watch(game);
+        game.OpenCalendar();
+        FirstIAP gift = game.Find<PopupDailyReward>().FirstGift;
+        Assert.Equal(("Get", false), (gift.Claim.Text, gift.notif.Node.Active));
+
+        game.DoubleTap(gift.Button);
+        game.AwaitDialog<PopupShop>();
+        Assert.Equal(new Purse(), gain());
+
+        game.CloseAll();
+        game.Player.RemoveAds = 1;
+        game.OpenCalendar();
+        Assert.Equal(("Claim", true), (gift.Claim.Text, gift.notif.Node.Active));
+        game.DoubleTap(gift.Button);
+        game.Advance(1);
+
+        Assert.Empty(game.Dialogs);
+        Assert.Equal(new Purse(Gems: 100, Minutes: 120), gain());
+        game.Restart();
+        game.Run(Stagehand.EnterQuietMenu());
+        game.OpenCalendar();
+        gift = game.Find<PopupDailyReward>().FirstGift;
+        Assert.False(game.CanTap(gift.Button));
+        Assert.Equal(0, game.Find<PopupDailyReward>().buttonX.Parent!.X);
+        Assert.Equal(100, gain().Gems);
+    }
 }

@@ -15,6 +15,22 @@ public sealed class CalendarShowcases : IShowcases
             "PopupDailyReward/Claim",
             () => Open().Calendar.OnClickClaimReward(),
             prepare: () => SetDay(4, isOpen: true)) with { Settle = 2.4f },
+        Showcase.InMenu(
+            "PopupDailyReward/FirstGift",
+            () => Open(),
+            prepare: () =>
+            {
+                SetDay(2, isOpen: true);
+                MapProgress.Player.RemoveAds = 1;
+            }),
+        Showcase.InMenu(
+            "PopupDailyReward/GiftClaimed",
+            () => Open(),
+            prepare: () =>
+            {
+                SetDay(2, isOpen: true);
+                Prefs.SetInt(Config.CLAIM_FIRST_IAP, 1);
+            }),
     ];
 
     /// <summary>The day that the next claim pays, and whether it can be claimed today.</summary>

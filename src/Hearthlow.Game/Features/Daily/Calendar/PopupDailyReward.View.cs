@@ -4,6 +4,11 @@ public sealed partial class PopupDailyReward
 {
     private static readonly Vector2 PanelSize = new(760, 640);
 
+    /// <summary>Where the calendar stands while the gift is beside it, and where the gift stands.</summary>
+    private const float FrameAside = -150;
+
+    private static readonly Vector2 GiftPlace = new(FrameAside + (PanelSize.X / 2) + 180, -10);
+
     private readonly Node streak = new();
     private readonly Node closeButton = Kit.CloseButton(null).At((PanelSize / 2) - new Vector2(22)).AtDepth(1).Node;
 
@@ -20,6 +25,11 @@ public sealed partial class PopupDailyReward
 
     public ScrollView scroll { get; private set; } = null!;
 
+    /// <summary>The first-purchase gift, beside the calendar until it has been claimed.</summary>
+    public FirstIAP FirstGift { get; } = new();
+
+    private Node frame = null!, giftCard = null!;
+
     /// <summary>Where the streak's cells go.</summary>
     public Node SpawnItemTransform => scroll.Content;
 
@@ -28,7 +38,10 @@ public sealed partial class PopupDailyReward
         scroll = Kit.ScrollList(660, 140, spacing: 10, axis: Axis.Horizontal);
         closeButton.Get<KitButton>()!.OnTap = OnClickCloseBtn;
         objClose = closeButton;
-        return Kit.Dialog(Localization.Text("daily_reward", 0), null, PanelSize.X, PanelSize.Y).At(0, -24).With(
+        giftCard = Kit.Group(
+            FirstGift,
+            Kit.Ribbon(Kit.Title(Localization.Text("first_iap", 0), 30), 380, Hue.Gold).At(0, 142));
+        frame = Kit.Dialog(Localization.Text("daily_reward", 0), null, PanelSize.X, PanelSize.Y).At(0, -24).With(
             closeButton,
             holly.Hide(),
             Kit.Well(680, 420).At(0, 52),
@@ -36,6 +49,15 @@ public sealed partial class PopupDailyReward
             streak.At(0, -120).Hide().With(
                 Kit.Well(680, 190),
                 TextNotify.FitIn(640, 30).At(0, 74),
-                scroll.At(0, -14)));
+                scroll.At(0, -14))).Node;
+        return Kit.Group(frame, giftCard.At(GiftPlace));
+    }
+
+    /// <summary>Moves the calendar aside for the gift while it is still to be had, and back once it is claimed.</summary>
+    private void PlaceGift()
+    {
+        bool isShown = !FirstIAP.IsClaimed;
+        giftCard.Show(isShown);
+        frame.X = isShown ? FrameAside : 0;
     }
 }

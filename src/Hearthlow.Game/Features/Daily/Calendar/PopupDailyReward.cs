@@ -53,6 +53,7 @@ public sealed partial class PopupDailyReward : PopupShopSale
     {
         base.OnActive();
         buttonX.Show();
+        PlaceGift();
     }
 
     public override void OnCompleted()
