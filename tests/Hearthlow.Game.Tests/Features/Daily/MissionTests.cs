@@ -78,20 +78,43 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void A_missions_chest_pays_only_the_first_time()
+    public void A_chest_opens_at_its_hearts_pays_once_by_taps_and_stays_claimed_across_a_reopening_and_a_restart()
     {
-        var game = Prepared(hearts: 0, progress: [0, 0, 0, 0]);
-        int gems = game.Player.gem;
+        var game = Prepared(hearts: 1, progress: [30, 0, 0, 0], claimed: 1);
+        Func<Purse> gain = Purse.Watch(game);
         PopupMissionDaily dialog = game.OpenMissions();
+        Assert.Equal(
+            [MissionDay.ChestState.Ready, MissionDay.ChestState.Closed, MissionDay.ChestState.Closed, MissionDay.ChestState.Closed],
+            dialog.chests.Select(chest => chest.State));
+        Assert.True(dialog.chests[0].notif.Node.Active);
+        Assert.False(dialog.chests[1].notif.Node.Active);
 
-        dialog.OnClickChest(1);
+        game.Tap(dialog.chests[1].Button);
+        game.Advance(0.5f);
+        Assert.DoesNotContain(PopupManager.labels.PopupRewardAll, game.Dialogs);
+
+        game.DoubleTap(dialog.chests[0].Button);
         game.Claim<PopupRewardAll>();
-        dialog.OnClickChest(1);
+        game.Advance(0.5f);
+        Assert.Equal(new Purse(Gems: MissionDay.Rows[0].rwd_gem, Boosters: "10000000"), gain());
+        Assert.Equal(MissionDay.ChestState.Claimed, dialog.chests[0].State);
+        Assert.False(dialog.chests[0].notif.Node.Active);
+
+        game.CloseAll();
+        dialog = game.OpenMissions();
+        game.Tap(dialog.chests[0].Button);
+        game.Advance(0.5f);
+        game.Restart();
+        game.Run(Stagehand.EnterQuietMenu());
+        dialog = game.OpenMissions();
+        Assert.Equal(MissionDay.ChestState.Claimed, dialog.chests[0].State);
+        game.Tap(dialog.chests[0].Button);
+        dialog.OnClickChest(0);
         game.Advance(0.5f);
 
-        Assert.Equal(MissionDay.Rows[1].rwd_gem, game.Player.gem - gems);
-        Assert.Equal([0, 1, 0, 0], Player.chestmissionclaimed);
         Assert.DoesNotContain(PopupManager.labels.PopupRewardAll, game.Dialogs);
+        Assert.Equal(new Purse(Gems: MissionDay.Rows[0].rwd_gem, Boosters: "10000000"), gain());
+        Assert.Equal([1, 0, 0, 0], Player.chestmissionclaimed);
     }
 
     [Theory]

@@ -37,6 +37,21 @@ public static class MissionDay
 
     public static bool IsGiftReady => Player.amountHeart >= HeartsForGift;
 
+    /// <summary>The one-off chests beside the missions; chest i opens at i + 1 hearts of one day.</summary>
+    public const int Chests = 4;
+
+    public enum ChestState
+    {
+        Closed,
+        Ready,
+        Claimed,
+    }
+
+    public static ChestState StateOfChest(int chest) =>
+        chest < 0 || chest >= Math.Min(Chests, Player.chestmissionclaimed.Length) || Player.chestmissionclaimed[chest] != 0
+            ? ChestState.Claimed
+            : Player.amountHeart > chest ? ChestState.Ready : ChestState.Closed;
+
     /// <summary>Whether anything of the day waits to be claimed: a finished mission or the big gift.</summary>
     public static bool HasNews => IsGiftReady || Drawn.Any(IsClaimable);
 

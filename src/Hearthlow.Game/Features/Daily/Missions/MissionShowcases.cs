@@ -14,6 +14,11 @@ public sealed class MissionShowcases : IShowcases
         Missions(
             "PopupMissionDaily/Claim", hearts: 0, progress: [30, 1, 0, 0],
             act: dialog => dialog.Rows.First().ButtonClaim()) with { Settle = 1.3f },
+        Missions("PopupMissionDaily/Chests", hearts: 2, progress: [30, 3, 0, 0], claimed: 2, act: _ =>
+        {
+            Player.chestmissionclaimed[0] = 1;
+            PopupMissionDaily.Instance!.UpdateProgressBar();
+        }) with { Settle = 1.3f },
     ];
 
     /// <summary>Four missions drawn in table order, with the counts given and the first ones claimed.</summary>

@@ -4,6 +4,11 @@ public sealed partial class PopupMissionDaily
 {
     private const float BarY = 214;
     private const float ListY = -52;
+    private const float DialogWidth = 1100;
+
+    /// <summary>The chests stand in a column left of the list, which moves right to make room.</summary>
+    private const float ChestsX = -420;
+    private const float ListX = 85;
 
     private static readonly Clip Wobble = new Clip("wobble", 1.4f)
         .Turn("", (0, 0), (0.1f, -8), (0.2f, 8), (0.3f, -6), (0.4f, 4), (0.5f, 0), (1.4f, 0))
@@ -14,8 +19,8 @@ public sealed partial class PopupMissionDaily
     private readonly Node giftFigure = new();
 
     private readonly Node decorNoel = Kit.Group(
-        Kit.Picture(Art.Panels.ChristmasHolly).At(-400, -270).Rotated(-40),
-        Kit.Picture(Art.Panels.ChristmasHolly).At(400, -270).Rotated(40));
+        Kit.Picture(Art.Panels.ChristmasHolly).At(-500, -270).Rotated(-40),
+        Kit.Picture(Art.Panels.ChristmasHolly).At(500, -270).Rotated(40));
 
     /// <summary>The bar that the hearts fill.</summary>
     public Picture statusBarFillAmount { get; } =
@@ -42,22 +47,26 @@ public sealed partial class PopupMissionDaily
 
     public ScrollView scroll { get; private set; } = null!;
 
+    /// <summary>The four one-off chests, in the order of the hearts that open them.</summary>
+    public List<MissionChest> chests { get; private set; } = [];
+
     private Node contentParent => scroll.Content;
 
     private Node bgHowtoPlay { get; } = new Shade("#1c0e08c8").Sized(Design.Size * 1.2f).Having(new HitArea()).Node;
 
     protected override INodeHolder BuildView()
     {
-        scroll = Kit.ScrollList(MissionDailyItem.Width + 20, 4 * (MissionDailyItem.Height + 8) + 8, spacing: 8);
+        scroll = Kit.ScrollList(MissionDailyItem.Width + 20, ListHeight, spacing: 8);
         HowtoPlay = new HowToPlayMissionDaily(OnClickCloseHowToPlay);
         buttonClaim = Kit.GoldButton(Kit.ButtonText(Localization.Text("popup_reward", 1), 26), ButtonClaimBig)
             .Sized(150, 56);
         return Kit.Group(
-            Kit.Dialog(txtName, OnClickCloseBtn, 900, 664).At(0, -16).With(
-                HelpButton = Kit.RoundButton(Art.Glyphs.Question, OnClickHowToPlay, Hue.Blue, 60).At(-392, 256),
-                HeartBar().At(-130, BarY),
-                Kit.Well(MissionDailyItem.Width + 40, 4 * (MissionDailyItem.Height + 8) + 24).At(0, ListY),
-                scroll.At(0, ListY),
+            Kit.Dialog(txtName, OnClickCloseBtn, DialogWidth, 664).At(0, -16).With(
+                HelpButton = Kit.RoundButton(Art.Glyphs.Question, OnClickHowToPlay, Hue.Blue, 60).At(-482, 256),
+                HeartBar().At(ListX - 130, BarY),
+                Kit.Well(MissionDailyItem.Width + 40, ListHeight + 24).At(ListX, ListY),
+                scroll.At(ListX, ListY),
+                ChestColumn().At(ChestsX, ListY),
                 Kit.Countdown(refreshTime, 280).At(0, -296),
                 decorNoel),
             ParentGemEffect.AtDepth(7),
@@ -65,6 +74,19 @@ public sealed partial class PopupMissionDaily
             bgHowtoPlay.AtDepth(10).Hide(),
             HowtoPlay.AtDepth(11).Scaled(0),
             LateGems);
+    }
+
+    private static float ListHeight => (4 * (MissionDailyItem.Height + 8)) + 8;
+
+    /// <summary>The chests from one heart at the top to four at the bottom, along a track.</summary>
+    private Node ChestColumn()
+    {
+        const float step = 112;
+        chests = [.. Enumerable.Range(0, MissionDay.Chests).Select(index => new MissionChest(index, OnClickChest))];
+        return Kit.Group(
+            Kit.Well(170, ListHeight + 24),
+            Kit.Picture(Art.Panels.Track).Sized(3 * step, 22).Rotated(90),
+            Kit.Group(chests.Select((chest, i) => chest.At(0, (1.5f - i) * step + 8))));
     }
 
     /// <summary>Three hearts along a bar, and the gift at its end.</summary>

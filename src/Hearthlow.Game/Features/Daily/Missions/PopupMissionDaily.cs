@@ -77,6 +77,7 @@ public sealed partial class PopupMissionDaily : PopupDefinition
                 }
 
                 ShowGift();
+                RefreshChests();
             });
     }
 
@@ -108,6 +109,7 @@ public sealed partial class PopupMissionDaily : PopupDefinition
             statusBarFillAmount.CancelTweens();
             statusBarFillAmount.FillAmount = 0;
             listIconProgress.ForEach(heart => heart.Tint = Rgba.White);
+            RefreshChests();
             animIconBigGift.Enabled = false;
             RewardLog.Intake(Config.EVENT_GEM, "gem_in_misiondaily", GiftGems);
             ButtonMissionDaily.Instance?.HandleNotif();
@@ -116,10 +118,10 @@ public sealed partial class PopupMissionDaily : PopupDefinition
         });
     }
 
-    /// <summary>Pays the chest of a mission (counted from 0), once.</summary>
+    /// <summary>Pays a chest (counted from 0) once the day's hearts have reached it, and never again.</summary>
     public void OnClickChest(int index)
     {
-        if (index < 0 || index >= Player.chestmissionclaimed.Length || Player.chestmissionclaimed[index] != 0
+        if (MissionDay.StateOfChest(index) != MissionDay.ChestState.Ready
             || MissionDay.Rows.ElementAtOrDefault(index) is not { } row)
         {
             return;
@@ -134,6 +136,7 @@ public sealed partial class PopupMissionDaily : PopupDefinition
         {
             Player.chestmissionclaimed[index] = 1;
             Hub.SavePlayerData();
+            RefreshChests();
         });
         RewardLog.Intake(Config.EVENT_GEM, "gem_in_misiondaily", row.rwd_gem);
     }
@@ -197,7 +200,10 @@ public sealed partial class PopupMissionDaily : PopupDefinition
         }
 
         ShowGift();
+        RefreshChests();
     }
+
+    private void RefreshChests() => chests.ForEach(chest => chest.Refresh());
 
     private void ShowGift()
     {
@@ -225,6 +231,7 @@ public sealed partial class PopupMissionDaily : PopupDefinition
         {
             Player.amountHeart = 0;
             Hub.SavePlayerData();
+            RefreshChests();
         }
     }
 
