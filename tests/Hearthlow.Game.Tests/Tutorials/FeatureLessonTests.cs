@@ -1,3 +1,5 @@
+using Hearthlow.Game.Tests.Features.Daily;
+
 namespace Hearthlow.Game.Tests.Tutorials;
 
 /// <summary>The lessons that introduce the slot machine and the side events.</summary>
@@ -94,5 +96,42 @@ public sealed class FeatureLessonTests
 
         Assert.False(TutManagerMenu.Instance!.IntroducesFeature || RunningLesson.IsShowing);
         Assert.Equal(1, Prefs.GetInt(KeySave.TimeFreeChestEvent));
+    }
+
+    [Fact]
+    public void The_piggy_bank_lesson_comes_when_the_rotation_hands_it_the_menu_and_leaves_the_menu_usable()
+    {
+        // The free chest runs, and the player has collected enough keys for the bank.
+        var game = GameHarness.InMenu(20, () =>
+        {
+            (Player.ListTutMenu[TutManagerMenu.FreeChestFlag], Player.ListTutMenu[TutManagerMenu.PiggyBankFlag]) = (1, 0);
+            Player.TotalKey = 12;
+            Prefs.SetInt(KeySave.TimeFreeChestEvent, 1);
+        });
+        game.Advance(1);
+        Assert.True(ButtonFreeChest.Instance!.Node.Active);
+
+        // Its two days run out while the player is away, and the bank's week of rest starts.
+        game.Restart(TimeSpan.FromDays(3));
+        game.Run(Stagehand.EnterQuietMenu());
+        game.Advance(1);
+        Assert.Equal(0, Prefs.GetInt(KeySave.TimeFreeChestEvent));
+        Assert.NotNull(Prefs.GetDate(KeySave.TimeResetPiggyBank));
+        Assert.False(SideEvent.PiggyBank.IsDue);
+        Assert.Null(RunningLesson.Cue);
+
+        game.Restart(TimeSpan.FromDays(7));
+        game.Run(Stagehand.EnterQuietMenu());
+        game.AdvanceUntil(() => RunningLesson.Cue is not null);
+        Assert.Same(ButtonPiggyBank.Instance!.Button.Node, HitTest.Top(RunningLesson.Cue!.Value.Point)!.Node);
+        game.FollowCues(1);
+        game.Advance(1);
+
+        Assert.False(RunningLesson.IsShowing || TutManagerMenu.Instance!.IntroducesFeature);
+        Assert.Equal(1, game.SavedPlayer().ListTutMenu[TutManagerMenu.PiggyBankFlag]);
+        Assert.Equal(1, Prefs.GetInt(KeySave.TimePiggyBank));
+        game.CloseAll();
+        game.TapMenu(DailyArt.MissionsIcon);
+        game.AwaitDialog<PopupMissionDaily>();
     }
 }
