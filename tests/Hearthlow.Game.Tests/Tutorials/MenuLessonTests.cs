@@ -139,4 +139,30 @@ public sealed class MenuLessonTests
         Assert.Equal(starts, RunningLesson.Cue is not null);
         Assert.Equal(!starts, game.CanTap(PopupUpgrade.Instance!.BtnBack));
     }
+
+    [Fact]
+    public void The_first_town_lesson_brings_the_burger_bar_back_into_view_after_the_town_was_moved_under_the_gold()
+    {
+        var game = GameHarness.InMenu(MenuLesson.Play.Level);
+        game.Player.ListTutMenu[MenuLesson.Play.Flag] = 0;
+        Prefs.SetInt(KeySave.LevelHadKey, 0);
+        ManagerDataGame.IsStartGame = false;
+        game.RevisitMenu(afterWin: true);
+        game.AdvanceUntil(() => EffectGoldGem.Instance is { isEffectDone: false });
+
+        // While the gold flies in, the town glides away from the burger bar, as a drag just before the flight leaves it.
+        MapMain town = MapMain.Instance!;
+        town.BringIntoView(town.Buttons[^1]);
+        game.Advance(0.5f);
+        Assert.False(game.CanTap(town.Buttons[0].Door));
+        Assert.False(RunningLesson.IsShowing);
+
+        game.AdvanceUntil(() => RunningLesson.Cue is not null);
+        game.Advance(0.5f);
+        Node door = town.Buttons[0].Door.Node;
+        Assert.True(game.CanTap(door));
+        Assert.True(HitTest.Top(RunningLesson.Cue!.Value.Point)!.Node.IsWithin(door));
+        game.FollowCues(2);
+        game.AwaitScene(KitchenScene.SceneName(Restaurant.Burger));
+    }
 }
