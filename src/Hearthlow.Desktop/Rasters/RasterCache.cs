@@ -17,6 +17,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
 
     private readonly Atlas atlas = new(device, pageSide);
     private readonly ConcurrentQueue<(Drawing Drawing, Pixels Pixels)> finished = new();
+    private readonly HashSet<(Drawing Drawing, PixelSize Size)> noted = [];
     private float viewScale = 1;
     private bool isPatient;
 
@@ -44,21 +45,8 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
             return atlas.Touch(closest);
         }
 
-        if (closest is null)
+        if (NeedsNow(drawing, zoom, isStill, ref closest, out var size))
         {
-            // Its raster may be waiting in the queue, and uploading is far quicker than rasterising again.
-            while (drawing.IsBusy && !finished.IsEmpty)
-            {
-                StoreNextFinished();
-            }
-
-            closest = drawing.Closest(wanted);
-        }
-
-        if (isPatient || closest is null || closest.Pixels.EnlargementTo(wanted) > MostEnlargement)
-        {
-            // What moves and first appears small is mostly popping up, and needs its full size a moment later.
-            var size = isStill ? wanted : PixelSize.For(drawing.Size, viewScale, Vector2.Max(zoom, Vector2.One));
             return Store(drawing, drawing.Rasterise(size));
         }
 
@@ -67,7 +55,38 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
             _ = RasteriseInBackground([(drawing, wanted)]);
         }
 
-        return atlas.Touch(closest);
+        return atlas.Touch(closest!);
+    }
+
+    /// <summary>
+    /// Notes a drawing that is about to be drawn. Those among them that a frame cannot do without are rasterised
+    /// together by <see cref="RasteriseNoted"/>, on all cores, rather than one after the other as they come.
+    /// </summary>
+    public void Note(Drawing drawing, Vector2 zoom, bool isStill)
+    {
+        var closest = drawing.Closest(PixelSize.For(drawing.Size, viewScale, zoom, isStill));
+        if (NeedsNow(drawing, zoom, isStill, ref closest, out var size))
+        {
+            noted.Add((drawing, size));
+        }
+    }
+
+    /// <summary>Rasterises what <see cref="Note"/> found missing, side by side.</summary>
+    public void RasteriseNoted()
+    {
+        if (noted.Count == 0)
+        {
+            return;
+        }
+
+        var work = noted.ToArray();
+        noted.Clear();
+        var rasterised = new Pixels[work.Length];
+        Parallel.For(0, work.Length, i => rasterised[i] = work[i].Drawing.Rasterise(work[i].Size));
+        for (var i = 0; i < work.Length; i++)
+        {
+            Store(work[i].Drawing, rasterised[i]);
+        }
     }
 
     public virtual void Dispose() => atlas.Dispose();
@@ -90,6 +109,40 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         }
 
         return RasteriseInBackground(work);
+    }
+
+    /// <summary>
+    /// Whether a frame must wait for a raster of the drawing at this zoom, and of which size: when it has none at
+    /// all, or only one far too small. A closest raster that may still be waiting in the queue is stored first.
+    /// </summary>
+    private bool NeedsNow(Drawing drawing, Vector2 zoom, bool isStill, ref Raster? closest, out PixelSize size)
+    {
+        var wanted = PixelSize.For(drawing.Size, viewScale, zoom, isStill);
+        size = wanted;
+        if (closest?.Pixels == wanted)
+        {
+            return false;
+        }
+
+        if (closest is null)
+        {
+            // Its raster may be waiting in the queue, and uploading is far quicker than rasterising again.
+            while (drawing.IsBusy && !finished.IsEmpty)
+            {
+                StoreNextFinished();
+            }
+
+            closest = drawing.Closest(wanted);
+        }
+
+        if (!isPatient && closest is not null && closest.Pixels.EnlargementTo(wanted) <= MostEnlargement)
+        {
+            return false;
+        }
+
+        // What moves and first appears small is mostly popping up, and needs its full size a moment later.
+        size = isStill ? wanted : PixelSize.For(drawing.Size, viewScale, Vector2.Max(zoom, Vector2.One));
+        return closest?.Pixels != size;
     }
 
     private Task RasteriseInBackground(List<(Drawing Drawing, PixelSize Size)> work)

@@ -44,6 +44,7 @@ public sealed class Renderer : IDisposable
         texts.BeginFrame(view.Scale, IsPatient);
         stillness.BeginFrame();
         batch.Clear();
+        RasteriseWhatIsNew(list);
 
         var mask = -1;
         for (var i = 0; i < list.Count; i++)
@@ -82,14 +83,50 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    private static Vector2 TextZoom(in DrawItem item)
+    {
+        var scales = AxisScales(item.Transform);
+        return new Vector2(MathF.Max(scales.X, scales.Y));
+    }
+
+    private static (NineSlice Slicing, Vector2 Zoom) SpriteZoom(in DrawItem item, SpriteMetrics metrics)
+    {
+        var slicing = NineSlice.Of(metrics, item.Box.Size);
+        var stretch = slicing.IsEmpty ? item.Box.Size / metrics.Size : new Vector2(slicing.Shrink);
+        return (slicing, stretch * AxisScales(item.Transform));
+    }
+
+    /// <summary>
+    /// Rasterises at once, on all cores, whatever this frame shows for the first time, such as a dialog that opens:
+    /// one after the other they would hold the frame up several times as long.
+    /// </summary>
+    private void RasteriseWhatIsNew(DrawList list)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            var isStill = IsPatient || stillness.IsStill(item);
+            if (item.Text is { } text)
+            {
+                texts.Note(texts.Letter(text, item.Greyed), TextZoom(item), isStill);
+            }
+            else if (!item.Box.IsEmpty && item.Sprite is { Metrics: var metrics } sprite)
+            {
+                pictures.Note(pictures.DrawingOf(sprite, item.Greyed), SpriteZoom(item, metrics).Zoom, isStill);
+            }
+        }
+
+        pictures.RasteriseNoted();
+        texts.RasteriseNoted();
+    }
+
     private void Add(in DrawItem item, Stencil stencil)
     {
         var isStill = IsPatient || stillness.IsStill(item);
-        var scales = AxisScales(item.Transform);
         if (item.Text is { } text)
         {
             var lettering = texts.Letter(text, item.Greyed);
-            var raster = texts.Rasterise(lettering, new Vector2(MathF.Max(scales.X, scales.Y)), isStill);
+            var raster = texts.Rasterise(lettering, TextZoom(item), isStill);
             Add(item with { Box = lettering.PlaceIn(item.Box) }, raster, default, stencil, isStill);
         }
         else if (item.Box.IsEmpty)
@@ -98,9 +135,8 @@ public sealed class Renderer : IDisposable
         }
         else if (item.Sprite is { Metrics: var metrics } sprite)
         {
-            var slicing = NineSlice.Of(metrics, item.Box.Size);
-            var stretch = slicing.IsEmpty ? item.Box.Size / metrics.Size : new Vector2(slicing.Shrink);
-            var raster = pictures.Rasterise(pictures.DrawingOf(sprite, item.Greyed), stretch * scales, isStill);
+            var (slicing, zoom) = SpriteZoom(item, metrics);
+            var raster = pictures.Rasterise(pictures.DrawingOf(sprite, item.Greyed), zoom, isStill);
             Add(item, raster, slicing, stencil, isStill);
         }
         else
