@@ -39,6 +39,9 @@ public sealed class LevelBot
 
     private static bool IsDecided => GameplayManager.isEndGame || Level.isFail;
 
+    /// <summary>A dialog has opened over the level while it is still going, and waits for the player.</summary>
+    private static bool IsInterrupted => PopupManager.Instance.PopupIdStack.Count > 0;
+
     private static LevelEnding Ending => Level switch
     {
         { IsWin: true } => LevelEnding.Won,
@@ -50,8 +53,8 @@ public sealed class LevelBot
     };
 
     /// <summary>
-    /// Plays the open level until it is won, or until it could go on only with a continue. The dialogs that follow are
-    /// left to the caller.
+    /// Plays the open level until it is won, until it could go on only with a continue, or until a dialog opens over
+    /// it. It follows whatever lesson shows meanwhile. The dialogs are left to the caller.
     /// </summary>
     public LevelResult Play()
     {
@@ -59,7 +62,7 @@ public sealed class LevelBot
         (taps, leastPatience) = (0, 1);
         var start = GameTime.RealNow;
         var workplaces = float.IsFinite(tapTime) ? FindWorkplaces() : [];
-        while (!IsDecided && GameTime.RealNow - start < LongestLevel)
+        while (!IsDecided && !IsInterrupted && GameTime.RealNow - start < LongestLevel)
         {
             MakeBestMove(workplaces);
         }
@@ -83,6 +86,17 @@ public sealed class LevelBot
 
     private void MakeBestMove(List<IWorkplace> workplaces)
     {
+        // A lesson that points at something waits for that gesture, and one that points at nothing for time.
+        if (RunningLesson.IsShowing)
+        {
+            if (!game.FollowCue())
+            {
+                Pause(GlanceTime);
+            }
+
+            return;
+        }
+
         var wanted = Customers.SelectMany(customer => customer.MissingDishes).ToList();
         var moves = workplaces.SelectMany(workplace => workplace.Moves(wanted))
             .Where(move => move.Target.IsRunning)

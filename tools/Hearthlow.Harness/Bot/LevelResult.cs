@@ -19,6 +19,6 @@ public enum LevelEnding
     LostCustomer,
     ThrewFoodAway,
 
-    /// <summary>It was still going after <see cref="LevelBot.LongestLevel"/>.</summary>
+    /// <summary>It was still going after <see cref="LevelBot.LongestLevel"/>, or a dialog opened over it.</summary>
     NeverEnded,
 }
