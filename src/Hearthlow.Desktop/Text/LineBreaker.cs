@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Hearthlow.Desktop;
 
-/// <summary>Breaks a text into lines: at spaces, between Japanese characters and between Thai syllables.</summary>
+/// <summary>
+/// Breaks a text into lines: at spaces, between Japanese characters and between Thai syllables. A text that marks its
+/// word edges with zero-width spaces breaks only there and at spaces, as its writer knows Thai words best.
+/// </summary>
 internal static class LineBreaker
 {
     private const char ZeroWidthSpace = '\u200b';
@@ -21,10 +24,11 @@ internal static class LineBreaker
     {
         var lines = new List<TextLine>();
         var (start, lastBreak) = (0, 0);
+        var marked = text.Contains(ZeroWidthSpace);
         for (var i = 0; i <= text.Length; i++)
         {
             var endsParagraph = i == text.Length || text[i] == '\n';
-            if (!endsParagraph && !(i > start && CanBreakBefore(text, i)))
+            if (!endsParagraph && !(i > start && CanBreakBefore(text, i, marked)))
             {
                 continue;
             }
@@ -56,7 +60,7 @@ internal static class LineBreaker
         return new TextLine(start, end, new ArraySegment<float>(advances, start, end - start).Sum());
     }
 
-    private static bool CanBreakBefore(string text, int index)
+    private static bool CanBreakBefore(string text, int index, bool marked)
     {
         var (before, after) = (text[index - 1], text[index]);
         if (IsSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(before) || char.IsLowSurrogate(after)
@@ -68,7 +72,7 @@ internal static class LineBreaker
         return IsSpace(before)
             || (before == '-' && char.IsLetter(after))
             || Scripts.Of(before) == Script.Japanese || Scripts.Of(after) == Script.Japanese
-            || ThaiOpeners.Contains(after) || ThaiClosers.Contains(before);
+            || (!marked && (ThaiOpeners.Contains(after) || ThaiClosers.Contains(before)));
     }
 
     private static bool IsSpace(char character) => character is ' ' or '\r' or '\u3000' or ZeroWidthSpace;

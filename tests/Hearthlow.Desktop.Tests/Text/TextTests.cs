@@ -17,6 +17,7 @@ public sealed class TextTests
     [InlineData("料理を出す。「はい」", 5, "料理を出|す。「は|い」")]
     [InlineData("주문한 요리를 서빙", 5, "주문한|요리를|서빙")]
     [InlineData("อาหารให้ลูกค้าแล้ว", 10, "อาหาร|ให้ลูกค้า|แล้ว")]
+    [InlineData("ขาย\u200bสเต๊ก\u200bเนื้อ", 8, "ขาย|สเต๊ก|เนื้อ")]
     public void LinesBreakWhereTheirScriptAllows(string text, int limit, string expected)
     {
         var lines = LineBreaker.Break(text, [.. text.Select(_ => 1f)], limit);
