@@ -96,6 +96,9 @@ internal sealed class Windowed : IDisposable
         var (game, renderer) = Start();
         using (renderer)
         {
+            // As behind the loading screen, the kitchen comes in once its art is ready.
+            var scene = GameScenes.All.First(each => each.Name == KitchenScene.SceneName(restaurant));
+            renderer.PrepareArt(scene.Art).Wait();
             var jump = LevelJump.To(restaurant, restaurant.LevelCount);
             game.Run(jump.Enter(() => SampleSave.SetUpgrades(restaurant, ManagerDataGame.ItemData.TopLevel)));
             Show(game, renderer, () => game.Advance(3));
@@ -133,8 +136,9 @@ internal sealed class Windowed : IDisposable
         var (game, renderer) = Start(inMenu: true);
         using (renderer)
         {
+            // A first round through the levels fills the caches, which then keep to their budgets.
             int[] levels = [5, 20, 50, 90, 130, 170];
-            Show(game, renderer, () => ChangeScenes(game, levels, 2));
+            Show(game, renderer, () => ChangeScenes(game, levels, 2 * levels.Length));
             var before = Resident();
             Show(game, renderer, () => ChangeScenes(game, levels, SceneChanges));
             var after = Resident();
