@@ -48,4 +48,26 @@ public sealed class RatingTests
         Assert.Equal(0, ManagerDataGame.Win5TimesRate);
         Assert.NotNull(Prefs.GetDate(PopupRateGame.TIME_20_SECOND));
     }
+
+    [Fact]
+    public void The_offer_to_remove_ads_comes_once_a_day_and_a_purchase_records_it_and_says_thanks()
+    {
+        var game = GameHarness.InMenu(17);
+        ManagerDataGame.IsStartGame = false;
+        game.RevisitMenu();
+        var offer = game.AwaitDialog<PopupRemoveAds>();
+        game.Advance(0.5f);
+
+        game.DoubleTap(offer.ButtonYes);
+        game.ConfirmPurchase();
+        game.AwaitDialog<PopupNotify>();
+
+        Assert.DoesNotContain(PopupManager.labels.PopupRemoveAds, game.Dialogs);
+        ManagerDataGame.Instance.LoadPlayerData();
+        Assert.Equal((1, 1), (game.Player.RemoveAds, game.Player.countShowAds));
+        PopupManager.Instance.CloseAllPopup();
+        game.RevisitMenu();
+        game.Advance(3);
+        Assert.DoesNotContain(PopupManager.labels.PopupRemoveAds, game.Dialogs);
+    }
 }
