@@ -127,6 +127,8 @@ public sealed class CalendarTests
 
         game.DoubleTap(gift.Button);
         game.AwaitDialog<PopupShop>();
+        game.Advance(0.5f);
+        Assert.Equal([PopupManager.labels.PopupDailyReward, PopupManager.labels.PopupShop], game.Dialogs);
         Assert.Equal(new Purse(), gain());
 
         game.CloseAll();
