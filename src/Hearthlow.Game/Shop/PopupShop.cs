@@ -90,7 +90,7 @@ public sealed partial class PopupShop : PopupDefinition
 
         VantorManager.Instance.LogEventVideo("popup_free_gem_open_pp_shop", false);
         VantorManager.Instance.LogEventPopup("popup_free_gem", new Parameter("open", 1), false);
-        PopupManager.Instance.ClosePopup();
+        Close();
         if (!GameScenes.IsMainMenu && !PopupManager.Instance.IsAnyOpen)
         {
             GameTime.Scale = 1;

@@ -1,3 +1,5 @@
+using static Hearthlow.Game.Tests.Map.MapDriver;
+
 namespace Hearthlow.Game.Tests.Frame;
 
 public sealed class DialogFrameTests
@@ -36,6 +38,28 @@ public sealed class DialogFrameTests
 
         Manager.ClosePopup();
         Assert.Equal([notice.ID], game.Dialogs);
+    }
+
+    /// <summary>
+    /// Out of energy at a gate, Play opens the energy dialog, and the gate then offers its chest in a dialog of a lower
+    /// layer. The energy dialog's close button closed the chest's dialog, hidden beneath it, and stayed.
+    /// </summary>
+    [Fact]
+    public void A_close_button_closes_its_own_dialog_even_over_one_opened_after_it()
+    {
+        var restaurant = GameHarness.InMenu(20, () => Hub.PlayerData.Energy = 0);
+        restaurant.OpenRestaurant(1);
+        restaurant.Tap(Panel.BtnPlay);
+        var energy = restaurant.AwaitDialog<PopupEnergy>();
+        PopupOpenKey.Open(10, 10, null);
+        restaurant.Advance(1);
+        Assert.Equal([PopupManager.labels.PopupUpgrade, energy.ID, PopupManager.labels.PopupOpenKey], restaurant.Dialogs);
+
+        restaurant.Tap(energy.objClose);
+        restaurant.Advance(1);
+
+        Assert.Equal([PopupManager.labels.PopupUpgrade, PopupManager.labels.PopupOpenKey], restaurant.Dialogs);
+        Assert.True(restaurant.CanTap(restaurant.Find<PopupOpenKey>().BtnConfirm));
     }
 
     [Fact]

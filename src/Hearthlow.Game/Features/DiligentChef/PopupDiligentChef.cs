@@ -88,7 +88,7 @@ public sealed partial class PopupDiligentChef : PopupDefinition
             () => Toast.Instance.ShowText(Localization.Text("toask", 3)));
     }
 
-    public void BtnCloseClick() => PopupManager.Instance.ClosePopup();
+    public void BtnCloseClick() => Close();
 
     protected override void OnUpdate()
     {

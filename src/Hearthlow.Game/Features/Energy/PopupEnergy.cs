@@ -88,7 +88,7 @@ public sealed partial class PopupEnergy : PopupDefinition
             VantorManager.Instance.LogEventPopup(DialogName, new Parameter("click_x", 1), false);
         }
 
-        PopupManager.Instance.ClosePopup();
+        Close();
     }
 
     private static void OfferGems()

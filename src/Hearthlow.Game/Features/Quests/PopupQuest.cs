@@ -76,7 +76,7 @@ public sealed class PopupQuest : PopupDefinition
         allCompleteHeading.Hide();
     }
 
-    public void OnClickCloseBtn() => PopupManager.Instance.ClosePopup();
+    public void OnClickCloseBtn() => Close();
 
     /// <summary>Pays a done quest and starts it over, so that it pays once for each time it is done.</summary>
     public void Claim(DailyQuestItem row)

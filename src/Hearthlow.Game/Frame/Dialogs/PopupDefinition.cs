@@ -90,7 +90,7 @@ public abstract class PopupDefinition : Component
         lateSwitchOff = After(2, OffPopup);
     });
 
-    public void OnClickBackground() => PopupManager.Instance.ClosePopup();
+    public void OnClickBackground() => Close();
 
     public void ShowPopup()
     {

@@ -23,7 +23,7 @@ public abstract class InvitationDialog(SeasonEvent season) : PopupDefinition
 
     public virtual void ButtonPlay() => PopupManager.Instance.ClosePopup();
 
-    public virtual void OnClickCloseBtn() => PopupManager.Instance.ClosePopup();
+    public virtual void OnClickCloseBtn() => Close();
 
     protected override void OnUpdate() => txtTime.Text = season.EndTimer.strTime;
 

@@ -5,7 +5,7 @@ public sealed class PopupConfirmLoseEvent : PopupDefinition
 {
     public PopupConfirmLoseEvent() => timeCloseButton = 1;
 
-    public void BtnClosePopup() => PopupManager.Instance.ClosePopup();
+    public void BtnClosePopup() => Close();
 
     protected override INodeHolder BuildView() =>
         Kit.Dialog(Localization.Text("text_extend_cv", 4), BtnClosePopup, 680, 380).With(

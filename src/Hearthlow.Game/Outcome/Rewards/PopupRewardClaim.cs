@@ -133,11 +133,10 @@ public sealed partial class PopupRewardClaim : RewardDialog
         VantorManager.Instance.ShowRewardWorlMap(ClaimDoubled, () => RewardLog.VideoFailed(RewardLog.ClaimDialog));
     }
 
-    /// <summary>Closes the top dialog.</summary>
     public void PopupClose()
     {
         GameServices.Analytics.LogEvent("popup_claim_reward_click_x");
-        PopupManager.Instance.ClosePopup();
+        Close();
     }
 
     public override void OnActive()

@@ -41,7 +41,7 @@ public abstract class PopupShopSale : PopupDefinition
 
     public void ActiveButtonX() => buttonX.Show();
 
-    public void OnClickCloseBtn() => PopupManager.Instance.ClosePopup();
+    public void OnClickCloseBtn() => Close();
 
     protected override void OnCreate() => Instance = this;
 }

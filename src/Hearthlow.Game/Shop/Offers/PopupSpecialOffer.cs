@@ -108,7 +108,7 @@ public sealed partial class PopupSpecialOffer : PopupDefinition
     public void OnClickCloseBtn()
     {
         Hub.IsShowFreeGem = true;
-        PopupManager.Instance.ClosePopup();
+        Close();
         GameServices.Analytics.LogEvent("button_close_special_offer");
     }
 

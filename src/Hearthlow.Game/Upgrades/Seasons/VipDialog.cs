@@ -47,7 +47,7 @@ public abstract class VipDialog(SeasonEvent season) : PopupDefinition
     {
     }
 
-    public void OnClickCloseBtn() => PopupManager.Instance.ClosePopup();
+    public void OnClickCloseBtn() => Close();
 
     protected override INodeHolder BuildView()
     {

@@ -89,7 +89,7 @@ public sealed partial class PopupMissionDaily : PopupDefinition
             RewardLog.Popup(LogName, "click_x");
         }
 
-        PopupManager.Instance.ClosePopup();
+        Close();
     }
 
     /// <summary>Opens the big gift of three hearts: 30 gems and one each of the first three boosters.</summary>
