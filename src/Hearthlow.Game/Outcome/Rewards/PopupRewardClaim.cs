@@ -133,10 +133,11 @@ public sealed partial class PopupRewardClaim : RewardDialog
         VantorManager.Instance.ShowRewardWorlMap(ClaimDoubled, () => RewardLog.VideoFailed(RewardLog.ClaimDialog));
     }
 
+    /// <summary>Closes the top dialog.</summary>
     public void PopupClose()
     {
         GameServices.Analytics.LogEvent("popup_claim_reward_click_x");
-        Close();
+        PopupManager.Instance.ClosePopup();
     }
 
     public override void OnActive()
