@@ -40,6 +40,9 @@ public sealed partial class CampaignPlayer(GameHarness game)
     /// <summary>Hears a line for each milestone: a restaurant opened, a gate passed, the end.</summary>
     public Action<string> Say { get; init; } = _ => { };
 
+    /// <summary>Whether the player closes the game and opens it again now and then, besides while waiting for energy.</summary>
+    public bool RestartsNowAndThen { get; init; } = true;
+
     /// <summary>Hears every move, with what was on the screen before it.</summary>
     public Action<string>? Trace { get; init; }
 
@@ -146,7 +149,7 @@ public sealed partial class CampaignPlayer(GameHarness game)
 
         Tally.Count(result);
         (shopped, pathIsDone) = (false, false);
-        if ((Tally.Won + Tally.Lost) % LevelsBetweenRestarts == 0)
+        if (RestartsNowAndThen && (Tally.Won + Tally.Lost) % LevelsBetweenRestarts == 0)
         {
             reopenInMenu = true;
         }

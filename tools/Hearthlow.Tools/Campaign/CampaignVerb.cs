@@ -81,6 +81,10 @@ internal sealed class CampaignVerb : IVerb
         var player = new CampaignPlayer(game)
         {
             Pace = Math.Clamp(options.GetValue(pace), 0.1f, LevelBot.TopPace),
+
+            // A game started again in the same window draws nothing, so the window shows one run; the game itself
+            // is opened again on the save afterwards.
+            RestartsNowAndThen = shown is null,
             Trace = options.GetValue(verbose) ? Console.Error.WriteLine : null,
         };
         return Play(player, options.GetValue(stopAt));
