@@ -27,15 +27,22 @@ public sealed class SheetLibrary(ILogger log)
 
     /// <summary>Parses every sheet on a thread of its own, so that no dialog has to wait for one later.</summary>
     /// <param name="first">Prefixes of the sheets that are needed soonest.</param>
-    public void ParseAllInBackground(IEnumerable<string> first)
+    /// <returns>Done when every sheet is parsed.</returns>
+    public Task ParseAllInBackground(IEnumerable<string> first)
     {
         var names = first.Append("").SelectMany(ArtIndex.SheetsUnder).Distinct().ToList();
-        new Thread(() => names.ForEach(name => PicturesOf(name)))
+        var done = new TaskCompletionSource();
+        new Thread(() =>
+        {
+            names.ForEach(name => PicturesOf(name));
+            done.SetResult();
+        })
         {
             Name = "Sheet parser",
             IsBackground = true,
             Priority = ThreadPriority.Lowest,
         }.Start();
+        return done.Task;
     }
 
     private static SKPicture Record(SKSvg sheet, Sprite sprite)

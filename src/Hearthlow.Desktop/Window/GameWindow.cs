@@ -56,7 +56,7 @@ internal sealed class GameWindow : Xna.Game
         // Opening a window takes long enough to read the title's art, and to get the save's reader ready, meanwhile.
         _ = Task.Run(Warmup.Run);
         var sheets = new SheetLibrary(setup.Log);
-        sheets.ParseAllInBackground([Icon.Sheet, .. ArtOf(Config.FirstLoading), .. CommonArt]);
+        _ = sheets.ParseAllInBackground([Icon.Sheet, .. ArtOf(Config.FirstLoading), .. CommonArt]);
         try
         {
             var window = new GameWindow(options, setup, sheets);

@@ -97,8 +97,7 @@ internal sealed class Windowed : IDisposable
         using (renderer)
         {
             // As behind the loading screen, the kitchen comes in once its art is ready.
-            var scene = GameScenes.All.First(each => each.Name == KitchenScene.SceneName(restaurant));
-            renderer.PrepareArt(scene.Art).Wait();
+            renderer.PrepareArt(ArtOf(KitchenScene.SceneName(restaurant))).Wait();
             var jump = LevelJump.To(restaurant, restaurant.LevelCount);
             game.Run(jump.Enter(() => SampleSave.SetUpgrades(restaurant, ManagerDataGame.ItemData.TopLevel)));
             Show(game, renderer, () => game.Advance(3));
@@ -147,6 +146,8 @@ internal sealed class Windowed : IDisposable
         }
     }
 
+    private static string[] ArtOf(string scene) => GameScenes.All.First(each => each.Name == scene).Art;
+
     private static void ChangeScenes(GameHarness game, int[] levels, int changes)
     {
         for (var change = 0; change < changes; change += 2)
@@ -170,13 +171,21 @@ internal sealed class Windowed : IDisposable
     private (GameHarness Game, Renderer Renderer) Start(bool inMenu = false)
     {
         var typesetter = new Typesetter(NullLogger.Instance);
-        var renderer = new Renderer(device, new SheetLibrary(NullLogger.Instance), typesetter);
+        // As in the window, the sheets are read in the background; a player in the menu finds them read.
+        var sheets = new SheetLibrary(NullLogger.Instance);
+        var parsing = sheets.ParseAllInBackground(["ui/"]);
+        var renderer = new Renderer(device, sheets, typesetter);
         var setup = new WorldSetup { Seed = 1, Language = "en", TextMeasurer = typesetter, PrepareArt = renderer.PrepareArt };
         var game = new GameHarness(new GameOptions { MaxLevel = 206 }, setup);
+
+        // As the window does, each scene that comes in has its art made ready in the background.
+        var art = Task.CompletedTask;
+        game.World.Scenes.Loaded += scene => art = renderer.PrepareArt(ArtOf(scene));
         if (inMenu)
         {
             SampleSave.Reach(Showcase.SeasonedLevel);
             game.Run(Stagehand.EnterQuietMenu());
+            Task.WaitAll(art, parsing);
         }
 
         return (game, renderer);
