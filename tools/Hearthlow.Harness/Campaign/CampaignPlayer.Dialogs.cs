@@ -49,7 +49,7 @@ public sealed partial class CampaignPlayer
             PopupLevel panel => Screen.CanTap(panel.BtnPlay) ? Press(panel.BtnPlay, "tapped Play in the level's dialog")
                 : TapOrWait(panel.btnPlayBooster, "tapped Play, with a booster for a video if it offers one"),
             PopupEnergy => WaitForEnergy(dialog),
-            PopupNotify notice when Game.Texts.Contains(Localization.Text("popup_notify", 4)) => Finish(notice),
+            PopupNotify notice when IsTheEnd => Finish(notice),
             PopupQuitGame or PopupShop or PopupSpecialOffer => Close(dialog),
             _ => TakeOrClose(dialog),
         };
@@ -111,6 +111,10 @@ public sealed partial class CampaignPlayer
         Game.GoAway(EnergyWait);
         return "waited for energy";
     }
+
+    /// <summary>The notice says that every level has been played, or that the next restaurant is still to come.</summary>
+    private bool IsTheEnd =>
+        Game.Texts.Contains(Localization.Text("popup_notify", 4)) || Game.Texts.Contains(Localization.Text("map_text", 0));
 
     private string Finish(PopupNotify notice)
     {
