@@ -26,8 +26,8 @@ public sealed partial class AchivementItem : Component
         achivementSave = achivement;
         var progress = AchievementProgress.Of(achivement);
         amountStars = progress.Stars;
-        txtTitle.Text = achivement.title;
-        txtContent.Text = achivement.content;
+        txtTitle.Text = AchievementTexts.Title(achivement.id);
+        txtContent.Text = AchievementTexts.Content(achivement.id);
         statusBar.Value = (float)progress.Count / Math.Max(1, progress.Target);
         txtAmountCollect.Text = $"{progress.Count}/{progress.Target}";
         iconLevels[0].Show(progress.Stars >= 1);

@@ -42,8 +42,8 @@ public sealed partial class BoardNotifArchie(MenuButton button) : Component
         if (FindReached() is { } reached)
         {
             var (target, row) = (reached.Target, reached.Row);
-            string title = Localization.Text("archie_title", row.id - 1);
-            string content = string.Format(Localization.Text("archie_des", row.id - 1), target);
+            string title = AchievementTexts.Title(row.id);
+            string content = AchievementTexts.Goal(row.id, target);
             Run(ShowBoardArchie(reached.Count, target, title, content, 0));
             hadArchie = true;
         }
