@@ -47,6 +47,76 @@ public sealed partial class ContentCheck
         Assert.Empty(game.World.Faults);
     }
 
+    public static TheoryData<string> Languages => [.. TextTables.Present];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_text_that_the_game_looks_up_is_in_every_table(string language)
+    {
+        _ = new GameHarness();
+        var lookups = TextTables.Lookups(ManagerDataGame.Instance);
+        var (header, rows) = TextTables.Read(language);
+        var table = rows.Where(cells => cells.Count >= 2 && cells[0].Length > 0).ToLookup(cells => cells[0]);
+        Assert.Contains(("tip", 6), lookups);
+        NoFaults(
+            from lookup in lookups
+            let cells = table[lookup.Key].LastOrDefault()
+            let column = header.IndexOf("VALUE" + lookup.Column)
+            where cells is null || column < 1 || cells.ElementAtOrDefault(column) is not { Length: > 0 }
+            select $"{language}: \"{lookup.Key}\" VALUE{lookup.Column} is {(cells is null ? "not a row" : column < 1 ? "not a column" : "empty")}.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_table_has_the_header_keys_cells_and_placeholders_of_the_english_one(string language)
+    {
+        var (englishHeader, englishRows) = TextTables.Read(TextTables.English);
+        var english = englishRows.ToDictionary(cells => cells[0]);
+        var (header, rows) = TextTables.Read(language);
+        var faults = new List<string>();
+        if (!header.Skip(1).SequenceEqual(englishHeader.Skip(1)))
+        {
+            faults.Add($"{language}: the header is {string.Join(",", header.Skip(1))}.");
+        }
+
+        faults.AddRange(rows.GroupBy(cells => cells[0]).Where(same => same.Count() > 1)
+            .Select(same => $"{language}: \"{same.Key}\" is a row {same.Count()} times."));
+        foreach (var cells in rows)
+        {
+            if (!english.TryGetValue(cells[0], out var original))
+            {
+                faults.Add($"{language}: \"{cells[0]}\" is not a row of the English table.");
+                continue;
+            }
+
+            for (var column = 1; column < Math.Max(cells.Count, original.Count); column++)
+            {
+                var (text, source) = (cells.ElementAtOrDefault(column) ?? "", original.ElementAtOrDefault(column) ?? "");
+                var where = $"{language}: \"{cells[0]}\" {englishHeader.ElementAtOrDefault(column) ?? $"cell {column}"}";
+                if (source.Length == 0 && text.Length > 0)
+                {
+                    faults.Add($"{where} has a text where the English one is empty.");
+                }
+                else if (text.Length > 0 && !TextTables.Placeholders(text).SequenceEqual(TextTables.Placeholders(source)))
+                {
+                    faults.Add($"{where} holds {Shown(text)} where the English one holds {Shown(source)}.");
+                }
+            }
+        }
+
+        NoFaults(faults);
+
+        static string Shown(string text) => TextTables.Placeholders(text).ToList() is { Count: > 0 } found
+            ? string.Join(" ", found)
+            : "no placeholder";
+    }
+
+    private static void NoFaults(IEnumerable<string> faults)
+    {
+        var found = faults.ToList();
+        Assert.True(found.Count == 0, $"{found.Count} faults:\n{string.Join("\n", found)}");
+    }
+
     [GeneratedRegex("\"([a-z0-9-]+(?:/[a-z0-9-]+)+#[a-z0-9-]*[a-z0-9])\"")]
     private static partial Regex PictureName();
 
