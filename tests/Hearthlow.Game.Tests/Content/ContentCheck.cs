@@ -49,6 +49,15 @@ public sealed partial class ContentCheck
 
     public static TheoryData<string> Languages => [.. TextTables.Present];
 
+    [Fact]
+    public void Every_language_has_its_table()
+    {
+        var tables = Enum.GetValues<Definitions>().Select(LanguageManager.TableFile).ToList();
+        Assert.Equal(11, tables.Distinct().Count());
+        Assert.All(tables, table => Assert.True(ContentFiles.Exists(table), $"There is no table {table}."));
+        Assert.Equal(tables.Count, TextTables.Present.Count);
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_text_that_the_game_looks_up_is_in_every_table(string language)
