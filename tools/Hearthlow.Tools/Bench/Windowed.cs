@@ -53,6 +53,9 @@ internal sealed class Windowed : IDisposable
             SynchronizeWithVerticalRetrace = false,
         };
         game.RunOneFrame();
+
+        // Only the game's own loop shows its window: one that is driven frame by frame has to be shown by hand.
+        Sdl.ShowWindow(game.Window.Handle);
         return game;
     }
 

@@ -82,8 +82,7 @@ internal sealed class CampaignVerb : IVerb
         {
             Pace = Math.Clamp(options.GetValue(pace), 0.1f, LevelBot.TopPace),
 
-            // A game started again in the same window draws nothing, so the window shows one run; the game itself
-            // is opened again on the save afterwards.
+            // The window shows one run of the game, with one renderer; the game itself opens the save afterwards.
             RestartsNowAndThen = shown is null,
             Trace = options.GetValue(verbose) ? Console.Error.WriteLine : null,
         };
