@@ -100,7 +100,9 @@ public sealed partial class DailyTimeProcess
         public void Show(DayState state, ManagerDataGame.DailyRewardSave? row)
         {
             bool isBig = Day == DayCount;
-            txtDay.Text = state == DayState.Today ? "Today" : $"{Localization.Text("lang_more", 9)} {Day}";
+            txtDay.Text = state == DayState.Today
+                ? Localization.Text("daily_reward", 4)
+                : string.Format(Localization.Text("daily_reward", 1), Day);
             amountText.Text = $"{(PaysGold(Day) ? row?.gold : row?.gem) ?? 0}";
             txtEnergyBigRwds.Text = RewardBundle.EnergyText(row?.energy ?? 0);
             Halo.Show(state == DayState.Today);
