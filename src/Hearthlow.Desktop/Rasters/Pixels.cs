@@ -16,11 +16,17 @@ internal sealed class Pixels : IDisposable
     /// <summary>Larger buffers are rare, and a pool would keep their memory for good.</summary>
     private const int MostPooled = 512 * 512;
 
+    /// <summary>
+    /// A pool of its own, with few buffers of each size: rasters are made on many threads at once, and the shared pool
+    /// keeps buffers for each thread and core, which came to hundreds of megabytes.
+    /// </summary>
+    private static readonly ArrayPool<uint> Buffers = ArrayPool<uint>.Create(MostPooled, maxArraysPerBucket: 8);
+
     public unsafe Pixels(PixelSize size, Action<SKCanvas> paint)
     {
         Size = size;
         var (stride, rows) = FramedSize;
-        Data = stride * rows <= MostPooled ? ArrayPool<uint>.Shared.Rent(stride * rows) : new uint[stride * rows];
+        Data = stride * rows <= MostPooled ? Buffers.Rent(stride * rows) : new uint[stride * rows];
         fixed (uint* inner = &Data[stride + Frame])
         {
             var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -46,7 +52,7 @@ internal sealed class Pixels : IDisposable
     {
         if (Data.Length <= MostPooled)
         {
-            ArrayPool<uint>.Shared.Return(Data);
+            Buffers.Return(Data);
         }
     }
 

@@ -15,9 +15,13 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
 
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(4);
 
+    /// <summary>Past this many bytes of finished rasters, a frame uploads them all rather than keep them waiting.</summary>
+    private const long MostWaitingBytes = 48L << 20;
+
     private readonly Atlas atlas = new(device, pageSide);
     private readonly ConcurrentQueue<(Drawing Drawing, Pixels Pixels)> finished = new();
     private readonly HashSet<(Drawing Drawing, PixelSize Size)> noted = [];
+    private long waitingBytes;
     private float viewScale = 1;
     private bool isPatient;
 
@@ -30,7 +34,8 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         atlas.BeginFrame((long)(megabytes * growth) << 20);
 
         var start = Stopwatch.GetTimestamp();
-        while (!finished.IsEmpty && Stopwatch.GetElapsedTime(start) < UploadTimePerFrame)
+        while (!finished.IsEmpty
+            && (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame || Interlocked.Read(ref waitingBytes) > MostWaitingBytes))
         {
             StoreNextFinished();
         }
@@ -152,7 +157,9 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         {
             foreach (var (drawing, size) in work)
             {
-                finished.Enqueue((drawing, drawing.Rasterise(size)));
+                var pixels = drawing.Rasterise(size);
+                Interlocked.Add(ref waitingBytes, pixels.Data.LongLength * sizeof(uint));
+                finished.Enqueue((drawing, pixels));
             }
         });
     }
@@ -161,6 +168,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     {
         if (finished.TryDequeue(out var work))
         {
+            Interlocked.Add(ref waitingBytes, -work.Pixels.Data.LongLength * sizeof(uint));
             work.Drawing.IsBusy = false;
             Store(work.Drawing, work.Pixels);
         }
