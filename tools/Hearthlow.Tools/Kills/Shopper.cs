@@ -55,6 +55,7 @@ internal sealed class Shopper(GameHarness game, int seed)
             game.Advance(0.4f);
             var cards = dialog.updateItemUIs
                 .Where(card => card.Item.CanBeRaised && ManagerDataGame.Instance.isOnlyCheckUpgradeGold(card.Item.NextPrice))
+                .Where(card => game.CanTap(card.Button))
                 .ToList();
             if (cards.Count == 0)
             {
