@@ -5,6 +5,13 @@ namespace Hearthlow.Desktop;
 /// <summary>One texture of an <see cref="Atlas"/>. Its rasters die with it.</summary>
 internal sealed class AtlasPage(GraphicsDevice device, PixelSize size, bool isShared) : IDisposable
 {
+    /// <summary>The pixels that go to the texture in one call; a larger raster goes in bands of rows.</summary>
+    private const int BandPixels = 256 << 10;
+
+    /// <summary>The graphics device takes pixels only from managed arrays, and each thread that uploads has one.</summary>
+    [ThreadStatic]
+    private static uint[]? band;
+
     private readonly ShelfPacker packer = new(size.Width, size.Height);
 
     public Texture2D Texture { get; } = new(device, size.Width, size.Height);
@@ -24,8 +31,7 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize size, bool isSh
             return null;
         }
 
-        var place = new Microsoft.Xna.Framework.Rectangle(x, y, width, height);
-        Texture.SetData(0, place, pixels.Data, 0, width * height);
+        Upload(pixels.Data, x, y, width, height);
         var source = new Rect(
             Left: (x + Pixels.Frame) / (float)size.Width,
             Bottom: (y + height - Pixels.Frame) / (float)size.Height,
@@ -35,4 +41,21 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize size, bool isSh
     }
 
     public void Dispose() => Texture.Dispose();
+
+    private void Upload(ReadOnlySpan<uint> rows, int x, int y, int width, int height)
+    {
+        band ??= new uint[BandPixels];
+        var rowsPerBand = Math.Max(1, BandPixels / width);
+        if (rowsPerBand * width > band.Length)
+        {
+            band = new uint[rowsPerBand * width];
+        }
+
+        for (var top = 0; top < height; top += rowsPerBand)
+        {
+            var count = Math.Min(rowsPerBand, height - top) * width;
+            rows.Slice(top * width, count).CopyTo(band);
+            Texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(x, y + top, width, count / width), band, 0, count);
+        }
+    }
 }

@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Hearthlow.Desktop;
@@ -7,37 +7,37 @@ namespace Hearthlow.Desktop;
 /// A drawing rasterised in memory, as premultiplied RGBA. Its outermost pixels are repeated in a frame around it, so
 /// that filtering neither fades its edges nor picks up a neighbour in the atlas.
 /// </summary>
-internal sealed class Pixels : IDisposable
+/// <remarks>
+/// The pixels live outside the managed heap and go back to the system as soon as they are uploaded: rasters come and
+/// go by the hundred on a scene change, and as managed arrays the large ones piled up until a full collection.
+/// </remarks>
+internal sealed unsafe class Pixels : IDisposable
 {
     public const int Frame = 1;
 
     private const uint FullAlpha = 0xff000000;
 
-    /// <summary>Larger buffers are rare, and a pool would keep their memory for good.</summary>
-    private const int MostPooled = 512 * 512;
+    private uint* data;
 
-    /// <summary>
-    /// A pool of its own, with few buffers of each size: rasters are made on many threads at once, and the shared pool
-    /// keeps buffers for each thread and core, which came to hundreds of megabytes.
-    /// </summary>
-    private static readonly ArrayPool<uint> Buffers = ArrayPool<uint>.Create(MostPooled, maxArraysPerBucket: 8);
-
-    public unsafe Pixels(PixelSize size, Action<SKCanvas> paint)
+    public Pixels(PixelSize size, Action<SKCanvas> paint)
     {
         Size = size;
         var (stride, rows) = FramedSize;
-        Data = stride * rows <= MostPooled ? Buffers.Rent(stride * rows) : new uint[stride * rows];
-        fixed (uint* inner = &Data[stride + Frame])
+        Length = stride * rows;
+        data = (uint*)NativeMemory.Alloc((nuint)Length, sizeof(uint));
+        GC.AddMemoryPressure(Bytes);
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(format, (nint)(data + stride + Frame), stride * sizeof(uint)))
         {
-            var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)inner, stride * sizeof(uint));
             surface.Canvas.Clear();
             paint(surface.Canvas);
         }
 
         RepeatEdges(stride, rows);
-        IsOpaque = !Data.AsSpan(0, stride * rows).ContainsAnyInRange(0u, FullAlpha - 1);
+        IsOpaque = !Data.ContainsAnyInRange(0u, FullAlpha - 1);
     }
+
+    ~Pixels() => Free();
 
     public PixelSize Size { get; }
 
@@ -45,26 +45,47 @@ internal sealed class Pixels : IDisposable
 
     public PixelSize FramedSize => new(Size.Width + 2 * Frame, Size.Height + 2 * Frame);
 
+    /// <summary>The number of pixels, frame included.</summary>
+    public int Length { get; }
+
+    public long Bytes => (long)Length * sizeof(uint);
+
     /// <summary>The rows of the framed picture, from the top.</summary>
-    public uint[] Data { get; }
+    public ReadOnlySpan<uint> Data
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(data is null, this);
+            return new(data, Length);
+        }
+    }
 
     public void Dispose()
     {
-        if (Data.Length <= MostPooled)
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    private void Free()
+    {
+        if (data is not null)
         {
-            Buffers.Return(Data);
+            NativeMemory.Free(data);
+            data = null;
+            GC.RemoveMemoryPressure(Bytes);
         }
     }
 
     private void RepeatEdges(int stride, int rows)
     {
+        var all = new Span<uint>(data, Length);
         for (var row = 1; row < rows - 1; row++)
         {
-            var line = Data.AsSpan(row * stride, stride);
+            var line = all.Slice(row * stride, stride);
             (line[0], line[^1]) = (line[1], line[^2]);
         }
 
-        Array.Copy(Data, stride, Data, 0, stride);
-        Array.Copy(Data, (rows - 2) * stride, Data, (rows - 1) * stride, stride);
+        all.Slice(stride, stride).CopyTo(all[..stride]);
+        all.Slice((rows - 2) * stride, stride).CopyTo(all[((rows - 1) * stride)..]);
     }
 }

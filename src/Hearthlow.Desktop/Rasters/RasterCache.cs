@@ -94,7 +94,14 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         }
     }
 
-    public virtual void Dispose() => atlas.Dispose();
+    public virtual void Dispose()
+    {
+        atlas.Dispose();
+        while (finished.TryDequeue(out var work))
+        {
+            work.Pixels.Dispose();
+        }
+    }
 
     /// <summary>Has those of the drawings that lack it rasterised at their own size, one after the other.</summary>
     protected Task Prepare(IEnumerable<Drawing> drawings, float viewScale)
@@ -158,7 +165,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
             foreach (var (drawing, size) in work)
             {
                 var pixels = drawing.Rasterise(size);
-                Interlocked.Add(ref waitingBytes, pixels.Data.LongLength * sizeof(uint));
+                Interlocked.Add(ref waitingBytes, pixels.Bytes);
                 finished.Enqueue((drawing, pixels));
             }
         });
@@ -168,7 +175,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     {
         if (finished.TryDequeue(out var work))
         {
-            Interlocked.Add(ref waitingBytes, -work.Pixels.Data.LongLength * sizeof(uint));
+            Interlocked.Add(ref waitingBytes, -work.Pixels.Bytes);
             work.Drawing.IsBusy = false;
             Store(work.Drawing, work.Pixels);
         }

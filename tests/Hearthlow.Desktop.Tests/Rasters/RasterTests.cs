@@ -74,7 +74,7 @@ public sealed class RasterTests
         {
             var drawing = new Drawing(gem.Size, greyed, canvas => sheets.Paint(gem, canvas));
             using var pixels = drawing.Rasterise(new PixelSize(31, 31));
-            return MemoryMarshal.Cast<uint, Rgba>(pixels.Data.AsSpan(0, 33 * 33)).ToArray();
+            return MemoryMarshal.Cast<uint, Rgba>(pixels.Data).ToArray();
         }
     }
 }

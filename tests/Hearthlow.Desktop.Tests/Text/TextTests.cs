@@ -64,7 +64,7 @@ public sealed class TextTests
         using var pixels = lettering.Rasterise(PixelSize.For(lettering.Size, 2, Vector2.One));
 
         var (width, height) = pixels.FramedSize;
-        var rows = pixels.Data.Take(width * height).Chunk(width).ToList();
+        var rows = pixels.Data.ToArray().Chunk(width).ToList();
         Assert.Contains(rows, row => row.Contains(uint.MaxValue));
         Assert.All(rows[0].Concat(rows[^1]).Concat(rows.SelectMany(row => new[] { row[0], row[^1] })), pixel =>
             Assert.Equal(0u, pixel));

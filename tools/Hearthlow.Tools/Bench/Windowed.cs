@@ -31,6 +31,8 @@ internal sealed class Windowed : IDisposable
     /// <exception cref="StartupException">There is no display with OpenGL.</exception>
     public Windowed()
     {
+        // As the game does, so that its memory is measured as a player's would be.
+        NativeHeap.ReturnLargeBlocks();
         host = OpenWindow();
         device = host.GraphicsDevice;
     }
