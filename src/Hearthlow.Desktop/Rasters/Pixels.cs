@@ -25,7 +25,6 @@ internal sealed unsafe class Pixels : IDisposable
         var (stride, rows) = FramedSize;
         Length = stride * rows;
         data = (uint*)NativeMemory.Alloc((nuint)Length, sizeof(uint));
-        GC.AddMemoryPressure(Bytes);
         var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var surface = SKSurface.Create(format, (nint)(data + stride + Frame), stride * sizeof(uint)))
         {
@@ -72,7 +71,6 @@ internal sealed unsafe class Pixels : IDisposable
         {
             NativeMemory.Free(data);
             data = null;
-            GC.RemoveMemoryPressure(Bytes);
         }
     }
 

@@ -41,9 +41,9 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         }
     }
 
-    public Raster Rasterise(Drawing drawing, Vector2 zoom, bool isStill)
+    public Raster Rasterise(Drawing drawing, Zoom zoom, bool isStill)
     {
-        var wanted = PixelSize.For(drawing.Size, viewScale, zoom, isStill);
+        var wanted = PixelSize.For(drawing.Size, viewScale, zoom.Now, isStill);
         var closest = drawing.Closest(wanted);
         if (closest?.Pixels == wanted)
         {
@@ -67,31 +67,54 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     /// Notes a drawing that is about to be drawn. Those among them that a frame cannot do without are rasterised
     /// together by <see cref="RasteriseNoted"/>, on all cores, rather than one after the other as they come.
     /// </summary>
-    public void Note(Drawing drawing, Vector2 zoom, bool isStill)
+    public void Note(Drawing drawing, Zoom zoom, bool isStill)
     {
-        var closest = drawing.Closest(PixelSize.For(drawing.Size, viewScale, zoom, isStill));
+        var closest = drawing.Closest(PixelSize.For(drawing.Size, viewScale, zoom.Now, isStill));
         if (NeedsNow(drawing, zoom, isStill, ref closest, out var size))
         {
             noted.Add((drawing, size));
         }
     }
 
-    /// <summary>Rasterises what <see cref="Note"/> found missing, side by side.</summary>
-    public void RasteriseNoted()
+    /// <summary>
+    /// Rasterises what <see cref="Note"/> found missing in each of the caches, all side by side, the largest first:
+    /// one cache after the other, a frame would wait for the slowest of each in turn.
+    /// </summary>
+    public static void RasteriseNoted(params ReadOnlySpan<RasterCache> caches)
     {
-        if (noted.Count == 0)
+        var count = 0;
+        foreach (var cache in caches)
+        {
+            count += cache.noted.Count;
+        }
+
+        if (count == 0)
         {
             return;
         }
 
-        var work = noted.ToArray();
-        noted.Clear();
-        var rasterised = new Pixels[work.Length];
-        Parallel.For(0, work.Length, i => rasterised[i] = work[i].Drawing.Rasterise(work[i].Size));
-        for (var i = 0; i < work.Length; i++)
+        var work = new List<(RasterCache Cache, Drawing Drawing, PixelSize Size)>(count);
+        foreach (var cache in caches)
         {
-            Store(work[i].Drawing, rasterised[i]);
+            work.AddRange(cache.noted.Select(each => (cache, each.Drawing, each.Size)));
+            cache.noted.Clear();
         }
+
+        work.Sort((one, other) => Area(other.Size).CompareTo(Area(one.Size)));
+        var rasterised = new Pixels[work.Count];
+        Parallel.ForEach(Partitioner.Create(0, work.Count, rangeSize: 1), range =>
+        {
+            for (var i = range.Item1; i < range.Item2; i++)
+            {
+                rasterised[i] = work[i].Drawing.Rasterise(work[i].Size);
+            }
+        });
+        for (var i = 0; i < work.Count; i++)
+        {
+            work[i].Cache.Store(work[i].Drawing, rasterised[i]);
+        }
+
+        static long Area(PixelSize size) => (long)size.Width * size.Height;
     }
 
     public virtual void Dispose()
@@ -127,9 +150,9 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     /// Whether a frame must wait for a raster of the drawing at this zoom, and of which size: when it has none at
     /// all, or only one far too small. A closest raster that may still be waiting in the queue is stored first.
     /// </summary>
-    private bool NeedsNow(Drawing drawing, Vector2 zoom, bool isStill, ref Raster? closest, out PixelSize size)
+    private bool NeedsNow(Drawing drawing, Zoom zoom, bool isStill, ref Raster? closest, out PixelSize size)
     {
-        var wanted = PixelSize.For(drawing.Size, viewScale, zoom, isStill);
+        var wanted = PixelSize.For(drawing.Size, viewScale, zoom.Now, isStill);
         size = wanted;
         if (closest?.Pixels == wanted)
         {
@@ -152,8 +175,8 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
             return false;
         }
 
-        // What moves and first appears small is mostly popping up, and needs its full size a moment later.
-        size = isStill ? wanted : PixelSize.For(drawing.Size, viewScale, Vector2.Max(zoom, Vector2.One));
+        // What moves and first appears small is mostly popping up, and needs the size of its box a moment later.
+        size = isStill ? wanted : PixelSize.For(drawing.Size, viewScale, zoom.Settled);
         return closest?.Pixels != size;
     }
 

@@ -83,17 +83,17 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private static Vector2 TextZoom(in DrawItem item)
+    private static Zoom TextZoom(in DrawItem item)
     {
         var scales = AxisScales(item.Transform);
-        return new Vector2(MathF.Max(scales.X, scales.Y));
+        return new Zoom(Vector2.One, new Vector2(MathF.Max(scales.X, scales.Y)));
     }
 
-    private static (NineSlice Slicing, Vector2 Zoom) SpriteZoom(in DrawItem item, SpriteMetrics metrics)
+    private static (NineSlice Slicing, Zoom Zoom) SpriteZoom(in DrawItem item, SpriteMetrics metrics)
     {
         var slicing = NineSlice.Of(metrics, item.Box.Size);
         var stretch = slicing.IsEmpty ? item.Box.Size / metrics.Size : new Vector2(slicing.Shrink);
-        return (slicing, stretch * AxisScales(item.Transform));
+        return (slicing, new Zoom(stretch, AxisScales(item.Transform)));
     }
 
     /// <summary>
@@ -116,8 +116,7 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        pictures.RasteriseNoted();
-        texts.RasteriseNoted();
+        RasterCache.RasteriseNoted(pictures, texts);
     }
 
     private void Add(in DrawItem item, Stencil stencil)

@@ -43,6 +43,13 @@ public sealed class RasterTests
     public void RastersFollowTheWindowExactlyAndTheZoomInSteps(float view, float zoom, int pixels) =>
         Assert.Equal(new PixelSize(pixels, pixels), PixelSize.For(new Vector2(100), view, new Vector2(zoom)));
 
+    [Theory]
+    [InlineData(0.14f, 0.02f, 0.14f)]
+    [InlineData(2, 0.5f, 2)]
+    [InlineData(1, 1.5f, 1.5f)]
+    public void WhatPopsUpIsReadiedAtTheSizeOfItsBoxNotItsOwn(float stretch, float scale, float settled) =>
+        Assert.Equal(new Vector2(settled), new Zoom(new Vector2(stretch), new Vector2(scale)).Settled);
+
     [Fact]
     public void AStillDrawingGetsItsExactSize() =>
         Assert.Equal(new PixelSize(69, 300), PixelSize.For(new Vector2(100), 1.5f, new(0.46f, 2), isStill: true));

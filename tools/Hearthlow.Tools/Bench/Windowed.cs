@@ -192,6 +192,11 @@ internal sealed class Windowed : IDisposable
             game.Run(Stagehand.EnterQuietMenu());
             Task.WaitAll(art, parsing);
         }
+        else
+        {
+            // The window has read them long before a kitchen opens: the title and the menu come first.
+            parsing.Wait();
+        }
 
         return (game, renderer);
     }
