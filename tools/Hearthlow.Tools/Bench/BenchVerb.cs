@@ -56,6 +56,9 @@ internal sealed class BenchVerb : IVerb
         using var windowed = new Windowed();
         var bare = windowed.Bare();
         Row("bare window: a backdrop and 200 sprites", bare);
+
+        // Before the kitchens, each of which has a renderer of its own: the game keeps one for good.
+        var memory = windowed.SceneChangesMemory();
         var busiest = Restaurants.All.Select(restaurant => (restaurant, Figures: windowed.Kitchen(restaurant)))
             .OrderByDescending(each => each.Figures.Mean).ToList();
         foreach (var (restaurant, figures) in busiest)
@@ -64,7 +67,6 @@ internal sealed class BenchVerb : IVerb
         }
 
         Row("opening a dialog over the menu (the worst frame of each)", windowed.OpeningDialogs());
-        var memory = windowed.SceneChangesMemory();
         var (empty, game) = FirstFrame.Measure();
         Console.WriteLine();
         Console.WriteLine($"The busiest kitchen, {busiest[0].restaurant.Folder}, takes {busiest[0].Figures.Mean / bare.Mean:0.0} times a bare "

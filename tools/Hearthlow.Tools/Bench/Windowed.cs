@@ -28,6 +28,9 @@ internal sealed class Windowed : IDisposable
     private readonly Xna.Game host;
     private readonly GraphicsDevice device;
 
+    /// <summary>As in the window, the sheets are read once for good; a player in the menu or a kitchen finds them read.</summary>
+    private readonly SheetLibrary sheets = new(NullLogger.Instance);
+
     /// <exception cref="StartupException">There is no display with OpenGL.</exception>
     public Windowed()
     {
@@ -35,6 +38,7 @@ internal sealed class Windowed : IDisposable
         NativeHeap.ReturnLargeBlocks();
         host = OpenWindow();
         device = host.GraphicsDevice;
+        sheets.ParseAllInBackground([]).Wait();
     }
 
     /// <summary>A window of the design size, drawn into once.</summary>
@@ -176,9 +180,6 @@ internal sealed class Windowed : IDisposable
     private (GameHarness Game, Renderer Renderer) Start(bool inMenu = false)
     {
         var typesetter = new Typesetter(NullLogger.Instance);
-        // As in the window, the sheets are read in the background; a player in the menu finds them read.
-        var sheets = new SheetLibrary(NullLogger.Instance);
-        var parsing = sheets.ParseAllInBackground(["ui/"]);
         var renderer = new Renderer(device, sheets, typesetter);
         var setup = new WorldSetup { Seed = 1, Language = "en", TextMeasurer = typesetter, PrepareArt = renderer.PrepareArt };
         var game = new GameHarness(new GameOptions { MaxLevel = 206 }, setup);
@@ -190,12 +191,7 @@ internal sealed class Windowed : IDisposable
         {
             SampleSave.Reach(Showcase.SeasonedLevel);
             game.Run(Stagehand.EnterQuietMenu());
-            Task.WaitAll(art, parsing);
-        }
-        else
-        {
-            // The window has read them long before a kitchen opens: the title and the menu come first.
-            parsing.Wait();
+            art.Wait();
         }
 
         return (game, renderer);
