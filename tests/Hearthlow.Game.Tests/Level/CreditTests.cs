@@ -110,6 +110,26 @@ public sealed class CreditTests
         }
     }
 
+    [Fact]
+    public void A_win_leaves_counters_at_the_top_where_they_were()
+    {
+        const int Top = int.MaxValue;
+        var play = Won(new()
+        {
+            GivesKey = true,
+            Adjust = () =>
+            {
+                var player = Instance.PlayerData;
+                (player.Win2Times, player.Win4TimesInterrupted, player.key, player.TotalKey) = (Top, Top, Top, Top);
+                (player.temCoin, player.achievements[(int)TypeAchievement.EarnCoin]) = (Top, Top);
+            },
+        });
+
+        var saved = play.Saved;
+        Assert.Equal((Top, Top, Top, Top), (saved.Win2Times, saved.Win4TimesInterrupted, saved.key, saved.TotalKey));
+        Assert.Equal((Top, Top), (saved.temCoin, saved.achievements[(int)TypeAchievement.EarnCoin]));
+    }
+
     private static IEnumerable<string> Events() => GameServices.AnalyticsLog.Recent.Select(entry => entry.Name);
 
     private static LevelDriver Won(LevelPlan plan)
