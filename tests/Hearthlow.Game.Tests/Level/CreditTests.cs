@@ -110,6 +110,29 @@ public sealed class CreditTests
         }
     }
 
+    /// <summary>Records that an earlier build could leave: stars that outrun the level, or none at all.</summary>
+    [Theory]
+    [InlineData(10, 14, 11)]
+    [InlineData(10, 0, 11)]
+    [InlineData(12, 0, 12)]
+    public void A_win_files_its_star_at_its_own_level_whatever_the_list_holds(int furthest, int starsHeld, int furthestAfter)
+    {
+        var play = Won(new()
+        {
+            Adjust = () =>
+            {
+                var player = Instance.PlayerData;
+                (player.currentLevel, player.levelStars) = (furthest, [.. Enumerable.Repeat((byte)3, starsHeld)]);
+                player.achievements[(int)TypeAchievement.EarnAllStarRes1] = 0;
+            },
+        });
+
+        var saved = play.Saved;
+        Assert.Equal((1, furthestAfter), (saved.GetStar(10), saved.currentLevel));
+        Assert.All(Enumerable.Range(1, 9), won => Assert.InRange(saved.GetStar(won), 1, 3));
+        Assert.Equal(1, saved.achievements[(int)TypeAchievement.EarnAllStarRes1]);
+    }
+
     [Fact]
     public void A_win_leaves_counters_at_the_top_where_they_were()
     {

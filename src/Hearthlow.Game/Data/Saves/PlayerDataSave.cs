@@ -194,8 +194,15 @@ public sealed partial class ManagerDataGame
         /// <summary>The stars of a campaign level, or 0 when it has never been won.</summary>
         public int GetStar(int level) => level >= 1 && level <= levelStars.Count ? levelStars[level - 1] : 0;
 
-        /// <summary>Changes the stars of a campaign level that has been won before.</summary>
-        public void SetStar(int level, int star) => levelStars[level - 1] = (byte)star;
+        /// <summary>
+        /// Files the stars of a won campaign level at its place. A record that lacks the entries of levels before it
+        /// gets them back with the one star of a win, as every level below the current one has been won.
+        /// </summary>
+        public void SetStar(int level, int star)
+        {
+            FillStarsUpTo(level);
+            levelStars[level - 1] = (byte)star;
+        }
 
         void ISaveRecord.Repair(bool damaged)
         {
@@ -211,16 +218,18 @@ public sealed partial class ManagerDataGame
             ListTimeAvg.RemoveAll(entry => entry is null);
             if (damaged)
             {
-                RestoreLostStars();
+                // Of the level and the stars, the one that could still be read tells the other.
+                currentLevel = Math.Max(currentLevel, LevelAfterStars);
+                FillStarsUpTo(Math.Min(currentLevel - 1, Restaurants.CampaignLevels));
             }
         }
 
-        /// <summary>Every level below the current one was won, and the next win is filed by position.</summary>
-        private void RestoreLostStars()
+        /// <summary>The level that follows the won levels in <see cref="levelStars"/>.</summary>
+        private int LevelAfterStars => Math.Min(levelStars.Count, Restaurants.CampaignLevels) + 1;
+
+        private void FillStarsUpTo(int level)
         {
-            Restaurant last = Restaurants.Regular[^1];
-            var won = Math.Min(currentLevel - 1, last.LevelOffset + last.LevelCount);
-            while (levelStars.Count < won)
+            while (levelStars.Count < level)
             {
                 levelStars.Add(1);
             }

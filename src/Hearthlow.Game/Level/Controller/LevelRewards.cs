@@ -75,14 +75,16 @@ internal sealed class LevelRewards(GameplayManager play)
 
     private void CreditStar()
     {
-        var starsBefore = player.GetStar(play.Level);
-        if (play.Level < player.currentLevel)
+        // A level at or beyond the current one has never been won, whatever its entry says.
+        var isReplay = play.Level < player.currentLevel;
+        var starsBefore = isReplay ? player.GetStar(play.Level) : 0;
+        if (isReplay)
         {
             player.SetStar(play.Level, Math.Min(starsBefore + 1, GameplayManager.Stages));
         }
         else if (play.Level == player.currentLevel)
         {
-            player.levelStars.Add(1);
+            player.SetStar(play.Level, 1);
             player.currentLevel++;
         }
 
