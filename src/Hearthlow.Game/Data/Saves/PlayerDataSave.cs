@@ -312,14 +312,10 @@ public sealed partial class ManagerDataGame
                 currentLevel >= 1 && currentLevel <= campaignEnd,
                 () => currentLevel = currentLevel < 1 ? LevelAfterStars : campaignEnd,
                 nameof(currentLevel));
-            foreach (Restaurant season in (ReadOnlySpan<Restaurant>)[Restaurant.Halloween, Restaurant.Christmas])
-            {
-                var seasonEnd = season.LevelCount + 1;
-                ref var current = ref season == Restaurant.Halloween ? ref curLevelHalloween : ref curLevelNoel;
-                ref var furthest = ref season == Restaurant.Halloween ? ref curLevelHalloweenNoReset : ref curLevelNoelNoReset;
-                reach.Within(ref current, 1, seasonEnd, $"{season} level");
-                reach.Within(ref furthest, 1, seasonEnd, $"{season} furthest level");
-            }
+            reach.Within(ref curLevelHalloween, 1, Restaurant.Halloween.LevelCount + 1);
+            reach.Within(ref curLevelHalloweenNoReset, 1, Restaurant.Halloween.LevelCount + 1);
+            reach.Within(ref curLevelNoel, 1, Restaurant.Christmas.LevelCount + 1);
+            reach.Within(ref curLevelNoelNoReset, 1, Restaurant.Christmas.LevelCount + 1);
 
             var won = Math.Min(currentLevel - 1, Restaurants.CampaignLevels);
             reach.Require(

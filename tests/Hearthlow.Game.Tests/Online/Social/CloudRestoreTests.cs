@@ -78,6 +78,18 @@ public sealed class CloudRestoreTests
         AssertSavedWithinReach(player.Game);
     }
 
+    [Theory]
+    [InlineData("{}", null)]
+    [InlineData("""{"currentLevel":3,"levelStars":[1,3]}""", null)]
+    [InlineData("""{"coin":5,"gem":-1}""", "gem")]
+    [InlineData("""{"currentLevel":3,"levelStars":[1]}""", "levelStars")]
+    [InlineData("""{"boosters":[1,2]}""", "boosters")]
+    [InlineData("""{"boosters":[0,-4,0,0,0,0,0,0]}""", "boosters[1]")]
+    [InlineData("""{"curLevelNoel":0}""", "curLevelNoel")]
+    [InlineData("""{"gem":7""", SaveJson.Unreadable)]
+    public void A_stored_text_names_its_first_field_out_of_reach(string text, string? fault) =>
+        Assert.Equal(fault, SaveJson.OutOfReach<ManagerDataGame.PlayerDataSave>(text));
+
     /// <summary>Theo's copy as the sample has it, lessons learnt, with the given fields written over it.</summary>
     private static void SpoilTheosCopy(string fields)
     {
