@@ -27,6 +27,9 @@ public static class Restaurants
         Restaurant.Pizzeria, Restaurant.IceCream, Restaurant.Japanese,
     ];
 
+    /// <summary>How many levels the campaign has, across all its restaurants.</summary>
+    public static int CampaignLevels => Regular[^1].LevelOffset + Regular[^1].LevelCount;
+
     /// <summary>The restaurant that the player is in.</summary>
     public static Restaurant Current => For(ManagerDataGame.CurrentMode, ManagerDataGame.Res);
 
