@@ -1,8 +1,8 @@
 namespace PanneryGame;
 
 /// <summary>
-/// Shakes a picture when the hit area on its node is pressed. For as long as that lasts,
-/// <see cref="ManagerDataGame.IsClickDouble"/> keeps other handlers on the map from answering a second tap.
+/// Shakes a picture when the hit area on its node is tapped. For as long as that lasts,
+/// <see cref="ManagerDataGame.IsClickDouble"/> keeps the handlers of the map and the menu from answering a second tap.
 /// </summary>
 public sealed class ButtonScaleSprite : Component
 {
@@ -20,6 +20,9 @@ public sealed class ButtonScaleSprite : Component
 
     /// <summary>False for a button whose own handler calls <see cref="ButtonScaleWait"/>.</summary>
     public bool ShakesOnPress { get; init; } = true;
+
+    /// <summary>The area whose taps shake the picture, when it is not the one on the picture's own node.</summary>
+    public HitArea? PressedBy { get; init; }
 
     /// <summary>Ready for the next press.</summary>
     public bool isClicked { get; private set; } = true;
@@ -46,9 +49,11 @@ public sealed class ButtonScaleSprite : Component
     protected override void OnStart()
     {
         restScale = Node.RestScale;
-        if (ShakesOnPress)
+        // A tap is answered on release, after the press. The shake follows the area's own handler, so the first tap is
+        // answered and only a second one, while the picture still shakes, is turned away.
+        if (ShakesOnPress && (PressedBy ?? Node.Get<HitArea>()) is { } area)
         {
-            Node.Get<HitArea>()?.Pressed += OnMouseDown;
+            area.Tapped += OnMouseDown;
         }
     }
 

@@ -12,15 +12,21 @@ public sealed class ButtonToggle(Picture iconSetting, Graphic Bg, params (INodeH
 
     private const float SlideTime = 0.2f;
 
-    /// <summary>True while the row is shut.</summary>
-    public bool isClicked { get; private set; } = true;
+    private bool shut = true;
+
+    /// <summary>True while the row is shut. A scene that lays the row out open says so here.</summary>
+    public bool isClicked
+    {
+        get => shut;
+        init => shut = value;
+    }
 
     private static SpriteAssetHolder assetHolder => ManagerDataGame.Instance.assetHolder;
 
     public void Toggle()
     {
-        var opens = isClicked;
-        isClicked = !opens;
+        var opens = shut;
+        shut = !opens;
         Bg.Enabled = opens;
         iconSetting.Sprite = opens ? assetHolder.MenuSetting : assetHolder.ArrowSetting;
         foreach (var (button, openX) in Buttons)
