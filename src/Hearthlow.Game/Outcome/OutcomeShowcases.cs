@@ -19,7 +19,7 @@ public sealed class OutcomeShowcases : IShowcases
         Win("PopupEndLevel/Cake", LevelJump.To(Restaurant.IceCream), key: 0, EVENTPOPUP.CAKEOCLOCK),
         Showcase.InMenu("Main/GoldFlight", () => EffectGoldGem.Instance?.ShowEffect()) with { Settle = 1.5f },
         Moment("PopupFailLevel", () => Level.FailLevel(true), settle: 4.5f),
-        Moment("PopupLevel/Retry", () => Level.FailLevel(true), settle: 2.2f, then: Retry),
+        Moment("PopupLevel/Retry", () => Level.FailLevel(true), settle: 1.5f, then: Retry),
         OutOfTime("PopupOutOfTime", isLesson: false),
         OutOfTime("PopupOutOfTime/Lesson", isLesson: true),
         Moment("PopupOutOfCustomers", RunOutOfCustomers),
