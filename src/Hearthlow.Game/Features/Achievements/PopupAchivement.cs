@@ -78,7 +78,7 @@ public sealed partial class PopupAchivement : PopupDefinition
     }
 
     public void SpawnAchivementItem(ManagerDataGame.AchivementSave achive) =>
-        contentParent.Adopt(new AchivementItem()).Setup(achive);
+        contentParent.Adopt(achivementItem()).Setup(achive);
 
     /// <summary>The land of the first tab that is on; 0 when none is.</summary>
     public int GetToggleCurrent() => listToggles.Find(tab => tab.IsOn)?.Land ?? 0;
