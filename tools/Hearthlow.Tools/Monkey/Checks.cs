@@ -12,13 +12,13 @@ internal static class Checks
         && PopupManager.Instance.PopupIdStack.Count == 0
         && GameTime.Scale == 1
         && ScreenMainMenu.Instance is { } menu
-        && HitTest.PointOn(menu.BtnSettings) is not null;
+        && HitTest.PointOn(menu.BtnMenu) is not null;
 
     public static string Situation =>
         $"Scene \"{Scenes.ActiveName}\", time scale {GameTime.Scale}, "
         + $"dialogs [{string.Join(", ", PopupManager.Instance.PopupIdStack)}]"
         + (ScreenMainMenu.Instance is { } menu
-            ? $", the settings button covered by {HitTest.Top(menu.BtnSettings.Node.WorldBox.Center)?.Node.Path ?? "nothing"}."
+            ? $", the corner switch covered by {HitTest.Top(menu.BtnMenu.Node.WorldBox.Center)?.Node.Path ?? "nothing"}."
             : ".")
         + (RunningLesson.IsShowing ? $" A lesson shows, pointing at {RunningLesson.Cue?.ToString() ?? "nothing"}; its text: "
             + $"{string.Join(" / ", TutorialStage.Instance?.Node.GetAll<Label>().Where(label => label.Node.IsVisible).Select(label => label.Text) ?? [])}." : "");

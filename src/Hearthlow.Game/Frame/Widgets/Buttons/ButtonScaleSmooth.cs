@@ -6,9 +6,12 @@ public sealed class ButtonScaleSmooth(float timeDelay = 0) : Component
 {
     private const float ShakeTime = 0.5f;
 
-    protected override void OnEnable() => Run(Bounce());
+    protected override void OnEnable() => ScaleSmooth();
 
-    private IEnumerator<Wait> Bounce()
+    /// <summary>Holds the button still and then shakes it; a button shown anew goes through this by itself.</summary>
+    public void ScaleSmooth() => Run(Settle());
+
+    private IEnumerator<Wait> Settle()
     {
         yield return Wait.RealSeconds(0.2f);
         var button = Node.Get<Button>();
