@@ -280,7 +280,7 @@ public sealed class CloudFile : IDisposable
         {
             if (check.ExecuteScalar() is not "ok")
             {
-                throw new InvalidDataException("the file is damaged");
+                throw new CloudFileException("the file is damaged");
             }
         }
 
@@ -288,14 +288,14 @@ public sealed class CloudFile : IDisposable
         {
             if (ColumnsOf(open, table) != Columns.Value[table])
             {
-                throw new InvalidDataException($"its table {table} has other columns");
+                throw new CloudFileException($"its table {table} has other columns");
             }
         }
 
         using var counter = Command(open, "SELECT sql FROM sqlite_master WHERE type = 'table' AND name = 'requests'");
         if (counter.ExecuteScalar() is not string made || !made.Contains("AUTOINCREMENT", StringComparison.OrdinalIgnoreCase))
         {
-            throw new InvalidDataException("its requests could take the ids of deleted ones");
+            throw new CloudFileException("its requests could take the ids of deleted ones");
         }
     }
 
