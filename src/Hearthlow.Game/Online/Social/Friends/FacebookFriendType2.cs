@@ -103,20 +103,22 @@ public sealed class FacebookFriendType2 : Component
     }
 
     /// <summary>
-    /// Claims a gift: the claim goes into the save, and in the next frame, once it is there, the request is deleted.
-    /// The action hears the claim, to be paid, once the deletion has succeeded, and null for an ask or a failure.
+    /// Claims a gift: the claim goes into the save at the end of this frame, and only in the next, once it is there,
+    /// is the request deleted. The action hears the claim, to be paid, once the deletion has succeeded, and null for an
+    /// ask or a failure.
     /// </summary>
-    public void Claim(Action<GiftLedger.Claim?> done)
+    public IEnumerator<Wait> Claim(Action<GiftLedger.Claim?> done)
     {
         if (IsAsk || Authentication.Instance.CurrentUser is not { } user)
         {
             done(null);
-            return;
+            yield break;
         }
 
         var claim = new GiftLedger.Claim(user.UserId, reqID, IsEnergy ? 0 : amount, IsEnergy ? amount : 0);
         GiftLedger.Start(claim);
-        MainThread.Post(() => Delete(deleted =>
+        yield return Wait.NextFrame;
+        Delete(deleted =>
         {
             if (!deleted)
             {
@@ -124,11 +126,11 @@ public sealed class FacebookFriendType2 : Component
             }
 
             done(deleted ? claim : null);
-        }));
+        });
     }
 
     /// <summary>Claims a gift for the claim-all walk, and hides the row once its request is gone.</summary>
-    public void ClaimAll(Action<GiftLedger.Claim?> done) => Claim(claim =>
+    public IEnumerator<Wait> ClaimAll(Action<GiftLedger.Claim?> done) => Claim(claim =>
     {
         if (claim is not null)
         {

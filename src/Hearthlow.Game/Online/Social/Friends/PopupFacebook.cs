@@ -215,7 +215,7 @@ public sealed partial class PopupFacebook : PopupDefinition
     {
         WaitDialog.Open();
         bool? deleted = null;
-        row.Claim(claim =>
+        yield return Wait.For(row.Claim(claim =>
         {
             if (claim is not null)
             {
@@ -223,7 +223,7 @@ public sealed partial class PopupFacebook : PopupDefinition
             }
 
             deleted = claim is not null;
-        });
+        }));
         yield return Wait.Until(() => deleted is not null);
         if (deleted == true)
         {
@@ -255,11 +255,11 @@ public sealed partial class PopupFacebook : PopupDefinition
         foreach (var row in ShownRequests.ToList())
         {
             var isDone = false;
-            row.ClaimAll(claim =>
+            yield return Wait.For(row.ClaimAll(claim =>
             {
                 claims.AddRange(claim is null ? [] : [claim]);
                 isDone = true;
-            });
+            }));
             yield return Wait.Until(() => isDone);
         }
 
