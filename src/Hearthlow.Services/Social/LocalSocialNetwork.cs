@@ -43,6 +43,10 @@ public sealed class LocalSocialNetwork(
         try
         {
             session = keeper.Load() is { } kept && cloud.Account(kept.SocialId) is not null ? kept : null;
+            if (session is null && keeper.Load() is { } lost)
+            {
+                Log.Warning($"The kept login names account {lost.SocialId}, which the cloud file no longer has.");
+            }
         }
         catch (CloudFileException)
         {

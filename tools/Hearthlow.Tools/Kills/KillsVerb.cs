@@ -60,7 +60,7 @@ internal sealed class KillsVerb : IVerb
         {
             var start = Ledger.Prepare(Path.Combine(work.FullName, "start"));
             var random = new Random(options.GetValue(seed));
-            var failures = 0;
+            var (failures, cutShort) = (0, 0);
             var count = options.GetValue(times);
             for (var kill = 1; kill <= count; kill++)
             {
@@ -70,10 +70,11 @@ internal sealed class KillsVerb : IVerb
                 KillWhileBuying(folder, random.Next(), wait);
                 var verdict = Ledger.Check(folder, start);
                 failures += verdict.Fault is null ? 0 : 1;
+                cutShort += verdict.LeftOpen > 0 ? 1 : 0;
                 Console.WriteLine($"[{kill,3}/{count}] killed after {wait.TotalSeconds:0.0} s: {verdict}");
             }
 
-            Console.WriteLine($"{count} kills, {failures} failures");
+            Console.WriteLine($"{count} kills, {failures} failures; {cutShort} kills came in the middle of a gift claim");
             return failures == 0 ? 0 : 1;
         }
         finally

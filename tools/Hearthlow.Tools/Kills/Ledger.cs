@@ -6,7 +6,7 @@ namespace Hearthlow.Tools.Kills;
 /// What a save holds of the shopper's purse and purchases, with the gems of the gifts that have gone from the cloud
 /// and the claims still open once the save has met the cloud again, and the check that nothing was parted.
 /// </summary>
-internal sealed record Ledger(int Gold, int Gems, byte[] Levels, int[] Boosters, int Gifted, int OpenClaims)
+internal sealed record Ledger(int Gold, int Gems, byte[] Levels, int[] Boosters, int Gifted, int OpenClaims, int LeftOpen)
 {
     /// <summary>Long enough for the sign-in and the first read of the requests, which settles any claim left open.</summary>
     private const float SettleSeconds = 3;
@@ -47,12 +47,12 @@ internal sealed record Ledger(int Gold, int Gems, byte[] Levels, int[] Boosters,
         }
         catch (Exception failure)
         {
-            return new Verdict(0, 0, 0, $"the save does not open: {failure.Message}");
+            return new Verdict(0, 0, 0, 0, $"the save does not open: {failure.Message}");
         }
 
         if (now is null)
         {
-            return new Verdict(0, 0, 0, "the save was damaged and had to be replaced by its backup");
+            return new Verdict(0, 0, 0, 0, "the save was damaged and had to be replaced by its backup");
         }
 
         var upgrades = start.Levels.Zip(now.Levels).Sum(pair => Math.Max(0, pair.Second - pair.First));
@@ -69,7 +69,7 @@ internal sealed record Ledger(int Gold, int Gems, byte[] Levels, int[] Boosters,
                         ? $"{packs.Sum() / PopupBuyBooster.PackSize} booster packs and {now.Gifted} gems of gifts should leave "
                             + $"{start.Gems - gemsOwed} gems, but {now.Gems} are left"
                         : null;
-        return new Verdict(upgrades, packs.Sum() / PopupBuyBooster.PackSize, now.Gifted, fault);
+        return new Verdict(upgrades, packs.Sum() / PopupBuyBooster.PackSize, now.Gifted, now.LeftOpen, fault);
     }
 
     /// <summary>The purse and purchases in the save of a folder; null if the save had to be set aside.</summary>
@@ -88,12 +88,13 @@ internal sealed record Ledger(int Gold, int Gems, byte[] Levels, int[] Boosters,
             return null;
         }
 
+        var leftOpen = GiftLedger.Open.Count;
         game.Run(Stagehand.EnterQuietMenu());
         game.Advance(SettleSeconds);
         var player = game.Player;
         var ledger = new Ledger(
             player.coin, player.gem, [.. Restaurant.Burger.Levels], [.. player.boosters], GiftBox.Claimed(folder),
-            GiftLedger.Open.Count);
+            GiftLedger.Open.Count, leftOpen);
         game.World.Quit();
         GameServices.CloudFile.Dispose();
         return ledger;
@@ -104,9 +105,11 @@ internal sealed record Ledger(int Gold, int Gems, byte[] Levels, int[] Boosters,
         : Enumerable.Range(from + 1, to - from).Sum(level => Restaurant.Burger.Items[id].updatePrice[level]);
 
     /// <summary>What one kill left behind.</summary>
-    public sealed record Verdict(int Upgrades, int Packs, int Gifted, string? Fault)
+    /// <param name="LeftOpen">The gift claims that the kill came in the middle of, settled when the game came back.</param>
+    public sealed record Verdict(int Upgrades, int Packs, int Gifted, int LeftOpen, string? Fault)
     {
         public override string ToString() => Fault
-            ?? $"the save opens, with {Upgrades} upgrades and {Packs} booster packs paid for in full, and {Gifted} gems of gifts paid once";
+            ?? $"the save opens, with {Upgrades} upgrades and {Packs} booster packs paid for in full, and {Gifted} gems "
+                + $"of gifts paid once ({LeftOpen} claims cut short by the kill)";
     }
 }
