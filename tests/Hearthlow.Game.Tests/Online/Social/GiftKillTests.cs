@@ -1,6 +1,6 @@
 namespace Hearthlow.Game.Tests.Online.Social;
 
-/// <summary>Gifts claimed by a player whose game is killed at any moment of the claim, and who then comes back.</summary>
+/// <summary>Gifts claimed by a player whose game is killed after any frame of the claim, and who then comes back.</summary>
 public sealed class GiftKillTests : IDisposable
 {
     private readonly string cloud = Directory.CreateTempSubdirectory("hearthlow-gifts-").FullName;
