@@ -141,18 +141,29 @@ public sealed class CloudFile : IDisposable
     public void SetNode(string path, string json) => Execute(
         "INSERT OR REPLACE INTO nodes (path, value) VALUES ($path, $value)", ("$path", path), ("$value", json));
 
-    public long AddRequest(string from, string to, string message, string data, string title) => Use(open =>
+    public long AddRequest(string from, string to, string message, string data, string title) =>
+        AddRequests(from, [to], message, data, title).Single();
+
+    /// <summary>One request to each receiver, all in one transaction: either every receiver has it, or none.</summary>
+    /// <returns>The ids of the requests, in the order of the receivers.</returns>
+    public IReadOnlyList<long> AddRequests(
+        string from, IReadOnlyList<string> to, string message, string data, string title) => Use(open =>
     {
         using var transaction = open.BeginTransaction();
-        using var insert = Command(
-            open,
-            "INSERT INTO requests (from_id, to_id, message, data, title) VALUES ($from, $to, $message, $data, $title)",
-            ("$from", from), ("$to", to), ("$message", message), ("$data", data), ("$title", title));
-        insert.Transaction = transaction;
-        insert.ExecuteNonQuery();
-        using var id = Command(open, "SELECT last_insert_rowid()");
-        id.Transaction = transaction;
-        var made = (long)id.ExecuteScalar()!;
+        List<long> made = [];
+        foreach (var receiver in to)
+        {
+            using var insert = Command(
+                open,
+                "INSERT INTO requests (from_id, to_id, message, data, title) VALUES ($from, $to, $message, $data, $title)",
+                ("$from", from), ("$to", receiver), ("$message", message), ("$data", data), ("$title", title));
+            insert.Transaction = transaction;
+            insert.ExecuteNonQuery();
+            using var id = Command(open, "SELECT last_insert_rowid()");
+            id.Transaction = transaction;
+            made.Add((long)id.ExecuteScalar()!);
+        }
+
         transaction.Commit();
         return made;
     });

@@ -349,11 +349,11 @@ public sealed class LocalSocialNetwork(
             var sent = false;
             try
             {
-                var sender = send && recipients.Count > 0 ? network.Me : null;
-                sent = sender is not null;
-                foreach (var friend in sent ? recipients : [])
+                if (send && recipients.Count > 0 && network.Me is { } sender)
                 {
-                    network.cloud.AddRequest(sender!.SocialId, friend.SocialId, message, data, title);
+                    network.cloud.AddRequests(
+                        sender.SocialId, [.. recipients.Select(friend => friend.SocialId)], message, data, title);
+                    sent = true;
                 }
             }
             catch (CloudFileException)
