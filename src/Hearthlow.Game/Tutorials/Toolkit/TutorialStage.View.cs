@@ -64,7 +64,7 @@ public sealed partial class TutorialStage
 
         Rect? focus = Focus is { ActiveInTree: true } ? BoundsOf(Focus) : null;
         MaskHuman.ShineOn(focus);
-        Hand.Show(focus is not null && target is not null && !IsWaitingForButton).PointAt(focus ?? default);
+        Hand.Show(focus is not null && Bound is not null && !IsWaitingForButton).PointAt(focus ?? default);
         arrow.Show(focus is not null && Panel?.Answer is not null).At(focus?.Center.X ?? 0, focus?.Bottom ?? 0);
         if (Panel is { } panel && BestPlace(panel) is var best && best != chef.Place)
         {
@@ -95,7 +95,7 @@ public sealed partial class TutorialStage
     private float HiddenFrom(ChefPlace place, PopupTut panel)
     {
         var hidden = 0f;
-        foreach (var (node, _) in lifted)
+        foreach (var (node, _, _) in lifted)
         {
             hidden += place.Hiding(BoundsOf(node), panel);
         }
