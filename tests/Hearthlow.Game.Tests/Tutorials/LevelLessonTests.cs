@@ -167,6 +167,29 @@ public sealed class LevelLessonTests
         Assert.Equal(1, GameTime.Scale);
     }
 
+    /// <summary>The stage shows one step at a time: the burnt-food hint must not take it from a running hint.</summary>
+    [Fact]
+    public void A_patty_that_burns_under_the_pudding_hint_leaves_that_hint_to_end_and_let_customers_in()
+    {
+        var driver = new LevelDriver(new LevelPlan
+        {
+            Jump = new(13),
+            Customers = (6, 0, 0),
+            Adjust = () => Array.ForEach(
+                [LevelLesson.Pudding1, LevelLesson.GrillFire],
+                lesson => ManagerDataGame.Instance.PlayerData.ListTuts[(int)lesson] = 0),
+        });
+        driver.StartPatty();
+        driver.Game.AdvanceUntil(() => driver.Pan.FoodStatus == GrillFood.Status.Burn, limit: 60);
+        driver.Game.Step(3);
+        Assert.False(TutManager.Instance!.IsTutGrillFire);
+
+        Assert.Equal(1, driver.Game.FollowLesson());
+        var flags = driver.Game.Player.ListTuts;
+        Assert.Equal((1, 0), (flags[(int)LevelLesson.Pudding1], flags[(int)LevelLesson.GrillFire]));
+        Assert.False(RunningLesson.IsShowing || PanneryGame.Gameplay.Lessons.IsOn(Lesson.WithCustomers));
+    }
+
     [Fact]
     public void The_hint_about_burnt_food_breaks_no_side_mission_and_comes_once()
     {
