@@ -337,7 +337,11 @@ public sealed partial class TutManager
         MarkDone(flag);
         Stage.RemoveCanvas(button);
         ReleaseCustomers(lesson);
-        if (!Lessons.IsOn(Lesson.Puddings))
+        if (Lessons.IsOn(Lesson.Puddings))
+        {
+            Stage.MoveFocus(IsPudding1 ? Pudding1 : Pudding2);
+        }
+        else
         {
             Stage.Clear();
         }
