@@ -6,9 +6,6 @@ namespace PanneryGame.UI;
 /// </summary>
 public sealed partial class TutManagerMenu : TutorialManager
 {
-    /// <summary>The order of what a step lifts beside its focus: above the panels and the input blocker.</summary>
-    private const int RaisedOrder = 12;
-
     /// <summary>The flag of the lesson that has the menu.</summary>
     private int? running;
 
@@ -130,7 +127,7 @@ public sealed partial class TutManagerMenu : TutorialManager
         Stage.Light(focus);
         if (lifted is not null)
         {
-            AddCanvas(lifted, RaisedOrder);
+            AddCanvas(lifted, TutorialStage.LiftedOrder);
         }
 
         ShowTut(delay, (int)panel);

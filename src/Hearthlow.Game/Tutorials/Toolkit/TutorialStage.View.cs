@@ -9,8 +9,10 @@ public sealed partial class TutorialStage
     /// <summary>The square pixels that a move must uncover to be worth making.</summary>
     private const float WorthMoving = 2500;
 
-    /// <summary>Above the mask, and above the menu's input blocker too.</summary>
-    private static readonly SortKey Lifted = new(Layer.UI, 12);
+    /// <summary>The order above the mask, and above the menu's input blocker too, at which a step lifts things.</summary>
+    public const int LiftedOrder = 12;
+
+    private static readonly SortKey Lifted = new(Layer.UI, LiftedOrder);
 
     private static readonly SortKey Foremost = new(Layer.UI, 17);
 
