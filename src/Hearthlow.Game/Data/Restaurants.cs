@@ -41,6 +41,24 @@ public static class Restaurants
         _ => Regular[Math.Clamp(res, 0, Regular.Count - 1)],
     };
 
+    /// <summary>
+    /// The campaign restaurant, counted from 0, whose levels hold <paramref name="level"/>. The side events and the
+    /// daily missions lead only to the first five: beyond their levels, they lead to the first.
+    /// </summary>
+    public static int FeaturedRes(int level)
+    {
+        const int featured = 5;
+        for (var res = 0; res < featured; res++)
+        {
+            if (level <= Regular[res].LevelOffset + Regular[res].LevelCount)
+            {
+                return res;
+            }
+        }
+
+        return 0;
+    }
+
     /// <summary>The restaurant that the item and component tables call <paramref name="number"/>, if any.</summary>
     public static Restaurant? FromTableNumber(int number)
     {

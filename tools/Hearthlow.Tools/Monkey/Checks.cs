@@ -43,6 +43,25 @@ internal static class Checks
         }
     }
 
+    /// <summary>
+    /// Every plate slot that is held shows its plate: nothing unseen keeps a slot that looks empty from the next dish.
+    /// </summary>
+    public static void PlatesShowWhereTheyAreHeld()
+    {
+        foreach (var station in Scenes.FindAll<FoodOrderManagerBase>().Where(station => station.Node.IsVisible))
+        {
+            for (var slot = 0; slot < station.foodOrders.Length; slot++)
+            {
+                if (station.foodOrders[slot] is { } plate && (!plate.IsAlive || !plate.Node.IsVisible
+                    || plate.Node.Parent != station.slots[slot].PlateHolder || plate.PlateID != slot))
+                {
+                    throw new MonkeyException(
+                        $"Slot {slot} of {station.GetType().Name} is held by a plate that does not show there. {Situation}");
+                }
+            }
+        }
+    }
+
     /// <summary>A restart found every record readable: nothing had to be set aside as damaged.</summary>
     public static void SaveIsReadable(IReadOnlyDictionary<string, object> saved)
     {
