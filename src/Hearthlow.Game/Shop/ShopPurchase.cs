@@ -42,6 +42,7 @@ public static class ShopPurchase
         Player.UserPaid += dollars;
         ManagerDataGame.Instance.SavePlayerData();
         RevenueOptimizeManager.Instance.UserClassify(true);
+        Prefs.KeepCopy();
     }
 
     /// <summary>Logs a purchase under the name of what was bought.</summary>
