@@ -2,7 +2,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Hearthlow.Desktop;
 
-/// <summary>The executable. Whatever stops it is told in one line and by the exit code.</summary>
+/// <summary>
+/// The executable. Whatever stops it is told in one line and by the exit code; a reason why it cannot start is shown in a
+/// window as well.
+/// </summary>
 internal static class Program
 {
     private const int CannotStart = 1;
@@ -34,7 +37,9 @@ internal static class Program
         }
         catch (StartupException failure)
         {
+            // A player who started the game from a menu has no terminal to read it in.
             Console.Error.WriteLine(failure.Message);
+            Sdl.ShowError("Hearthlow cannot start", failure.Message);
             return CannotStart;
         }
         catch (Exception crash)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using PanneryGame;
 
@@ -74,6 +75,27 @@ public sealed class StartTests
         Assert.Contains("first cause", filed);
         Assert.DoesNotContain("first cause", terminal.ToString());
         Assert.Contains("second cause", terminal.ToString());
+    }
+
+    [Fact]
+    public async Task A_refused_start_without_a_display_says_why_on_the_terminal_and_ends()
+    {
+        var notAFolder = Path.GetTempFileName();
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Hearthlow"))
+        {
+            ArgumentList = { "--data-dir", Path.Combine(notAFolder, "saves") },
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+        };
+
+        using var game = Process.Start(start)!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        var said = await game.StandardError.ReadToEndAsync(patience.Token);
+        await game.WaitForExitAsync(patience.Token);
+        File.Delete(notAFolder);
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.StartsWith($"The data folder {notAFolder}", said);
     }
 
     private static Launch Parse(string line)
