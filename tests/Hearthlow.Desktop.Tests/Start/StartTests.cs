@@ -23,7 +23,33 @@ public sealed class StartTests
             Season = PLAYMODE.NoelMode,
             MaxLevel = 205,
         };
-        Assert.Equal(new Launch(game, 7, new DateTime(2026, 10, 31, 18, 0, 0)), launch);
+        Assert.Equal(new Launch(game, 7, new DateTime(2026, 10, 31, 18, 0, 0), OnCopy: true), launch);
+    }
+
+    [Theory]
+    [InlineData("--data-dir saves --level 3", true)]
+    [InlineData("--data-dir saves --open PopupDebugWin", true)]
+    [InlineData("--data-dir saves --season halloween --in-place", false)]
+    [InlineData("--data-dir saves", false)]
+    public void A_jump_on_a_players_save_plays_on_a_copy_of_the_folder_unless_told_otherwise(string line, bool copies)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllText(Path.Combine(folder, "save.db"), "progress");
+        File.WriteAllText(Path.Combine(folder, "save.lock"), "");
+        Directory.CreateDirectory(Path.Combine(folder, "cloud"));
+        File.WriteAllText(Path.Combine(folder, "cloud", "cloud.db"), "friends");
+        var launch = Parse(line.Replace("saves", folder, StringComparison.Ordinal));
+        var scratch = Path.Combine(folder + "-copy");
+
+        var copy = launch.OnScratchCopy(scratch).Game;
+
+        Assert.Equal(copies, launch.OnCopy);
+        Assert.Equal((scratch, Path.Combine(scratch, "cloud")), (copy.DataFolder, copy.CloudFolder));
+        Assert.Equal("progress", File.ReadAllText(Path.Combine(scratch, "save.db")));
+        Assert.Equal("friends", File.ReadAllText(Path.Combine(scratch, "cloud", "cloud.db")));
+        Assert.False(File.Exists(Path.Combine(scratch, "save.lock")));
+        Directory.Delete(folder, recursive: true);
+        Directory.Delete(scratch, recursive: true);
     }
 
     [Theory]
@@ -51,6 +77,8 @@ public sealed class StartTests
     [InlineData("--now", "0001-01-01")]
     [InlineData("--data-dir", "")]
     [InlineData("--open", "Main", "--level", "2")]
+    [InlineData("--level", "2", "--in-place")]
+    [InlineData("--data-dir", "saves", "--in-place")]
     public void ABadOptionIsOneLineAndStartsNothing(params string[] args)
     {
         var errors = new StringWriter();
