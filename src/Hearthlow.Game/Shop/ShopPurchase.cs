@@ -42,7 +42,6 @@ public static class ShopPurchase
         Player.UserPaid += dollars;
         ManagerDataGame.Instance.SavePlayerData();
         RevenueOptimizeManager.Instance.UserClassify(true);
-        Prefs.KeepCopy();
     }
 
     /// <summary>Logs a purchase under the name of what was bought.</summary>

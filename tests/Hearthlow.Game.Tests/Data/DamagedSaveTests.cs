@@ -44,7 +44,9 @@ public sealed class DamagedSaveTests : IDisposable
         var notice = game.AwaitDialog<PopupNotify>();
         game.Advance(1);
         Assert.StartsWith("Your save was damaged, so an older copy of your progress was restored", notice.content);
-        Assert.Contains(reopened.RestoredFrom!.Value.ToLocalTime().ToString("yyyy-MM-dd HH:mm"), notice.content);
+        var madeAt = reopened.RestoredFrom!.Value.ToLocalTime();
+        Assert.Contains(madeAt.ToString("yyyy-MM-dd"), notice.content);
+        Assert.Contains(madeAt.ToString("HH:mm"), notice.content);
         Assert.Contains(notice.content, game.Texts);
         Assert.Equal(5, level);
         Assert.Equal((level, gems, paid), (game.Player.currentLevel, game.Player.gem, game.Player.UserPaid));

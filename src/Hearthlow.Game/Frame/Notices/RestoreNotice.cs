@@ -9,6 +9,9 @@ namespace PanneryGame;
 /// </summary>
 public static class RestoreNotice
 {
+    /// <summary>A form that reads the same in every language, kept on one line.</summary>
+    private const string DayAndTime = "yyyy-MM-dd\u00a0HH:mm";
+
     public static void Listen(World world)
     {
         if (world.Setup.Save.RestoredFrom is { } madeAt)
@@ -30,5 +33,5 @@ public static class RestoreNotice
     public static string Text(DateTime madeAt) => string.Format(
         CultureInfo.InvariantCulture,
         Localization.Text("restored", 0),
-        madeAt.ToLocalTime().ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
+        madeAt.ToLocalTime().ToString(DayAndTime, CultureInfo.InvariantCulture));
 }
