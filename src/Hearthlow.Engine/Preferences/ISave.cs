@@ -3,10 +3,8 @@ namespace Hearthlow.Engine;
 /// <summary>Where preferences outlast a run. Values are <see cref="int"/> or <see cref="string"/>.</summary>
 public interface ISave
 {
-    /// <summary>
-    /// When the copy that stood in for a damaged save at opening had been made, in UTC; null when the save was sound.
-    /// </summary>
-    DateTime? RestoredFrom => null;
+    /// <summary>What opening found wrong with the save; null when it was sound.</summary>
+    SaveDamage? Damage => null;
 
     IReadOnlyDictionary<string, object> ReadAll();
 
@@ -18,6 +16,12 @@ public interface ISave
     {
     }
 }
+
+/// <summary>A save was found damaged when it was opened, and set aside.</summary>
+/// <param name="CopyMadeAt">
+/// When the copy that stands in for it was made, in UTC; null when no good copy was left, and the save starts empty.
+/// </param>
+public sealed record SaveDamage(DateTime? CopyMadeAt);
 
 /// <summary>A save that lasts as long as the process: for tests, tools and throw-away runs.</summary>
 public sealed class MemorySave : ISave

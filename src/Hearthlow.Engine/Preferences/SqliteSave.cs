@@ -26,7 +26,7 @@ public sealed class SqliteSave : ISave, IDisposable
     private SqliteSave(string folder, ILogger log, FileStream folderLock, SqliteConnection connection) =>
         (this.folder, this.log, this.folderLock, this.connection) = (folder, log, folderLock, connection);
 
-    public DateTime? RestoredFrom { get; private init; }
+    public SaveDamage? Damage { get; private init; }
 
     /// <exception cref="StartupException">The folder cannot be written, or another copy is using it.</exception>
     public static SqliteSave Open(string folder, ILogger log)
@@ -35,8 +35,8 @@ public sealed class SqliteSave : ISave, IDisposable
         try
         {
             folderLock = Lock(folder);
-            var (connection, restoredFrom) = OpenOrRecover(folder, log);
-            var save = new SqliteSave(folder, log, folderLock, connection) { RestoredFrom = restoredFrom };
+            var (connection, damage) = OpenOrRecover(folder, log);
+            var save = new SqliteSave(folder, log, folderLock, connection) { Damage = damage };
             save.KeepCopy();
             return save;
         }
@@ -143,7 +143,7 @@ public sealed class SqliteSave : ISave, IDisposable
         }
     }
 
-    private static (SqliteConnection Save, DateTime? RestoredFrom) OpenOrRecover(string folder, ILogger log)
+    private static (SqliteConnection Save, SaveDamage? Damage) OpenOrRecover(string folder, ILogger log)
     {
         var path = Path.Combine(folder, FileName);
         string[] copies = [Path.Combine(folder, BackupName), Path.Combine(folder, OlderBackupName)];
@@ -163,13 +163,15 @@ public sealed class SqliteSave : ISave, IDisposable
             if (OpenIfSound(path, mayBeNew: false) is { } restored)
             {
                 log.LogWarning("The copy of the save from {Time} is used instead", madeAt.ToLocalTime());
-                return (restored, madeAt);
+                return (restored, new SaveDamage(madeAt));
             }
 
             log.LogWarning("The copy from {Time} was damaged too and is kept as {Path}", madeAt.ToLocalTime(), SetAside(path));
         }
 
-        return (OpenIfSound(path, mayBeNew: true) ?? throw new IOException("A new save could not be made."), null);
+        log.LogWarning("No good copy of the save was left, so a new one is started");
+        return (OpenIfSound(path, mayBeNew: true) ?? throw new IOException("A new save could not be made."),
+            new SaveDamage(CopyMadeAt: null));
     }
 
     /// <param name="mayBeNew">An empty database is a new save, which gets its table.</param>

@@ -101,25 +101,35 @@ public sealed class SaveTests : EngineTest, IDisposable
         World = new World(new WorldSetup { Save = save });
 
         Assert.True(5 == Prefs.GetInt("level"), damage);
-        Assert.Equal(copyTime, save.RestoredFrom);
+        Assert.Equal(new SaveDamage(copyTime), save.Damage);
         Assert.Equal(damagedBytes, File.ReadAllBytes(SavePath + ".damaged-1"));
     }
 
     [Fact]
-    public void A_sound_save_says_that_nothing_was_restored_and_keeps_the_copy_before_its_last()
+    public void A_damaged_copy_gives_way_to_the_one_before_it_and_with_none_left_a_new_save_says_so()
     {
         Play(() => Prefs.SetInt("level", 4));
         Play(() => Prefs.SetInt("level", 5));
         using (var save = Open())
         {
-            Assert.Null(save.RestoredFrom);
+            Assert.Null(save.Damage);
         }
 
-        // The newest copy is damaged as well: the one before it is the freshest good one.
+        string[] copies = [Path.Combine(folder, SqliteSave.BackupName), Path.Combine(folder, SqliteSave.OlderBackupName)];
         DeleteSave();
         File.WriteAllText(SavePath, "damaged");
-        File.WriteAllText(Path.Combine(folder, SqliteSave.BackupName), "damaged too");
+        File.WriteAllText(copies[0], "damaged too");
         Play(() => Assert.Equal(5, Prefs.GetInt("level")));
+
+        DeleteSave();
+        File.WriteAllText(SavePath, "damaged");
+        Array.ForEach(copies, copy => File.WriteAllText(copy, "damaged as well"));
+        using var started = Open();
+        World = new World(new WorldSetup { Save = started });
+        Assert.Equal((new SaveDamage(null), false), (started.Damage, Prefs.Has("level")));
+        Assert.Equal(
+            ["damaged", "damaged as well", "damaged as well"],
+            Enumerable.Range(3, 3).Select(n => File.ReadAllText($"{SavePath}.damaged-{n}")));
     }
 
     [Fact]

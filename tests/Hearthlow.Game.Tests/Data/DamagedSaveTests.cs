@@ -44,12 +44,33 @@ public sealed class DamagedSaveTests : IDisposable
         var notice = game.AwaitDialog<PopupNotify>();
         game.Advance(1);
         Assert.StartsWith("Your save was damaged, so an older copy of your progress was restored", notice.content);
-        var madeAt = reopened.RestoredFrom!.Value.ToLocalTime();
+        var madeAt = reopened.Damage!.CopyMadeAt!.Value.ToLocalTime();
         Assert.Contains(madeAt.ToString("yyyy-MM-dd"), notice.content);
         Assert.Contains(madeAt.ToString("HH:mm"), notice.content);
         Assert.Contains(notice.content, game.Texts);
         Assert.Equal(5, level);
         Assert.Equal((level, gems, paid), (game.Player.currentLevel, game.Player.gem, game.Player.UserPaid));
+    }
+
+    [Fact]
+    public void With_no_good_copy_left_the_game_starts_anew_and_says_so_in_its_first_level()
+    {
+        SqliteSave.Open(folder, NullLogger.Instance).Dispose();
+        foreach (var file in Directory.GetFiles(folder, "save*.db"))
+        {
+            File.WriteAllText(file, "damaged");
+        }
+
+        using var reopened = SqliteSave.Open(folder, NullLogger.Instance);
+        var game = new GameHarness(setup: new WorldSetup { Save = reopened, Seed = 1, Language = "en" });
+        INodeHolder start = game.Find<UILoading>().ButtonStart;
+        game.AdvanceUntil(() => game.CanTap(start));
+        game.Tap(start);
+
+        Assert.Equal(
+            "Your save was damaged and no good copy was left, so the game starts anew. The damaged file is kept.",
+            game.AwaitDialog<PopupNotify>(limit: 30).content);
+        Assert.Equal(1, game.Player.currentLevel);
     }
 
     private static void Win(GameHarness game, int level)

@@ -4,8 +4,8 @@ namespace PanneryGame;
 
 /// <summary>
 /// Tells the player that the save was found damaged and an older copy of the progress stands in for it, and when that
-/// copy was made: what was played after it is gone, and the player should hear it from the game. It shows in the first
-/// scene that has dialogs, which the title and the loading scene have not.
+/// copy was made, or that none was left and the game starts anew: what was played is gone, and the player should hear
+/// it from the game. It shows in the first scene that has dialogs, which the title and the loading scene have not.
 /// </summary>
 public static class RestoreNotice
 {
@@ -14,7 +14,7 @@ public static class RestoreNotice
 
     public static void Listen(World world)
     {
-        if (world.Setup.Save.RestoredFrom is { } madeAt)
+        if (world.Setup.Save.Damage is { } damage)
         {
             world.Scenes.Loaded += Tell;
         }
@@ -24,14 +24,15 @@ public static class RestoreNotice
             if (scene != Config.FirstLoading && scene != Config.SceneLoading)
             {
                 world.Scenes.Loaded -= Tell;
-                MainThread.Post(() => PopupManager.Instance.Open(PopupManager.labels.PopupNotify, Text(madeAt)));
+                MainThread.Post(() => PopupManager.Instance.Open(PopupManager.labels.PopupNotify, Text(damage)));
             }
         }
     }
 
-    /// <param name="madeAt">When the copy was made, in UTC.</param>
-    public static string Text(DateTime madeAt) => string.Format(
-        CultureInfo.InvariantCulture,
-        Localization.Text("restored", 0),
-        madeAt.ToLocalTime().ToString(DayAndTime, CultureInfo.InvariantCulture));
+    public static string Text(SaveDamage damage) => damage.CopyMadeAt is { } madeAt
+        ? string.Format(
+            CultureInfo.InvariantCulture,
+            Localization.Text("restored", 0),
+            madeAt.ToLocalTime().ToString(DayAndTime, CultureInfo.InvariantCulture))
+        : Localization.Text("restored", 1);
 }
