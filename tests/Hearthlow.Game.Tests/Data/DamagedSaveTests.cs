@@ -53,7 +53,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void With_no_good_copy_left_the_game_starts_anew_and_says_so_in_its_first_level()
+    public void With_no_good_copy_left_the_game_starts_anew_and_says_so_before_the_first_lesson()
     {
         SqliteSave.Open(folder, NullLogger.Instance).Dispose();
         foreach (var file in Directory.GetFiles(folder, "save*.db"))
@@ -70,6 +70,9 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(
             "Your save was damaged and no good copy was left, so the game starts anew. The damaged file is kept.",
             game.AwaitDialog<PopupNotify>(limit: 30).content);
+        game.TapText("OK");
+        game.AdvanceUntil(() => !PopupManager.Instance.IsAnyOpen);
+        Assert.True(game.FollowLesson() > 0);
         Assert.Equal(1, game.Player.currentLevel);
     }
 
