@@ -167,6 +167,35 @@ public sealed class SaveTests : EngineTest, IDisposable
         Assert.Equal(6, LevelAfterDamage());
     }
 
+    [Fact]
+    public void A_save_damaged_while_the_game_runs_never_replaces_the_last_good_copy()
+    {
+        Kill(() =>
+        {
+            Prefs.SetInt("level", 4);
+            Prefs.KeepCopy();
+            Step();
+            using (var meddler = new SqliteConnection($"Data Source={SavePath};Pooling=False"))
+            {
+                meddler.Open();
+                using var write = meddler.CreateCommand();
+                write.CommandText = $"UPDATE prefs SET value = {1L << 40} WHERE key = 'level'";
+                write.ExecuteNonQuery();
+            }
+
+            foreach (var gold in (int[])[10, 20])
+            {
+                Prefs.SetInt("gold", gold);
+                Prefs.KeepCopy();
+                Step();
+            }
+        });
+
+        using var save = Open();
+        World = new World(new WorldSetup { Save = save });
+        Assert.Equal((4, false), (Prefs.GetInt("level"), Prefs.Has("gold")));
+    }
+
     private static void Build(string path, string schema, string? row = null)
     {
         using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
