@@ -84,6 +84,14 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
+    public void A_number_in_the_place_of_a_record_is_set_aside_as_a_damaged_record_is()
+    {
+        var game = Saves.Boot((PlayerKey, 12));
+
+        Assert.Equal("12", game.Saved[PlayerKey + SaveJson.DamagedSuffix]);
+    }
+
+    [Fact]
     public void A_short_cloud_copy_is_padded_to_every_restaurant()
     {
         const string Text = """{"res":[{"itemsLevel":[0,5]},null]}""";

@@ -90,7 +90,8 @@ public static class SaveJson
     public static T? Load<T>(string key)
         where T : class, ISaveRecord, new()
     {
-        var text = Prefs.GetText(key);
+        // A number in a record's place is no record, but it is still kept aside as damage is.
+        var text = Prefs.GetStored(key);
         if (string.IsNullOrEmpty(text))
         {
             return null;

@@ -38,6 +38,7 @@ internal sealed class LevelRewards(GameplayManager play)
         }
 
         hub.SavePlayerData();
+        Prefs.KeepCopy();
     }
 
     private void CreditSeason(ref int currentLevel, ref int furthestLevel, string eventPrefix)
