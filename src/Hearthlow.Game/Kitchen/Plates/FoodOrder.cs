@@ -81,7 +81,6 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
         currentPrice += PriceOf(topping.Item);
         ShowTopping(topping);
         ApplyScale();
-        CountTopping();
         return true;
     }
 
@@ -153,10 +152,6 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
         OnServed();
         return true;
     }
-
-    /// <summary>Counts an ingredient that has gone onto a dish, in any kitchen, towards its achievement.</summary>
-    protected static void CountTopping() =>
-        ManagerDataGame.Instance.SaveDataArchievement(ManagerDataGame.TypeAchievement.AddMixAllFoodAnyRes, 1);
 
     /// <summary>Where achievements are counted. The layers still show what was served.</summary>
     protected virtual void OnServed() { }

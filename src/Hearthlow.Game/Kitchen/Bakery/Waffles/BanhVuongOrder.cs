@@ -15,9 +15,6 @@ public sealed class BanhVuongOrder() : FoodOrder(Waffle, NewLayers())
         .Topping(MaterialID.MutDau4)
         .Topping(MaterialID.VietQuat4);
 
-    protected override void OnServed() =>
-        ManagerDataGame.Instance.SaveDataArchievement(ManagerDataGame.TypeAchievement.OrderPanCake, 1);
-
     protected override void Build()
     {
         base.Build();
