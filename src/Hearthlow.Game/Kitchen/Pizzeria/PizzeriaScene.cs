@@ -24,6 +24,20 @@ public sealed class PizzeriaScene() : KitchenScene(Restaurant.Pizzeria)
         _ => PizzaLayers.Ordered(dish).Scaled(0.62f, 0.8f).Node,
     });
 
+    public override void LayOutIcon(FoodItemUI icon)
+    {
+        icon.Cup.Scaled(0.72f).At(0, 2);
+        if (icon.ID == NoodleOrder.Dish)
+        {
+            icon.Food.Scaled(0.74f).At(0, 1);
+        }
+        else
+        {
+            // Tipped towards the player, as in DishPicture.
+            icon.Food.Scaled(0.62f, 0.8f).At(0, 0);
+        }
+    }
+
     protected override void BuildKitchen(KitchenLayout kitchen)
     {
         var (juice, noodles, ovens) = (BuildJuice(), BuildBowls(kitchen), BuildOvens(kitchen));
