@@ -111,7 +111,7 @@ public sealed class PizzeriaScene() : KitchenScene(Restaurant.Pizzeria)
     private static GrillMachineManager5Pizza BuildOvens(KitchenLayout kitchen)
     {
         var ovens = new GrillMachineManager5Pizza();
-        ovens.With(new Picture(ovens.Item.Icon).At(496, -164));
+        ovens.With(ovens.Machine.At(496, -164));
         for (var i = 0; i < Places; i++)
         {
             var oven = ovens.AddGrill(new GrillMachine5Pizza { Id1 = i }, id: i + 1).At(488, -100 - 94 * i);
