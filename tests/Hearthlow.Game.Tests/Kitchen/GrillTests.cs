@@ -186,6 +186,27 @@ public sealed class GrillTests : KitchenTest
         Assert.True(pictures.LastIndexOf("kitchen/burger/items#patty-top-0") > lastSlice);
     }
 
+    [Theory]
+    [InlineData(Restaurant.Japanese, typeof(FoodOrderManagerShrimp6))]
+    [InlineData(Restaurant.Japanese, typeof(FoodOrderManagerNoodle6))]
+    [InlineData(Restaurant.Halloween, typeof(FoodOrderManagerHWNoodle))]
+    public void Raw_done_and_burnt_shrimps_and_noodles_each_look_their_own(Restaurant restaurant, Type stationType)
+    {
+        Open(restaurant, upgrades: 1);
+        var station = Game.Find<FoodOrderManagerBase>(each => each.GetType() == stationType);
+        var grill = Cook(station, until: Raw);
+        var looks = new List<string?>();
+        foreach (var state in new[] { Raw, WellDone, Burn })
+        {
+            Await(grill, state);
+            Game.Step();
+            looks.Add(grill.currentFood!.spriteRenderer.Sprite?.Name);
+            Assert.Contains(looks[^1]!, Game.Pictures);
+        }
+
+        Assert.Equal(3, looks.Distinct().Count());
+    }
+
     private sealed class FakeTutorial : Component, IKitchenTutorial
     {
         public bool clickedBeef { get; set; }
