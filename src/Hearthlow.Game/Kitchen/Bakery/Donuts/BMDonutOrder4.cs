@@ -11,8 +11,6 @@ public sealed class BMDonutOrder4()
 
     public Picture spriteRenderer => Layers.Bases[0];
 
-    public SpriteAssetHolder assetHolder => ManagerDataGame.Instance.assetHolder;
-
     public void LoadMaterialLv() => BeefLv = Beef.BoughtLevel + 1;
 
     public override void OnBegin()

@@ -20,25 +20,14 @@ public sealed class BanhDonutOrder4() : FoodOrder(Donut, NewLayers())
         .Topping(MaterialID.Socola4)
         .Topping(MaterialID.Keo4);
 
-    public Picture banhDonut => Layers.Bases[0];
+    // Layers by number, for ChangeSprite: 1 donut, 2 strawberry cream, 3 chocolate, 4 sprinkles.
+    public Picture banhDonut => NumberedLayer(1);
 
-    public Picture kemdonut => Layers.PictureOf(MaterialID.KemDau4);
+    public Picture kemdonut => NumberedLayer(2);
 
-    public Picture socola => Layers.PictureOf(MaterialID.Socola4);
+    public Picture socola => NumberedLayer(3);
 
-    public Picture keo => Layers.PictureOf(MaterialID.Keo4);
-
-    public SpriteAssetHolder assetHolder => ManagerDataGame.Instance.assetHolder;
-
-    /// <summary>
-    /// Shows a layer (1 donut, 2 strawberry cream, 3 chocolate, 4 sprinkles) with a picture, and bounces the plate.
-    /// </summary>
-    public void ChangeSprite(Sprite sprite, int layer)
-    {
-        Picture[] layers = [banhDonut, kemdonut, socola, keo];
-        layers[layer - 1].Show().Sprite = sprite;
-        ApplyScale();
-    }
+    public Picture keo => NumberedLayer(4);
 
     protected override void Build()
     {

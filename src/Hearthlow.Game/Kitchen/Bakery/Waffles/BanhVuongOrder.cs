@@ -15,23 +15,14 @@ public sealed class BanhVuongOrder() : FoodOrder(Waffle, NewLayers())
         .Topping(MaterialID.MutDau4)
         .Topping(MaterialID.VietQuat4);
 
-    public Picture banhVuong => Layers.Bases[0];
+    // Layers by number, for ChangeSprite: 1 waffle, 2 cream, 3 jam, 4 blueberries.
+    public Picture banhVuong => NumberedLayer(1);
 
-    public Picture kem => Layers.PictureOf(MaterialID.KemVani4);
+    public Picture kem => NumberedLayer(2);
 
-    public Picture mutdau => Layers.PictureOf(MaterialID.MutDau4);
+    public Picture mutdau => NumberedLayer(3);
 
-    public Picture vietquat => Layers.PictureOf(MaterialID.VietQuat4);
-
-    public SpriteAssetHolder assetHolder => ManagerDataGame.Instance.assetHolder;
-
-    /// <summary>Shows a layer (1 waffle, 2 cream, 3 jam, 4 blueberries) with a picture, and bounces the plate.</summary>
-    public void ChangeSprite(Sprite sprite, int layer)
-    {
-        Picture[] layers = [banhVuong, kem, mutdau, vietquat];
-        layers[layer - 1].Show().Sprite = sprite;
-        ApplyScale();
-    }
+    public Picture vietquat => NumberedLayer(4);
 
     protected override void Build()
     {
