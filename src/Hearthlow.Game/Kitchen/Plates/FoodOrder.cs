@@ -81,7 +81,6 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
         currentPrice += PriceOf(topping.Item);
         ShowTopping(topping);
         ApplyScale();
-        CountTopping();
         return true;
     }
 
@@ -128,6 +127,19 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
     }
 
     /// <summary>The bounce of a plate that has changed.</summary>
+    public SpriteAssetHolder assetHolder => ManagerDataGame.Instance.assetHolder;
+
+    /// <summary>Shows a layer by its number (1 the base, then the toppings in the recipe's order) with a picture, and bounces the plate.</summary>
+    public void ChangeSprite(Sprite sprite, int layer)
+    {
+        NumberedLayer(layer).Show().Sprite = sprite;
+        ApplyScale();
+    }
+
+    /// <summary>Layer 1 is the base; the toppings follow in the recipe's order.</summary>
+    public Picture NumberedLayer(int layer) =>
+        layer == 1 ? layers.Bases[0] : layers.PictureOf(Recipe!.Toppings[layer - 2].Item);
+
     public void ApplyScale() => layers.PopIn(0.6f).InRealTime(layers.MovesInRealTime);
 
     protected override void Build()
@@ -153,10 +165,6 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
         OnServed();
         return true;
     }
-
-    /// <summary>Counts an ingredient that has gone onto a dish, in any kitchen, towards its achievement.</summary>
-    protected static void CountTopping() =>
-        ManagerDataGame.Instance.SaveDataArchievement(ManagerDataGame.TypeAchievement.AddMixAllFoodAnyRes, 1);
 
     /// <summary>Where achievements are counted. The layers still show what was served.</summary>
     protected virtual void OnServed() { }

@@ -15,8 +15,14 @@ public sealed class BanhVuongOrder() : FoodOrder(Waffle, NewLayers())
         .Topping(MaterialID.MutDau4)
         .Topping(MaterialID.VietQuat4);
 
-    protected override void OnServed() =>
-        ManagerDataGame.Instance.SaveDataArchievement(ManagerDataGame.TypeAchievement.OrderPanCake, 1);
+    // Layers by number, for ChangeSprite: 1 waffle, 2 cream, 3 jam, 4 blueberries.
+    public Picture banhVuong => NumberedLayer(1);
+
+    public Picture kem => NumberedLayer(2);
+
+    public Picture mutdau => NumberedLayer(3);
+
+    public Picture vietquat => NumberedLayer(4);
 
     protected override void Build()
     {
