@@ -61,18 +61,6 @@ public sealed class BakeryTests : KitchenTest
     }
 
     [Fact]
-    public void A_waffle_with_every_topping_is_served_without_counting_an_achievement()
-    {
-        const int FullWaffle = 22;
-        Open(Restaurant.Bakery, wanted: FullWaffle);
-        AwaitCustomers();
-        Game.Tap(Make(FullWaffle));
-        Game.AdvanceUntil(() => Level.CurrentCost > 0);
-
-        Assert.Equal((0, 0), (Achievement(OrderPanCake), Achievement(AddMixAllFoodAnyRes)));
-    }
-
-    [Fact]
     public void Instant_cooking_finishes_the_churn_and_the_iron_and_refills_juice_at_once()
     {
         Open(Restaurant.Bakery, wanted: OrangeCup4.Dish);

@@ -37,6 +37,7 @@ public abstract class AssortmentPlate(Assortment assortment, DishLayers layers) 
         currentPrice += GetCurrentPrice(item, assortment.Restaurant.Record);
         Layers.Add(item);
         ApplyScale();
+        CountTopping();
         return true;
     }
 

@@ -81,6 +81,7 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
         currentPrice += PriceOf(topping.Item);
         ShowTopping(topping);
         ApplyScale();
+        CountTopping();
         return true;
     }
 
@@ -165,6 +166,13 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
         OnServed();
         return true;
     }
+
+    /// <summary>
+    /// Counts an ingredient that has gone onto a dish, in any kitchen, towards the achievements list's "Add toppings to
+    /// dishes", which nothing else counts.
+    /// </summary>
+    protected static void CountTopping() =>
+        ManagerDataGame.Instance.SaveDataArchievement(ManagerDataGame.TypeAchievement.AddMixAllFoodAnyRes, 1);
 
     /// <summary>Where achievements are counted. The layers still show what was served.</summary>
     protected virtual void OnServed() { }

@@ -184,7 +184,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void Playing_a_level_counts_customers_wins_and_the_day_of_the_win()
+    public void Playing_a_level_counts_customers_toppings_wins_and_the_day_of_the_win()
     {
         var level = new LevelDriver(new LevelPlan { Jump = new(Level: 15), Customers = (2, 0, 0), Dish = 12, Plates = 2 });
         int[] before = [.. Player.achievements];
@@ -196,6 +196,7 @@ public sealed class AchievementTests
         Assert.Equal(LevelEnding.Won, result.Ending);
         Assert.Equal(2, Gained(Type.OrderCustomer));
         Assert.Equal(2, Gained(Type.OrderPankageChap1Res1));
+        Assert.Equal(4, Gained(Type.AddMixAllFoodAnyRes));
         Assert.Equal((1, 1), (Gained(Type.EndLevel), Gained(Type.EndLevelInDay30)));
         Assert.Equal(1, Gained(Type.EarnAllStarRes1));
         Assert.True(Gained(Type.EarnCoin) > 0);

@@ -24,6 +24,10 @@ public sealed class BanhVuongOrder() : FoodOrder(Waffle, NewLayers())
 
     public Picture vietquat => NumberedLayer(4);
 
+    // The achievements list has "Serve waffles", which nothing else counts.
+    protected override void OnServed() =>
+        ManagerDataGame.Instance.SaveDataArchievement(ManagerDataGame.TypeAchievement.OrderPanCake, 1);
+
     protected override void Build()
     {
         base.Build();

@@ -58,6 +58,7 @@ public sealed class ChickenOrderNoel() : FoodOrder(Chicken, NewLayers())
         ID = Vegetables == 0 ? WithPotatoes : HalfGarnished;
         currentPrice += GetCurrentPrice(Potatoes.Item, Restaurant.Christmas.Record);
         ShowTopping(Potatoes);
+        CountTopping();
         ApplyScale();
         return true;
     }
