@@ -45,6 +45,7 @@ public sealed partial class PopupShop
         gemToggle.IsOn = true;
         Scroll = content3Transform;
         return Kit.Group(
+            Kit.TabBoard(TabsX, top: 240, bottom: -160),
             Kit.Dialog(Localization.Text("map_text", 10), OnClickCloseBtn, 1116, 612).At(FramePlace),
             Kit.Picture(ShopArt.Awning).Sized(1030, 76).At(FramePlace.X, 176),
             Kit.Group(contentTransform, content2Transform.Hide(), content3Transform.Hide()).At(ListsPlace),

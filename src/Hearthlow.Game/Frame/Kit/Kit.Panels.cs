@@ -38,6 +38,19 @@ public static partial class Kit
         return Picture(hue.Ribbon).Sized(width, hue.Ribbon.Size.Y).With(hue.Outline(title).FitIn(width - ends, 54));
     }
 
+    /// <summary>
+    /// A board along a dialog's left side for its column of tabs to stand on, from <paramref name="top"/> down to
+    /// <paramref name="bottom"/>, so that what is behind the dialog does not show between the tabs.
+    /// </summary>
+    /// <param name="tabsX">Where the centres of the tabs are.</param>
+    public static Picture TabBoard(float tabsX, float top, float bottom, DialogTheme? theme = null)
+    {
+        float left = tabsX - 60, right = tabsX + 95;
+        return Picture((theme ?? DialogTheme.Regular).Panel)
+            .Sized(right - left, top - bottom)
+            .At((left + right) / 2, (top + bottom) / 2);
+    }
+
     /// <summary>A sunken area that gathers contents.</summary>
     public static Picture Well(float width, float height) => Picture(Art.Panels.Well).Sized(width, height);
 

@@ -64,13 +64,7 @@ public sealed partial class PopupUpgrade
         }
     }
 
-    private Picture TabBoard()
-    {
-        const float left = TabsX - 60, right = TabsX + 95, top = 240, bottom = -268;
-        return tabBoard = Kit.Picture(Art.Panels.Dialog)
-            .Sized(right - left, top - bottom)
-            .At((left + right) / 2, (top + bottom) / 2);
-    }
+    private Picture TabBoard() => tabBoard = Kit.TabBoard(TabsX, top: 240, bottom: -268);
 
     protected override INodeHolder BuildView()
     {
