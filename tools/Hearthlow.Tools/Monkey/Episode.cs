@@ -139,6 +139,7 @@ internal sealed class Episode(int seed, int gestures)
     /// <summary>Taps only what can be tapped, and presses back now and then, until the menu is usable again.</summary>
     private void FindTheWayBack()
     {
+        var isPlayingDue = false;
         for (var attempt = 0; !Checks.IsMenuUsable(); attempt++)
         {
             if (attempt == Checks.MostGesturesBack)
@@ -146,9 +147,13 @@ internal sealed class Episode(int seed, int gestures)
                 throw new MonkeyException($"Locked: no way back to the menu. {Checks.Situation}");
             }
 
-            // Some beginner levels can only be left by winning them: a player would play on, and so does the bot.
-            if (attempt % GesturesBeforePlaying == GesturesBeforePlaying - 1 && IsLevelUnderWay)
+            // Some beginner levels can only be left by winning them: a player would play on, and so does the bot. It
+            // plays as soon as the level is under way once its turn has come: random taps on the boosters keep opening
+            // the shop, and a turn that found a dialog open would otherwise be lost.
+            isPlayingDue |= attempt % GesturesBeforePlaying == GesturesBeforePlaying - 1;
+            if (isPlayingDue && IsLevelUnderWay)
             {
+                isPlayingDue = false;
                 new LevelBot(game).Play();
                 continue;
             }
