@@ -1,0 +1,322 @@
+using Microsoft.Data.Sqlite;
+
+namespace Hearthlow.Tools.Fuzz;
+
+/// <summary>
+/// One mutated input and the play that reads it, in a folder of its own. The seed and the index alone decide the
+/// change and the play, so a failure repeats from the two numbers that it prints.
+/// </summary>
+internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
+{
+    private const string Ava = Seeds.Ava;
+    private const string Bo = Seeds.Bo;
+
+    /// <summary>The fields of the player's record that levels, purses, gates and the map lean on.</summary>
+    private static readonly string[] PlayerFields =
+    [
+        "currentLevel", "levelStars", "coin", "coin1", "gem", "energy", "key", "TotalKey", "boosters", "Land", "Res",
+        "SaveLandMap", "LevelChestLock", "LevelChestUnlocked", "curLevelHalloween", "curLevelNoel", "Win2Times",
+        "Win4TimesInterrupted", "valueXNWin", "TotalTimeUser", "itemsLevel", "achievements", "ListTuts", "spin",
+        "gemPiggyBank", "amountCandy",
+    ];
+
+    private readonly Random random = new(unchecked((seed * 1_000_003) + index));
+    private readonly List<string> steps = [];
+    private string what = "";
+
+    /// <summary>What a case came to: its name, and its failure if it had one.</summary>
+    public sealed record Result(int Index, string Name, string? Failure, string Steps = "", double Seconds = 0);
+
+    private delegate void Play();
+
+    private string CloudDb => Path.Combine(folder, Seeds.Cloud, CloudFile.FileName);
+
+    public Result Run()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        return Attempt() with { Seconds = clock.Elapsed.TotalSeconds };
+    }
+
+    private Result Attempt()
+    {
+        Directory.CreateDirectory(folder);
+        Play play;
+        try
+        {
+            play = Prepare();
+        }
+        catch (Exception failure)
+        {
+            return new Result(index, what, $"the case could not be prepared: {failure.GetType().Name}: {failure.Message}");
+        }
+
+        try
+        {
+            play();
+            return new Result(index, what, null, Done);
+        }
+        catch (StartupException refusal)
+        {
+            // A clear refusal to start is the sound answer to a file that cannot be used.
+            return new Result(index, what, null, $"refused to start: {refusal.Message}");
+        }
+        catch (Exception failure)
+        {
+            return new Result(index, what, Describe(failure), Done);
+        }
+        finally
+        {
+            ScratchContent.PutBackSettings();
+        }
+    }
+
+    /// <summary>The exception and where in the game it was thrown.</summary>
+    public static string Describe(Exception failure)
+    {
+        if (failure is HangException || (failure is HarnessException && failure.Message.StartsWith("After ", StringComparison.Ordinal)))
+        {
+            return $"hang: {failure.Message}";
+        }
+
+        var frames = (failure.StackTrace ?? "").Split('\n')
+            .Select(line => line.Trim())
+            .Where(line => line.StartsWith("at ", StringComparison.Ordinal)
+                && !((string[])["Hearthlow.Tools", "Hearthlow.Harness", "at System.", "at Microsoft."]).Any(line.Contains))
+            .Take(2)
+            .Select(Place);
+        var place = string.Join(" from ", frames);
+        return $"{failure.GetType().Name}: {failure.Message.Split('\n')[0]}{(place == "" ? "" : " at ")}{place}";
+
+        // "at N.T.M(A a) in /x/src/F.cs:line 9" as "N.T.M (F.cs:9)".
+        static string Place(string frame)
+        {
+            var method = frame[3..].Split(" in ")[0];
+            method = method.Contains('(', StringComparison.Ordinal) ? method[..method.IndexOf('(', StringComparison.Ordinal)] : method;
+            var file = frame.Split(" in ") is [_, var where] ? Path.GetFileName(where).Replace(":line ", ":", StringComparison.Ordinal) : "";
+            return file == "" ? method : $"{method} ({file})";
+        }
+    }
+
+    private Play Prepare() => random.Next(100) switch
+    {
+        < 22 => CloudRecord("PlayerInfo"),
+        < 30 => CloudRecord("ResUpdate"),
+        < 38 => CloudLevel(),
+        < 48 => CloudRequest(),
+        < 56 => CloudShape(),
+        < 74 => SaveRecord(),
+        < 82 => SaveShape(),
+        < 89 => Reminders(),
+        _ => Settings(),
+    };
+
+    /// <summary>Ava's own cloud copy, taken over on another device, played on and restarted.</summary>
+    private Play CloudRecord(string record)
+    {
+        Seeds.CopyTo(seeds, Seeds.Cleo, folder);
+        var path = Databases.Column(CloudDb, $"SELECT 'UserData/' || user_id || '/{record}' FROM accounts WHERE name = 'Ava'").Single();
+        var text = Databases.Column(CloudDb, $"SELECT value FROM nodes WHERE path = '{path}'").Single();
+        var others = Databases.Column(CloudDb, $"SELECT value FROM nodes WHERE path <> '{path}' ORDER BY path");
+        var (changed, how) = JsonMutation.Apply(text, random, others, PlayerFields);
+        Databases.Run(CloudDb, "UPDATE nodes SET value = $value WHERE path = $path", ("$value", changed), ("$path", path));
+        what = $"cloud {record}.{how}";
+        var replay = random.Next(2) == 0;
+        return () =>
+        {
+            using var cleo = Open(Seeds.Cleo);
+            cleo.ToMenu();
+            cleo.LogIn("Ava");
+            if (cleo.TakeCloudCopy())
+            {
+                InRange("after the restore");
+                cleo.Win(replay);
+                InRange("after a win");
+                cleo.Restart(TimeSpan.FromMinutes(10));
+                InRange("after a restart");
+                cleo.ToMenu();
+                cleo.Befriend();
+            }
+        };
+    }
+
+    /// <summary>Ava's level as her friend Bo reads it, on the map and in the friends dialog.</summary>
+    private Play CloudLevel()
+    {
+        Seeds.CopyTo(seeds, Bo, folder);
+        var path = Databases.Column(CloudDb, "SELECT 'UserLevel/Users/' || social_id FROM accounts WHERE name = 'Ava'").Single();
+        var text = Databases.Column(CloudDb, $"SELECT value FROM nodes WHERE path = '{path}'").Single();
+        var (changed, how) = JsonMutation.Apply(text, random, ["\"\\ud800\"", "\"12\"", "12"]);
+        Databases.Run(CloudDb, "UPDATE nodes SET value = $value WHERE path = $path", ("$value", changed), ("$path", path));
+        what = $"cloud friend's level {how}";
+        return Befriend;
+    }
+
+    /// <summary>A request waiting for Bo with one field changed.</summary>
+    private Play CloudRequest()
+    {
+        Seeds.CopyTo(seeds, Bo, folder);
+        var bo = Databases.Column(CloudDb, "SELECT social_id FROM accounts WHERE name = 'Bo'").Single();
+        var id = Databases.Column(CloudDb, $"SELECT id FROM requests WHERE to_id = '{bo}' ORDER BY id").FirstOrDefault() ?? "";
+        if (id == "")
+        {
+            Databases.Run(CloudDb, $"INSERT INTO requests (from_id, to_id, message, data, title) SELECT social_id, '{bo}', 'send_energy', '1_12', name FROM accounts WHERE name = 'Ava'");
+            id = Databases.Column(CloudDb, $"SELECT id FROM requests WHERE to_id = '{bo}'").Single();
+        }
+
+        var column = ((string[])["id", "from_id", "message", "data", "title"])[random.Next(5)];
+        object value = column switch
+        {
+            "id" => (long[])[-5, 0, long.MaxValue, int.MaxValue + 1L] is var ids ? ids[random.Next(ids.Length)] : 0,
+            "from_id" => ((string[])[bo, "", "nobody", "\ud800", "../../x"])[random.Next(5)],
+            "data" => ((string[])["", "1", "1_", "_5", "x_y", "1_-5", "1_99999999999", "9_5", "-1_5", "1_5_7", "\ud800", new string('1', 10_000)])[random.Next(12)],
+            _ => ((string[])["", "send_gem", "ask_gem", "send_energy", "ask_energy", "\ud800", new string('x', 10_000)])[random.Next(7)],
+        };
+        Databases.Run(CloudDb, $"UPDATE requests SET {column} = $value WHERE id = {id}", ("$value", value));
+        what = $"cloud request {id}.{column} -> {Show(value)}";
+        return Befriend;
+    }
+
+    /// <summary>The cloud file in another shape, damaged, or locked by another copy.</summary>
+    private Play CloudShape()
+    {
+        Seeds.CopyTo(seeds, Bo, folder);
+        Seeds.CopyTo(seeds, Seeds.Cleo, folder);
+        Databases.Checkpoint(CloudDb);
+        var locks = random.Next(10) == 0;
+        what = "cloud " + (locks ? "file locked by another copy" : Databases.Reshape(CloudDb, random));
+        return () =>
+        {
+            using var held = locks ? Databases.Lock(CloudDb) : null;
+            Befriend();
+            using var cleo = Open(Seeds.Cleo);
+            cleo.ToMenu();
+            cleo.LogIn(random.Next(2) == 0 ? "Ava" : "Dee");
+            cleo.TakeCloudCopy();
+            cleo.Befriend();
+        };
+    }
+
+    /// <summary>One record of Ava's save, changed; she plays on and restarts.</summary>
+    private Play SaveRecord()
+    {
+        Seeds.CopyTo(seeds, Ava, folder);
+        var save = SavePath(Ava);
+        var keys = Databases.Column(save, "SELECT key FROM prefs ORDER BY key");
+        var records = keys.Where(key => key.StartsWith("player_data", StringComparison.Ordinal) || key.StartsWith("res_Data", StringComparison.Ordinal) || key is "key_event_data" or GameServices.SocialSessionKey).ToList();
+        var key = random.Next(2) == 0 ? records[random.Next(records.Count)] : keys[random.Next(keys.Count)];
+        var text = Databases.Column(save, $"SELECT value FROM prefs WHERE key = '{key.Replace("'", "''", StringComparison.Ordinal)}'").Single();
+        var others = Databases.Column(save, "SELECT value FROM prefs WHERE typeof(value) = 'text' AND value LIKE '{%' ORDER BY key");
+        object value;
+        if (long.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out _) && random.Next(3) > 0)
+        {
+            value = (long[])[-1, 0, int.MaxValue, int.MinValue, (1L << 32) + 1, long.MaxValue] is var numbers ? numbers[random.Next(numbers.Length)] : 0;
+            what = $"save {key} -> {value}";
+        }
+        else
+        {
+            var (changed, how) = JsonMutation.Apply(text, random, others, PlayerFields);
+            value = changed;
+            what = $"save {key}.{how}";
+        }
+
+        Databases.Run(save, "UPDATE prefs SET value = $value WHERE key = $key", ("$value", value), ("$key", key));
+        return PlayOn;
+    }
+
+    /// <summary>Ava's save in another shape, or damaged.</summary>
+    private Play SaveShape()
+    {
+        Seeds.CopyTo(seeds, Ava, folder);
+        Databases.Checkpoint(SavePath(Ava));
+        what = "save " + Databases.Reshape(SavePath(Ava), random);
+        return PlayOn;
+    }
+
+    private Play Reminders()
+    {
+        Seeds.CopyTo(seeds, Ava, folder);
+        var path = Path.Combine(folder, Ava, LocalReminders.FileName);
+        var text = File.Exists(path) ? File.ReadAllText(path) : """{"Channels":[],"Reminders":[]}""";
+        var (changed, how) = JsonMutation.Apply(text, random, ["""{"Reminders":[]}""", """{"Channels":["x"]}"""]);
+        File.WriteAllText(path, changed);
+        what = $"reminders.json {how}";
+        return () =>
+        {
+            using var ava = Open(Ava);
+            ava.ToMenu();
+            ava.Game.GoAway(TimeSpan.FromHours(random.Next(1, 48)));
+            ava.Game.Advance(2);
+            ava.Restart(TimeSpan.FromDays(random.Next(0, 400)));
+            ava.ToMenu();
+            ava.Game.Advance(2);
+        };
+    }
+
+    private Play Settings()
+    {
+        Seeds.CopyTo(seeds, Ava, folder);
+        var (changed, how) = JsonMutation.Apply(ScratchContent.ShippedSettings, random, ["[]", """{"advertising":{}}"""]);
+        what = $"settings.json {how}";
+        return () =>
+        {
+            ScratchContent.WriteSettings(changed);
+            using var ava = Open(Ava);
+            ava.ToMenu();
+            ava.Win(replay: false);
+            ava.Restart(TimeSpan.FromHours(1));
+            ava.ToMenu();
+        };
+    }
+
+    private void Befriend()
+    {
+        using var bo = Open(Bo);
+        bo.ToMenu();
+        bo.Befriend();
+        bo.Restart(TimeSpan.FromMinutes(30));
+        bo.ToMenu();
+        bo.Befriend();
+    }
+
+    /// <summary>Plays on from the changed save. The game keeps what it wrote, so only what play puts out of range counts.</summary>
+    private void PlayOn()
+    {
+        using var ava = Open(Ava);
+        ava.ToMenu();
+        var before = Ranges.Outside(ManagerDataGame.Instance).Select(Field).ToHashSet();
+        ava.Win(replay: random.Next(2) == 0);
+        ava.Restart(TimeSpan.FromMinutes(10));
+        ava.ToMenu();
+        var after = Ranges.Outside(ManagerDataGame.Instance).Where(fault => !before.Contains(Field(fault))).ToList();
+        if (after.Count > 0)
+        {
+            throw new OutOfRangeException($"play put saved values out of range: {string.Join(", ", after)}");
+        }
+
+        static string Field(string fault) => fault.Split(' ', '[')[0];
+    }
+
+    private static void InRange(string when)
+    {
+        if (Ranges.Outside(ManagerDataGame.Instance) is { Count: > 0 } faults)
+        {
+            throw new OutOfRangeException($"{when}, saved values out of range: {string.Join(", ", faults)}");
+        }
+    }
+
+    private string Done => string.Join(", ", steps);
+
+    private Visit Open(string player) => Seeds.Open(folder, player, steps);
+
+    private string SavePath(string player) => Path.Combine(folder, player, SqliteSave.FileName);
+
+    private static string Show(object value) => value switch
+    {
+        string { Length: > 40 } text => $"{text.Length} characters",
+        string text => System.Text.Json.JsonSerializer.Serialize(text),
+        _ => $"{value}",
+    };
+}
+
+/// <summary>A value that play or a restore left outside what the game can reach.</summary>
+internal sealed class OutOfRangeException(string message) : Exception(message);
