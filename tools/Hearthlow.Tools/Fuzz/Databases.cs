@@ -40,48 +40,68 @@ internal static class Databases
         return values;
     }
 
+    /// <summary>What <see cref="Reshape"/> does to a table.</summary>
+    public enum Change
+    {
+        NullInARow,
+        NullInAll,
+        RenameColumn,
+        DropColumn,
+        RenameTable,
+        DropTable,
+        HugeNumber,
+        NoText,
+        Damage,
+
+        /// <summary>Random bytes in place of the whole file; <see cref="Damage"/> may also cut it short.</summary>
+        Noise,
+    }
+
     /// <summary>Changes the shape of one table of a file, or its bytes, and says how.</summary>
-    public static string Reshape(string path, Random random)
+    /// <param name="change">Picked at random unless given, and so are the table and the column.</param>
+    public static string Reshape(string path, Random random, Change? change = null, string? table = null, string? column = null)
     {
         var tables = Column(path, "SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite_%' ORDER BY name");
-        var table = tables[random.Next(tables.Count)];
+        table ??= tables[random.Next(tables.Count)];
         var columns = Column(path, $"SELECT name FROM pragma_table_info('{table}') ORDER BY cid");
-        var column = columns[random.Next(columns.Count)];
-        switch (random.Next(9))
+        column ??= columns[random.Next(columns.Count)];
+        switch (change ?? (Change)random.Next(9))
         {
-            case 0:
+            case Change.NullInARow:
                 Loosen(path, table, columns);
                 Run(path, $"UPDATE {table} SET {column} = NULL WHERE rowid = {AnyRow(path, table, random)}");
                 return $"{table}.{column} of a row -> NULL";
-            case 1:
+            case Change.NullInAll:
                 Loosen(path, table, columns);
                 Run(path, $"UPDATE {table} SET {column} = NULL");
                 return $"{table}.{column} of every row -> NULL";
-            case 2:
+            case Change.RenameColumn:
                 Run(path, $"ALTER TABLE {table} RENAME COLUMN {column} TO {column}_old");
                 return $"{table}.{column} renamed";
-            case 3:
+            case Change.DropColumn:
                 Loosen(path, table, columns.Where(each => each != column).ToList());
                 return $"{table} without {column}";
-            case 4:
+            case Change.RenameTable:
                 Run(path, $"ALTER TABLE {table} RENAME TO {table}_old");
                 return $"{table} renamed";
-            case 5:
+            case Change.DropTable:
                 Run(path, $"DROP TABLE {table}");
                 return $"{table} dropped";
-            case 6:
+            case Change.HugeNumber:
                 Run(path, $"UPDATE {table} SET {column} = $value WHERE rowid = {AnyRow(path, table, random)}", ("$value", (1L << 32) + 1));
                 return $"{table}.{column} of a row -> 4294967297";
-            case 7:
+            case Change.NoText:
                 Run(path, $"UPDATE {table} SET {column} = $value WHERE rowid = {AnyRow(path, table, random)}", ("$value", new byte[] { 0xED, 0xA0, 0x80, 0xFF }));
                 return $"{table}.{column} of a row -> bytes that are no text";
+            case Change.Noise:
+                return Damage(path, random, noise: true);
             default:
                 return Damage(path, random);
         }
     }
 
     /// <summary>Random bytes in place of the file, or the file cut short; its journal goes.</summary>
-    public static string Damage(string path, Random random)
+    public static string Damage(string path, Random random, bool? noise = null)
     {
         Checkpoint(path);
         foreach (var suffix in (string[])["-wal", "-shm"])
@@ -90,17 +110,17 @@ internal static class Databases
         }
 
         var bytes = File.ReadAllBytes(path);
-        if (random.Next(2) == 0)
+        if (!(noise ?? random.Next(2) == 0))
         {
             var cut = random.Next(bytes.Length);
             File.WriteAllBytes(path, bytes[..cut]);
             return $"file cut after {cut} of {bytes.Length} bytes";
         }
 
-        var noise = new byte[random.Next(1, bytes.Length + 1)];
-        random.NextBytes(noise);
-        File.WriteAllBytes(path, noise);
-        return $"file -> {noise.Length} random bytes";
+        var garbage = new byte[random.Next(1, bytes.Length + 1)];
+        random.NextBytes(garbage);
+        File.WriteAllBytes(path, garbage);
+        return $"file -> {garbage.Length} random bytes";
     }
 
     /// <summary>Another copy of the game holds the file's write lock, and keeps it until disposed.</summary>

@@ -1,4 +1,5 @@
-using Microsoft.Data.Sqlite;
+using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Hearthlow.Tools.Fuzz;
 
@@ -20,6 +21,10 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
         "gemPiggyBank", "amountCandy",
     ];
 
+    /// <summary>Makes the first reminder fall due as the game starts.</summary>
+    private static readonly Func<string, (string Text, string How)> Due =
+        JsonMutation.Setting("Reminders.0.FireAt", Seeds.Now.AddDays(-1).ToString("o", CultureInfo.InvariantCulture));
+
     private readonly Random random = new(unchecked((seed * 1_000_003) + index));
     private readonly List<string> steps = [];
     private string what = "";
@@ -28,6 +33,35 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
     public sealed record Result(int Index, string Name, string? Failure, string Steps = "", double Seconds = 0);
 
     private delegate void Play();
+
+    /// <summary>
+    /// The shapes that have crashed the game or slipped past a restore before. They are the first cases of every seed,
+    /// so that even a short pass tries each; the cases after them are drawn at random.
+    /// </summary>
+    private static readonly List<Func<FuzzCase, Play>> Known =
+    [
+        each => each.CloudRecord("PlayerInfo", JsonMutation.Setting("levelStars", new JsonArray()), replay: true),
+        each => each.CloudRecord("PlayerInfo", JsonMutation.Setting("TotalTimeUser", JsonMutation.LoneSurrogateText)),
+        each => each.CloudRecord("PlayerInfo", JsonMutation.Setting("currentLevel", 500)),
+        each => each.CloudRecord("PlayerInfo", JsonMutation.Setting("gem", -5)),
+        each => each.CloudRecord("PlayerInfo", JsonMutation.Setting("coin", int.MaxValue)),
+        each => each.CloudRecord("PlayerInfo", JsonMutation.Setting("boosters", new JsonArray([.. Enumerable.Range(0, 100_000).Select(_ => (JsonNode)1)]))),
+        each => each.CloudLevel(JsonMutation.Replacing(JsonMutation.LoneSurrogateText)),
+        each => each.CloudShape(Databases.Change.NullInAll, "accounts", "name"),
+        each => each.CloudShape(Databases.Change.DropColumn, "accounts", "picture"),
+        each => each.CloudShape(Databases.Change.NullInAll, "nodes", "value"),
+        each => each.CloudShape(Databases.Change.NullInAll, "requests", "data"),
+        each => each.CloudShape(Databases.Change.Noise),
+        each => each.CloudShape(locks: true),
+        each => each.SaveShape(Databases.Change.NullInARow, "prefs", "value"),
+        each => each.SaveShape(Databases.Change.RenameColumn, "prefs", "value"),
+        each => each.Reminders(JsonMutation.Setting("Channels", null, remove: true)),
+        each => each.Reminders(Due.Then(JsonMutation.Setting("Reminders.0.Repeat", TimeSpan.MaxValue.ToString("c", CultureInfo.InvariantCulture)))),
+        each => each.Reminders(Due.Then(JsonMutation.Setting("Reminders.0.Repeat", TimeSpan.FromDays(3_650_000).ToString("c", CultureInfo.InvariantCulture)))),
+        each => each.Settings(JsonMutation.Setting("advertising", null)),
+        each => each.Settings(JsonMutation.Setting("advertising.Winpopups", null)),
+        each => each.Settings(JsonMutation.Setting("maxLevel", "lots")),
+    ];
 
     private string CloudDb => Path.Combine(folder, Seeds.Cloud, CloudFile.FileName);
 
@@ -97,7 +131,7 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
         }
     }
 
-    private Play Prepare() => random.Next(100) switch
+    private Play Prepare() => index >= 0 && index < Known.Count ? Known[index](this) : random.Next(100) switch
     {
         < 22 => CloudRecord("PlayerInfo"),
         < 30 => CloudRecord("ResUpdate"),
@@ -111,16 +145,16 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
     };
 
     /// <summary>Ava's own cloud copy, taken over on another device, played on and restarted.</summary>
-    private Play CloudRecord(string record)
+    private Play CloudRecord(string record, Func<string, (string Text, string How)>? change = null, bool? replay = null)
     {
         Seeds.CopyTo(seeds, Seeds.Cleo, folder);
         var path = Databases.Column(CloudDb, $"SELECT 'UserData/' || user_id || '/{record}' FROM accounts WHERE name = 'Ava'").Single();
         var text = Databases.Column(CloudDb, $"SELECT value FROM nodes WHERE path = '{path}'").Single();
         var others = Databases.Column(CloudDb, $"SELECT value FROM nodes WHERE path <> '{path}' ORDER BY path");
-        var (changed, how) = JsonMutation.Apply(text, random, others, PlayerFields);
+        var (changed, how) = change?.Invoke(text) ?? JsonMutation.Apply(text, random, others, PlayerFields);
         Databases.Run(CloudDb, "UPDATE nodes SET value = $value WHERE path = $path", ("$value", changed), ("$path", path));
         what = $"cloud {record}.{how}";
-        var replay = random.Next(2) == 0;
+        var replays = replay ?? random.Next(2) == 0;
         return () =>
         {
             using var cleo = Open(Seeds.Cleo);
@@ -129,7 +163,7 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
             if (cleo.TakeCloudCopy())
             {
                 InRange("after the restore");
-                cleo.Win(replay);
+                cleo.Win(replays);
                 InRange("after a win");
                 cleo.Restart(TimeSpan.FromMinutes(10));
                 InRange("after a restart");
@@ -140,12 +174,12 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
     }
 
     /// <summary>Ava's level as her friend Bo reads it, on the map and in the friends dialog.</summary>
-    private Play CloudLevel()
+    private Play CloudLevel(Func<string, (string Text, string How)>? change = null)
     {
         Seeds.CopyTo(seeds, Bo, folder);
         var path = Databases.Column(CloudDb, "SELECT 'UserLevel/Users/' || social_id FROM accounts WHERE name = 'Ava'").Single();
         var text = Databases.Column(CloudDb, $"SELECT value FROM nodes WHERE path = '{path}'").Single();
-        var (changed, how) = JsonMutation.Apply(text, random, ["\"\\ud800\"", "\"12\"", "12"]);
+        var (changed, how) = change?.Invoke(text) ?? JsonMutation.Apply(text, random, ["\"12\"", "12"]);
         Databases.Run(CloudDb, "UPDATE nodes SET value = $value WHERE path = $path", ("$value", changed), ("$path", path));
         what = $"cloud friend's level {how}";
         return Befriend;
@@ -177,16 +211,16 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
     }
 
     /// <summary>The cloud file in another shape, damaged, or locked by another copy.</summary>
-    private Play CloudShape()
+    private Play CloudShape(Databases.Change? change = null, string? table = null, string? column = null, bool? locks = null)
     {
         Seeds.CopyTo(seeds, Bo, folder);
         Seeds.CopyTo(seeds, Seeds.Cleo, folder);
         Databases.Checkpoint(CloudDb);
-        var locks = random.Next(10) == 0;
-        what = "cloud " + (locks ? "file locked by another copy" : Databases.Reshape(CloudDb, random));
+        var isLocked = locks ?? (change is null && random.Next(10) == 0);
+        what = "cloud " + (isLocked ? "file locked by another copy" : Databases.Reshape(CloudDb, random, change, table, column));
         return () =>
         {
-            using var held = locks ? Databases.Lock(CloudDb) : null;
+            using var held = isLocked ? Databases.Lock(CloudDb) : null;
             Befriend();
             using var cleo = Open(Seeds.Cleo);
             cleo.ToMenu();
@@ -224,38 +258,39 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
     }
 
     /// <summary>Ava's save in another shape, or damaged.</summary>
-    private Play SaveShape()
+    private Play SaveShape(Databases.Change? change = null, string? table = null, string? column = null)
     {
         Seeds.CopyTo(seeds, Ava, folder);
         Databases.Checkpoint(SavePath(Ava));
-        what = "save " + Databases.Reshape(SavePath(Ava), random);
+        what = "save " + Databases.Reshape(SavePath(Ava), random, change, table, column);
         return PlayOn;
     }
 
-    private Play Reminders()
+    private Play Reminders(Func<string, (string Text, string How)>? change = null)
     {
         Seeds.CopyTo(seeds, Ava, folder);
         var path = Path.Combine(folder, Ava, LocalReminders.FileName);
         var text = File.Exists(path) ? File.ReadAllText(path) : """{"Channels":[],"Reminders":[]}""";
-        var (changed, how) = JsonMutation.Apply(text, random, ["""{"Reminders":[]}""", """{"Channels":["x"]}"""]);
+        var (changed, how) = change?.Invoke(text) ?? JsonMutation.Apply(text, random, ["""{"Reminders":[]}""", """{"Channels":["x"]}"""]);
         File.WriteAllText(path, changed);
         what = $"reminders.json {how}";
         return () =>
         {
+            // The schedule is read at the start, and what falls due is delivered while the title shows.
             using var ava = Open(Ava);
-            ava.ToMenu();
+            ava.ToMenu(atTitle: 6);
             ava.Game.GoAway(TimeSpan.FromHours(random.Next(1, 48)));
-            ava.Game.Advance(2);
-            ava.Restart(TimeSpan.FromDays(random.Next(0, 400)));
-            ava.ToMenu();
-            ava.Game.Advance(2);
+            ava.Game.Advance(6);
+            ava.Restart(TimeSpan.FromDays(change is null ? random.Next(0, 400) : 30));
+            ava.ToMenu(atTitle: 6);
         };
     }
 
-    private Play Settings()
+    private Play Settings(Func<string, (string Text, string How)>? change = null)
     {
         Seeds.CopyTo(seeds, Ava, folder);
-        var (changed, how) = JsonMutation.Apply(ScratchContent.ShippedSettings, random, ["[]", """{"advertising":{}}"""]);
+        var (changed, how) = change?.Invoke(ScratchContent.ShippedSettings)
+            ?? JsonMutation.Apply(ScratchContent.ShippedSettings, random, ["[]", """{"advertising":{}}"""]);
         what = $"settings.json {how}";
         return () =>
         {

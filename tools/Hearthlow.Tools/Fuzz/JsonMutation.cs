@@ -70,6 +70,39 @@ internal static class JsonMutation
         return (Write(root), $"{path} -> {Shorten(Write(value))}");
     }
 
+    /// <summary>A text that is no whole UTF-16: a high surrogate with nothing after it.</summary>
+    public static JsonNode LoneSurrogateText => JsonValue.Create(LoneSurrogate);
+
+    /// <summary>Sets one field, by a path such as "advertising.Winpopups" or "Reminders.0.Repeat"; null removes it.</summary>
+    public static Func<string, (string Text, string How)> Setting(string path, JsonNode? value, bool remove = false) => text =>
+    {
+        var root = JsonNode.Parse(text)!;
+        var parts = path.Split('.');
+        var parent = parts[..^1].Aggregate(root, (node, part) => int.TryParse(part, out var at) ? node[at]! : node[part]!);
+        var last = parts[^1];
+        if (remove)
+        {
+            ((JsonObject)parent).Remove(last);
+            return (Write(root), $"{path} removed");
+        }
+
+        Set(parent, int.TryParse(last, out var index) ? index : last, value);
+        return (Write(root), $"{path} -> {Shorten(Write(value))}");
+    };
+
+    /// <summary>One change after the other.</summary>
+    public static Func<string, (string Text, string How)> Then(
+        this Func<string, (string Text, string How)> first, Func<string, (string Text, string How)> second) => text =>
+    {
+        var (between, firstHow) = first(text);
+        var (after, secondHow) = second(between);
+        return (after, $"{firstHow}, {secondHow}");
+    };
+
+    /// <summary>Puts a text in place of the whole record.</summary>
+    public static Func<string, (string Text, string How)> Replacing(JsonNode value) =>
+        _ => (Write(value), $"(root) -> {Shorten(Write(value))}");
+
     /// <summary>A node by a walk from the root that stops at each level with even odds, so fields near the top come first.</summary>
     private static (JsonNode? Parent, object? Key, JsonNode? Node) Pick(JsonNode root, Random random)
     {

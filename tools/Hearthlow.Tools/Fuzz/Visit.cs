@@ -53,9 +53,10 @@ internal sealed class Visit : IDisposable
     }
 
     /// <summary>From the title to the menu, with no automatic dialogs in the way.</summary>
-    public void ToMenu()
+    /// <param name="atTitle">Seconds that the player lets pass at the title first.</param>
+    public void ToMenu(float atTitle = 1)
     {
-        Game.Advance(1);
+        Game.Advance(atTitle);
         Game.Run(Stagehand.EnterQuietMenu());
     }
 
