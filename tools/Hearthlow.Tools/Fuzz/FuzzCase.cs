@@ -23,7 +23,7 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
 
     /// <summary>Makes the first reminder fall due as the game starts.</summary>
     private static readonly Func<string, (string Text, string How)> Due =
-        JsonMutation.Setting("Reminders.0.FireAt", Seeds.Now.AddDays(-1).ToString("o", CultureInfo.InvariantCulture));
+        JsonMutation.Setting("Reminders.0.FireAt", Seeds.Now.ToString("o", CultureInfo.InvariantCulture));
 
     private readonly Random random = new(unchecked((seed * 1_000_003) + index));
     private readonly List<string> steps = [];
@@ -218,9 +218,8 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
         Databases.Checkpoint(CloudDb);
         var isLocked = locks ?? (change is null && random.Next(10) == 0);
         what = "cloud " + (isLocked ? "file locked by another copy" : Databases.Reshape(CloudDb, random, change, table, column));
-        return () =>
+        return isLocked ? WhileLocked : () =>
         {
-            using var held = isLocked ? Databases.Lock(CloudDb) : null;
             Befriend();
             using var cleo = Open(Seeds.Cleo);
             cleo.ToMenu();
@@ -303,6 +302,25 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
         };
     }
 
+    /// <summary>
+    /// Another copy holds the cloud file's lock: Bo sends and asks energy, and Cleo logs in as somebody new. Each write
+    /// waits out the file's busy time, so the play is kept short.
+    /// </summary>
+    private void WhileLocked()
+    {
+        using var held = Databases.Lock(CloudDb);
+        using (var bo = Open(Bo))
+        {
+            bo.ToMenu();
+            bo.Befriend(claims: false);
+        }
+
+        using var cleo = Open(Seeds.Cleo);
+        cleo.ToMenu();
+        cleo.LogIn("Dee");
+        cleo.TakeCloudCopy();
+    }
+
     private void Befriend()
     {
         using var bo = Open(Bo);
@@ -341,7 +359,7 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
 
     private string Done => string.Join(", ", steps);
 
-    private Visit Open(string player) => Seeds.Open(folder, player, steps);
+    private Visit Open(string player) => Seeds.Open(folder, player, steps, later: true);
 
     private string SavePath(string player) => Path.Combine(folder, player, SqliteSave.FileName);
 

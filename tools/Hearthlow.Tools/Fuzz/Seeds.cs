@@ -61,8 +61,10 @@ internal static class Seeds
         }
     }
 
-    public static Visit Open(string folder, string player, List<string>? steps = null) =>
-        new(Path.Combine(folder, player), Path.Combine(folder, Cloud), seed: 1, Now, steps);
+    /// <summary>A copy of the game on a player's folder.</summary>
+    /// <param name="later">Whether it is the next day, when the friends may send each other energy again.</param>
+    public static Visit Open(string folder, string player, List<string>? steps = null, bool later = false) =>
+        new(Path.Combine(folder, player), Path.Combine(folder, Cloud), seed: 1, later ? Now.AddDays(1) : Now, steps);
 
     private static Visit Start(string folder, string player, int level)
     {

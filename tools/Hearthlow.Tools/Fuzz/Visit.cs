@@ -135,7 +135,8 @@ internal sealed class Visit : IDisposable
     }
 
     /// <summary>Opens the friends dialog, claims every gift, answers every ask, and sends and asks energy of the first friend.</summary>
-    public void Befriend()
+    /// <param name="claims">Whether the gifts are claimed and the asks answered, or only energy sent and asked.</param>
+    public void Befriend(bool claims = true)
     {
         if (ScreenMainMenu.Instance is not { } menu || !TryTap(menu.SocialButton.Button)
             || !Within(10, () => Shown<PopupFacebook>() is not null))
@@ -146,7 +147,7 @@ internal sealed class Visit : IDisposable
         Game.Advance(1);
         var friends = Shown<PopupFacebook>()!;
         Steps.Add($"saw {friends.ShownFriends.Count()} friends");
-        if (TryTap(friends.giftToggle))
+        if (claims && TryTap(friends.giftToggle))
         {
             Game.Advance(1.5f);
             Steps.Add($"saw {friends.ShownRequests.Count()} requests");
@@ -162,6 +163,7 @@ internal sealed class Visit : IDisposable
             {
                 Game.Advance(1);
                 Send();
+                Steps.Add("answered the asks");
             }
         }
 
@@ -174,6 +176,7 @@ internal sealed class Visit : IDisposable
                 {
                     Game.Advance(0.5f);
                     Send();
+                    Steps.Add(tab == friends.sendToggle ? "sent energy" : "asked for energy");
                 }
             }
         }
