@@ -29,6 +29,9 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
     private readonly List<string> steps = [];
     private string what = "";
 
+    /// <summary>Whether the game may refuse to start on this case's files rather than play on.</summary>
+    private bool mayRefuse;
+
     /// <summary>What a case came to: its name, and its failure if it had one.</summary>
     public sealed record Result(int Index, string Name, string? Failure, string Steps = "", double Seconds = 0);
 
@@ -47,6 +50,7 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
         each => each.CloudRecord("PlayerInfo", JsonMutation.Setting("coin", int.MaxValue)),
         each => each.CloudRecord("PlayerInfo", JsonMutation.Setting("boosters", new JsonArray([.. Enumerable.Range(0, 100_000).Select(_ => (JsonNode)1)]))),
         each => each.CloudLevel(JsonMutation.Replacing(JsonMutation.LoneSurrogateText)),
+        each => each.GiftToAFullPurse(),
         each => each.CloudShape(Databases.Change.NullInAll, "accounts", "name"),
         each => each.CloudShape(Databases.Change.DropColumn, "accounts", "picture"),
         each => each.CloudShape(Databases.Change.NullInAll, "nodes", "value"),
@@ -89,9 +93,9 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
             play();
             return new Result(index, what, null, Done);
         }
-        catch (StartupException refusal)
+        catch (StartupException refusal) when (mayRefuse)
         {
-            // A clear refusal to start is the sound answer to a file that cannot be used.
+            // A clear refusal to start is the sound answer to settings that cannot be used.
             return new Result(index, what, null, $"refused to start: {refusal.Message}");
         }
         catch (Exception failure)
@@ -185,8 +189,8 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
         return Befriend;
     }
 
-    /// <summary>A request waiting for Bo with one field changed.</summary>
-    private Play CloudRequest()
+    /// <summary>A request waiting for Bo with fields changed: one at random unless given.</summary>
+    private Play CloudRequest(params (string Column, object Value)[] changes)
     {
         Seeds.CopyTo(seeds, Bo, folder);
         var bo = Databases.Column(CloudDb, "SELECT social_id FROM accounts WHERE name = 'Bo'").Single();
@@ -197,16 +201,24 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
             id = Databases.Column(CloudDb, $"SELECT id FROM requests WHERE to_id = '{bo}'").Single();
         }
 
-        var column = ((string[])["id", "from_id", "message", "data", "title"])[random.Next(5)];
-        object value = column switch
+        if (changes.Length == 0)
         {
-            "id" => (long[])[-5, 0, long.MaxValue, int.MaxValue + 1L] is var ids ? ids[random.Next(ids.Length)] : 0,
-            "from_id" => ((string[])[bo, "", "nobody", "\ud800", "../../x"])[random.Next(5)],
-            "data" => ((string[])["", "1", "1_", "_5", "x_y", "1_-5", "1_99999999999", "9_5", "-1_5", "1_5_7", "\ud800", new string('1', 10_000)])[random.Next(12)],
-            _ => ((string[])["", "send_gem", "ask_gem", "send_energy", "ask_energy", "\ud800", new string('x', 10_000)])[random.Next(7)],
-        };
-        Databases.Run(CloudDb, $"UPDATE requests SET {column} = $value WHERE id = {id}", ("$value", value));
-        what = $"cloud request {id}.{column} -> {Show(value)}";
+            var column = ((string[])["id", "from_id", "message", "data", "title"])[random.Next(5)];
+            changes = [(column, column switch
+            {
+                "id" => (long[])[-5, 0, long.MaxValue, int.MaxValue + 1L] is var ids ? ids[random.Next(ids.Length)] : 0,
+                "from_id" => ((string[])[bo, "", "nobody", "\ud800", "../../x"])[random.Next(5)],
+                "data" => ((string[])["", "1", "1_", "_5", "x_y", "1_-5", "-1_5", "1_99999999999", "2147483647_13", "9_5", "1_5_7", "\ud800", new string('1', 10_000)])[random.Next(13)],
+                _ => ((string[])["", MESSAGEPARAM.SEND_GEM, MESSAGEPARAM.ASK_GEM, MESSAGEPARAM.SEND_ENERGY, MESSAGEPARAM.ASK_ENERGY, "\ud800", new string('x', 10_000)])[random.Next(7)],
+            })];
+        }
+
+        foreach (var (column, value) in changes)
+        {
+            Databases.Run(CloudDb, $"UPDATE requests SET {column} = $value WHERE id = {id}", ("$value", value));
+        }
+
+        what = $"cloud request {id} " + string.Join(", ", changes.Select(change => $"{change.Column} -> {Show(change.Value)}"));
         return Befriend;
     }
 
@@ -290,7 +302,7 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
         Seeds.CopyTo(seeds, Ava, folder);
         var (changed, how) = change?.Invoke(ScratchContent.ShippedSettings)
             ?? JsonMutation.Apply(ScratchContent.ShippedSettings, random, ["[]", """{"advertising":{}}"""]);
-        what = $"settings.json {how}";
+        (what, mayRefuse) = ($"settings.json {how}", true);
         return () =>
         {
             ScratchContent.WriteSettings(changed);
@@ -321,14 +333,29 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
         cleo.TakeCloudCopy();
     }
 
+    /// <summary>A gift of 2 gems to Bo, whose purse holds as many as a number can.</summary>
+    private Play GiftToAFullPurse()
+    {
+        var play = CloudRequest(("message", MESSAGEPARAM.SEND_GEM), ("data", "2_13"));
+        var save = SavePath(Bo);
+        var text = Databases.Column(save, "SELECT value FROM prefs WHERE key = 'player_data_key'").Single();
+        var (changed, how) = JsonMutation.Setting("gem", int.MaxValue)(text);
+        Databases.Run(save, "UPDATE prefs SET value = $value WHERE key = 'player_data_key'", ("$value", changed));
+        what += $", and in Bo's save {how}";
+        return play;
+    }
+
+    /// <summary>Bo claims his gifts, answers and sends, restarts and does it again; no gift may put a value out of range.</summary>
     private void Befriend()
     {
         using var bo = Open(Bo);
         bo.ToMenu();
+        var before = FieldsOutside();
         bo.Befriend();
         bo.Restart(TimeSpan.FromMinutes(30));
         bo.ToMenu();
         bo.Befriend();
+        NoneNewlyOutside(before, "after the gifts");
     }
 
     /// <summary>Plays on from the changed save. The game keeps what it wrote, so only what play puts out of range counts.</summary>
@@ -336,17 +363,11 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
     {
         using var ava = Open(Ava);
         ava.ToMenu();
-        var before = Ranges.Outside(ManagerDataGame.Instance).Select(Field).ToHashSet();
+        var before = FieldsOutside();
         ava.Win(replay: random.Next(2) == 0);
         ava.Restart(TimeSpan.FromMinutes(10));
         ava.ToMenu();
-        var after = Ranges.Outside(ManagerDataGame.Instance).Where(fault => !before.Contains(Field(fault))).ToList();
-        if (after.Count > 0)
-        {
-            throw new OutOfRangeException($"play put saved values out of range: {string.Join(", ", after)}");
-        }
-
-        static string Field(string fault) => fault.Split(' ', '[')[0];
+        NoneNewlyOutside(before, "after play");
     }
 
     private static void InRange(string when)
@@ -356,6 +377,20 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
             throw new OutOfRangeException($"{when}, saved values out of range: {string.Join(", ", faults)}");
         }
     }
+
+    private static HashSet<string> FieldsOutside() => [.. Ranges.Outside(ManagerDataGame.Instance).Select(FieldOf)];
+
+    private static void NoneNewlyOutside(HashSet<string> before, string when)
+    {
+        var after = Ranges.Outside(ManagerDataGame.Instance).Where(fault => !before.Contains(FieldOf(fault))).ToList();
+        if (after.Count > 0)
+        {
+            throw new OutOfRangeException($"{when}, saved values out of range: {string.Join(", ", after)}");
+        }
+    }
+
+    /// <summary>The field that a line of <see cref="Ranges.Outside"/> is about.</summary>
+    private static string FieldOf(string fault) => fault.Split(' ', '[')[0];
 
     private string Done => string.Join(", ", steps);
 

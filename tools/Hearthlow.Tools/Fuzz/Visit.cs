@@ -46,10 +46,17 @@ internal sealed class Visit : IDisposable
 
     private static ManagerDataGame Hub => ManagerDataGame.Instance;
 
+    /// <summary>Quits the game, as a player closes it, and lets go of the save.</summary>
     public void Dispose()
     {
-        Game.World.Quit();
-        save.Dispose();
+        try
+        {
+            Game.World.Quit();
+        }
+        finally
+        {
+            save.Dispose();
+        }
     }
 
     /// <summary>From the title to the menu, with no automatic dialogs in the way.</summary>
