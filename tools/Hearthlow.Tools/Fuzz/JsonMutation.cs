@@ -42,16 +42,15 @@ internal static class JsonMutation
 
         if (roll < 10)
         {
-            var other = random.Next(others.Count + 4) is var pick && pick < others.Count
-                ? others[pick]
-                : ((string[])["[]", "{}", "\"text\"", "42", "null"])[pick - others.Count] is var plain ? plain : "";
+            string[] plain = ["[]", "{}", "\"text\"", "42", "null"];
+            var pick = random.Next(others.Count + plain.Length);
+            var other = pick < others.Count ? others[pick] : plain[pick - others.Count];
             return (other, $"the whole record -> {Shorten(other)}");
         }
 
         var present = root is JsonObject fields ? (hot ?? []).Where(fields.ContainsKey).ToList() : [];
         var (parent, key, node) = present.Count > 0 && random.Next(2) == 0
-            && present[random.Next(present.Count)] is var field
-            ? (root, field, root[field])
+            ? FieldOf(root, present[random.Next(present.Count)])
             : Pick(root, random);
         var path = key is null ? "(root)" : PathOf(parent!, key);
         var (value, remove) = Change(node, random);
@@ -73,7 +72,7 @@ internal static class JsonMutation
     /// <summary>A text that is no whole UTF-16: a high surrogate with nothing after it.</summary>
     public static JsonNode LoneSurrogateText => JsonValue.Create(LoneSurrogate);
 
-    /// <summary>Sets one field, by a path such as "advertising.Winpopups" or "Reminders.0.Repeat"; null removes it.</summary>
+    /// <summary>Sets one field, by a path such as "advertising.Winpopups" or "Reminders.0.Repeat", or removes it.</summary>
     public static Func<string, (string Text, string How)> Setting(string path, JsonNode? value, bool remove = false) => text =>
     {
         var root = JsonNode.Parse(text)!;
@@ -102,6 +101,8 @@ internal static class JsonMutation
     /// <summary>Puts a text in place of the whole record.</summary>
     public static Func<string, (string Text, string How)> Replacing(JsonNode value) =>
         _ => (Write(value), $"(root) -> {Shorten(Write(value))}");
+
+    private static (JsonNode? Parent, object? Key, JsonNode? Node) FieldOf(JsonNode root, string name) => (root, name, root[name]);
 
     /// <summary>A node by a walk from the root that stops at each level with even odds, so fields near the top come first.</summary>
     private static (JsonNode? Parent, object? Key, JsonNode? Node) Pick(JsonNode root, Random random)
