@@ -65,7 +65,16 @@ internal static class Databases
         table ??= tables[random.Next(tables.Count)];
         var columns = Column(path, $"SELECT name FROM pragma_table_info('{table}') ORDER BY cid");
         column ??= columns[random.Next(columns.Count)];
-        switch (change ?? (Change)random.Next(9))
+        change ??= (Change)random.Next(9);
+
+        // SQLite keeps a row's number in an integer key and takes nothing else there.
+        var keys = Column(path, $"SELECT name FROM pragma_table_info('{table}') WHERE pk = 1 AND type = 'INTEGER'");
+        if (change == Change.NoText && keys.Contains(column) && columns.Count > 1)
+        {
+            column = columns.First(each => !keys.Contains(each));
+        }
+
+        switch (change)
         {
             case Change.NullInARow:
                 Loosen(path, table, columns);

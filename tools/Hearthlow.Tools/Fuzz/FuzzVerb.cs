@@ -52,21 +52,16 @@ internal sealed class FuzzVerb : IVerb
         var indices = Enumerable.Range(options.GetValue(first), Math.Max(0, options.GetValue(count))).ToList();
         if (options.GetValue(share) is [var worker, var workerCount])
         {
+            // The verb's own folder holds the seeds and the workers' folders, and goes when the verb ends.
             var seeds = Environment.GetEnvironmentVariable(SeedsVariable)!;
-            var scratch = Directory.CreateTempSubdirectory("hearthlow-fuzz-worker-");
-            try
+            var scratch = Path.Combine(seeds, "workers", $"{worker}");
+            ScratchContent.Use(scratch);
+            for (var job = worker; job < indices.Count; job += workerCount)
             {
-                ScratchContent.Use(scratch.FullName);
-                for (var job = worker; job < indices.Count; job += workerCount)
-                {
-                    var folder = Path.Combine(scratch.FullName, $"case-{indices[job]}");
-                    Workers<FuzzCase.Result>.Report(new FuzzCase(seeds, folder, options.GetValue(seed), indices[job]).Run());
-                    Directory.Delete(folder, recursive: true);
-                }
-            }
-            finally
-            {
-                scratch.Delete(recursive: true);
+                var folder = Path.Combine(scratch, $"case-{indices[job]}");
+                var result = new FuzzCase(seeds, folder, options.GetValue(seed), indices[job]).Run();
+                Directory.Delete(folder, recursive: true);
+                Workers<FuzzCase.Result>.Report(result);
             }
 
             return 0;
