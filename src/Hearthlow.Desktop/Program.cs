@@ -2,7 +2,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Hearthlow.Desktop;
 
-/// <summary>The executable. Whatever stops it is told in one line and by the exit code.</summary>
+/// <summary>
+/// The executable. Whatever stops it is told in one line and by the exit code; a reason why it cannot start is shown in a
+/// window as well.
+/// </summary>
 internal static class Program
 {
     private const int CannotStart = 1;
@@ -11,6 +14,29 @@ internal static class Program
     private static int Main(string[] args) => CommandLine.Run(args, Play, Console.Error);
 
     private static int Play(Launch launch)
+    {
+        if (!launch.OnCopy)
+        {
+            return PlayOn(launch);
+        }
+
+        var scratch = Directory.CreateTempSubdirectory("hearthlow-jump-").FullName;
+        try
+        {
+            Console.Error.WriteLine($"This jump plays on a copy of {launch.Game.DataFolder}, in {scratch}.");
+            return PlayOn(launch.OnScratchCopy(scratch));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return Refuse($"The data folder {launch.Game.DataFolder} cannot be copied: {failure.Message}");
+        }
+        finally
+        {
+            ThrowAway(scratch);
+        }
+    }
+
+    private static int PlayOn(Launch launch)
     {
         NativeHeap.ReturnLargeBlocks();
         var folder = launch.Game.DataFolder;
@@ -34,8 +60,7 @@ internal static class Program
         }
         catch (StartupException failure)
         {
-            Console.Error.WriteLine(failure.Message);
-            return CannotStart;
+            return Refuse(failure.Message);
         }
         catch (Exception crash)
         {
@@ -45,5 +70,25 @@ internal static class Program
 
         void ReportCrash(Exception? crash) =>
             log.LogCritical(crash, "Hearthlow has to stop: {Reason} (see {Log})", crash?.Message, logFile ?? "below");
+    }
+
+    private static void ThrowAway(string scratch)
+    {
+        try
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The copy in {scratch} is left behind: {failure.Message}");
+        }
+    }
+
+    /// <summary>Says why the game cannot start, on the terminal and, for a player who has none, in a window.</summary>
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        Sdl.ShowError("Hearthlow cannot start", reason);
+        return CannotStart;
     }
 }

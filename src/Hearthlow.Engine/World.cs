@@ -24,6 +24,7 @@ public sealed class World
         Tweens = new TweenRunner(this);
         Scenes = new SceneDirector(Root, setup);
         Scenes.Loaded += _ => Scheduler.SceneReplaced();
+        Scenes.Loaded += _ => Preferences.KeepCopySoon();
     }
 
     public static World Current => Running ?? throw new InvalidOperationException("No world has been made yet.");
@@ -109,6 +110,7 @@ public sealed class World
         if (!focused)
         {
             Input.Drop();
+            Preferences.KeepCopySoon();
         }
 
         NotifyAndCommit(component => component.NotifyFocus(focused));
@@ -117,6 +119,7 @@ public sealed class World
     /// <summary>Tells the game that it ends, and saves for the last time.</summary>
     public void Quit()
     {
+        Preferences.KeepCopySoon();
         NotifyAndCommit(component => component.NotifyQuit());
         isBroken = true;
     }

@@ -57,6 +57,12 @@ internal sealed class CommandLine
 
     private readonly Option<int?> maxLevel = Number("--max-level", 1, int.MaxValue, "Replace the level cap.");
 
+    private readonly Option<bool> inPlace = new("--in-place")
+    {
+        Description = "Let --level, --season or --open change the save in --data-dir itself. Without it they play on a "
+            + "throw-away copy of that folder, since a jump makes up the progress it needs over the save.",
+    };
+
     /// <summary>The platform's place for such files: ~/.local/share, AppData or Application Support.</summary>
     public static string UserDataFolder => Path.Combine(
         Environment.GetFolderPath(
@@ -133,10 +139,10 @@ internal sealed class CommandLine
     private RootCommand Describe()
     {
         var command = new RootCommand(
-            "Hearthlow, a restaurant time-management game. The options are for developers; "
-            + "those that jump use a throw-away save unless --data-dir is given.")
+            "Hearthlow, a restaurant time-management game. The options are for developers; those that jump "
+            + "use a throw-away save: an empty one, or a copy of the one in --data-dir, unless --in-place is given.")
         {
-            dataDir, cloudDir, seed, now, offline, level, stage, season, open, maxLevel,
+            dataDir, cloudDir, seed, now, offline, level, stage, season, open, maxLevel, inPlace,
         };
         command.Validators.Add(RejectClashes);
         return command;
@@ -152,6 +158,11 @@ internal sealed class CommandLine
         else if (!jumpsToLevel && result.GetResult(stage) is not null)
         {
             result.AddError("--stage needs --level or --season.");
+        }
+        else if (result.GetResult(inPlace) is not null
+            && (result.GetResult(dataDir) is null || (!jumpsToLevel && result.GetResult(open) is null)))
+        {
+            result.AddError("--in-place needs --data-dir and --level, --season or --open.");
         }
     }
 
@@ -173,6 +184,9 @@ internal sealed class CommandLine
             : folder is null ? null
             : Path.Combine(folder, "cloud");
         return new Launch(
-            game with { DataFolder = folder, CloudFolder = cloud }, result.GetValue(seed) ?? Random.Shared.Next(), result.GetValue(now));
+            game with { DataFolder = folder, CloudFolder = cloud },
+            result.GetValue(seed) ?? Random.Shared.Next(),
+            result.GetValue(now),
+            OnCopy: game.JumpsAhead && folder is not null && !result.GetValue(inPlace));
     }
 }

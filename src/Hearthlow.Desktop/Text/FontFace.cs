@@ -23,6 +23,8 @@ internal sealed class FontFace
 
     public bool Has(int codePoint) => shaper.TryGetNominalGlyph(codePoint, out _);
 
+    public override string ToString() => $"{typeface.FamilyName} {typeface.FontWeight}";
+
     /// <summary>A light system face is thickened, to sit well beside the game's own heavy letters.</summary>
     public SKFont AtSize(float size) => new(typeface, size)
     {

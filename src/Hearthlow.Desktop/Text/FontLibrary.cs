@@ -3,13 +3,35 @@ using SkiaSharp;
 
 namespace Hearthlow.Desktop;
 
-/// <summary>Finds a face for each character: the game's own if it will do, else one of the system's.</summary>
+/// <summary>
+/// Finds a face for each character: the game's own if it will do, else one of the faces that the game bundles for the
+/// scripts that its own lacks, else one of the system's, for names that come from outside the game.
+/// </summary>
 internal sealed class FontLibrary(ILogger log, Func<int, SKTypeface?> findSystemFace)
 {
-    private readonly FontFace body = Bundled("Nunito-ExtraBold.ttf");
-    private readonly FontFace heavy = Bundled("Nunito-Black.ttf");
+    /// <summary>The game's own face, for its body text.</summary>
+    public const string Body = "Nunito-ExtraBold.ttf";
+    private const string Heavy = "Nunito-Black.ttf";
+
+    /// <summary>
+    /// The bundled faces of each script, at the weights of the game's own: subsets that hold the characters of the
+    /// game's texts, written by the tools' <c>fonts</c> verb. The first also stands in for symbols of no script.
+    /// </summary>
+    public static readonly IReadOnlyList<ScriptFonts> Scripted =
+    [
+        new(Script.Japanese, "NotoSansCJKjp-Bold.otf", "NotoSansCJKjp-Black.otf"),
+        new(Script.Korean, "NotoSansCJKkr-Bold.otf", "NotoSansCJKkr-Black.otf"),
+        new(Script.Thai, "NotoSansThai-ExtraBold.ttf", "NotoSansThai-Black.ttf"),
+    ];
+
+    private readonly FontFace body = Bundled(Body);
+    private readonly FontFace heavy = Bundled(Heavy);
+    private readonly Dictionary<string, Lazy<FontFace>> bundled = Scripted
+        .SelectMany(fonts => new[] { fonts.Body, fonts.Heavy })
+        .ToDictionary(file => file, file => new Lazy<FontFace>(() => Bundled(file)));
+
+    private readonly Dictionary<(int, bool), FontFace?> chosen = [];
     private readonly Dictionary<string, FontFace> systemFaces = [];
-    private readonly Dictionary<int, FontFace?> fallbacks = [];
     private readonly Dictionary<Script, FontFace> scriptFaces = [];
     private readonly HashSet<Script> reported = [];
 
@@ -26,12 +48,12 @@ internal sealed class FontLibrary(ILogger log, Func<int, SKTypeface?> findSystem
             return own;
         }
 
-        if (!fallbacks.TryGetValue(codePoint, out var fallback))
+        if (!chosen.TryGetValue((codePoint, isHeavy), out var face))
         {
-            fallback = fallbacks[codePoint] = FindFallback(codePoint);
+            face = chosen[(codePoint, isHeavy)] = FindBundled(codePoint, isHeavy) ?? FindFallback(codePoint);
         }
 
-        return fallback ?? own;
+        return face ?? own;
     }
 
     private static FontFace Bundled(string file) => new(
@@ -48,6 +70,15 @@ internal sealed class FontLibrary(ILogger log, Func<int, SKTypeface?> findSystem
             _ => ("sans-serif", "en"),
         };
         return SKFontManager.Default.MatchCharacter(family, SKFontStyle.Bold, [language], codePoint);
+    }
+
+    /// <summary>The character's own script's face first, so that Japanese is drawn in Japanese forms.</summary>
+    private FontFace? FindBundled(int codePoint, bool isHeavy)
+    {
+        var script = Scripts.Of(codePoint);
+        return Scripted.OrderBy(fonts => fonts.Script != script)
+            .Select(fonts => bundled[isHeavy ? fonts.Heavy : fonts.Body].Value)
+            .FirstOrDefault(face => face.Has(codePoint));
     }
 
     private FontFace? FindFallback(int codePoint)
@@ -81,7 +112,10 @@ internal sealed class FontLibrary(ILogger log, Func<int, SKTypeface?> findSystem
             log.LogWarning(
                 "This system has no font for {Script}. On Debian or Ubuntu, install the package {Package}.",
                 script == Script.Other ? $"U+{codePoint:X4}" : script,
-                script is Script.Japanese or Script.Korean ? "fonts-wqy-microhei" : "fonts-noto-core");
+                script is Script.Japanese or Script.Korean ? "fonts-noto-cjk" : "fonts-noto-core");
         }
     }
 }
+
+/// <summary>The files of a script's bundled face, at the weights of the game's body text and of its heavy text.</summary>
+internal sealed record ScriptFonts(Script Script, string Body, string Heavy);

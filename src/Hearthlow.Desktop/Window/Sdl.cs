@@ -56,6 +56,26 @@ internal static partial class Sdl
         return GetCurrentDisplayMode(GetWindowDisplayIndex(window), mode) == 0 ? mode[refreshRateField] : 0;
     }
 
+    /// <summary>
+    /// Shows an error in a small window of its own, without the game's window, and waits until the player closes it.
+    /// False when there is no display to show it on, or the library cannot show it there.
+    /// </summary>
+    public static bool ShowError(string title, string message)
+    {
+        const uint errorIcon = 0x10;
+        try
+        {
+            return !LacksDisplay && ShowSimpleMessageBox(errorIcon, title, message, 0) == 0;
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
 

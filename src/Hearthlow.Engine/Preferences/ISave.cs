@@ -3,11 +3,25 @@ namespace Hearthlow.Engine;
 /// <summary>Where preferences outlast a run. Values are <see cref="int"/> or <see cref="string"/>.</summary>
 public interface ISave
 {
+    /// <summary>What opening found wrong with the save; null when it was sound.</summary>
+    SaveDamage? Damage => null;
+
     IReadOnlyDictionary<string, object> ReadAll();
 
     /// <summary>Applies all changes, or none and throws an <see cref="IOException"/>. Null deletes a key.</summary>
     void Write(IReadOnlyDictionary<string, object?> changes);
+
+    /// <summary>Keeps a copy of all that has been written, to fall back on if the save is damaged later.</summary>
+    void KeepCopy()
+    {
+    }
 }
+
+/// <summary>A save was found damaged when it was opened, and set aside.</summary>
+/// <param name="CopyMadeAt">
+/// When the copy that stands in for it was made, in UTC; null when no good copy was left, and the save starts empty.
+/// </param>
+public sealed record SaveDamage(DateTime? CopyMadeAt);
 
 /// <summary>A save that lasts as long as the process: for tests, tools and throw-away runs.</summary>
 public sealed class MemorySave : ISave

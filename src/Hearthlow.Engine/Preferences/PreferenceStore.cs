@@ -7,9 +7,16 @@ public sealed class PreferenceStore(ISave save, ILogger log)
 {
     private const double RetrySeconds = 2;
 
+    /// <summary>A copy of the save is never more than this far behind, in real seconds of play.</summary>
+    private const double MostSecondsBetweenCopies = 180;
+
     private readonly Dictionary<string, object> values = new(save.ReadAll());
     private readonly Dictionary<string, object?> unsaved = [];
     private double retryAt;
+    private double now;
+    private double copiedAt;
+    private bool isCopyAsked;
+    private bool hasChangedSinceCopy;
 
     /// <summary>Raised when saving starts to fail. The changes are kept and tried again.</summary>
     public event Action? SavingFailed;
@@ -38,8 +45,12 @@ public sealed class PreferenceStore(ISave save, ILogger log)
 
     internal void Clear() => values.Keys.ToList().ForEach(key => Set(key, null));
 
+    /// <summary>Has a copy of the save kept once the writes of this frame are in.</summary>
+    internal void KeepCopySoon() => isCopyAsked = true;
+
     internal void CommitIfDue(double now)
     {
+        this.now = now;
         if (now >= retryAt && !Commit())
         {
             retryAt = now + RetrySeconds;
@@ -54,9 +65,11 @@ public sealed class PreferenceStore(ISave save, ILogger log)
             {
                 save.Write(unsaved);
                 unsaved.Clear();
+                hasChangedSinceCopy = true;
             }
 
             IsFailing = false;
+            KeepCopyIfDue();
         }
         catch (IOException failure)
         {
@@ -69,5 +82,16 @@ public sealed class PreferenceStore(ISave save, ILogger log)
         }
 
         return !IsFailing;
+    }
+
+    private void KeepCopyIfDue()
+    {
+        if (hasChangedSinceCopy && (isCopyAsked || now - copiedAt >= MostSecondsBetweenCopies))
+        {
+            save.KeepCopy();
+            (hasChangedSinceCopy, copiedAt) = (false, now);
+        }
+
+        isCopyAsked = false;
     }
 }

@@ -32,4 +32,17 @@ public static class Prefs
     public static void Delete(string key) => Store.Set(key, null);
 
     public static void DeleteAll() => Store.Clear();
+
+    /// <summary>
+    /// The stored value as text, whichever type it holds, or null if the key is absent: for reading a record that
+    /// must keep its text even when another type stands in its place.
+    /// </summary>
+    public static string? GetStored(string key) =>
+        Store.Get(key) is { } value ? Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) : null;
+
+    /// <summary>
+    /// Marks a point where the progress is whole, such as a level's end or a purchase: a copy of the save is kept once
+    /// this frame's writes are in, to fall back on if the save is found damaged later.
+    /// </summary>
+    public static void KeepCopy() => Store.KeepCopySoon();
 }

@@ -4,22 +4,29 @@ using Microsoft.Extensions.Logging;
 namespace Hearthlow.Engine;
 
 /// <summary>
-/// The save file of a data folder. Opening it locks the folder against a second copy of the game, replaces a damaged
-/// file by the last good backup (keeping the damaged one beside it), and takes a new backup.
+/// The save file of a data folder. Opening it locks the folder against a second copy of the game, and replaces a
+/// damaged file by the freshest good copy (keeping the damaged one beside it). Copies are kept at the points where
+/// the game asks for one; a copy is checked before it replaces the last one, so a damaged save never overwrites a
+/// good copy, and the copy before it is kept as well.
 /// </summary>
 public sealed class SqliteSave : ISave, IDisposable
 {
     public const string FileName = "save.db";
     public const string BackupName = "save.backup.db";
+    public const string OlderBackupName = "save.backup-older.db";
 
     private const int CorruptCode = 11;
     private const int NotADatabaseCode = 26;
 
+    private readonly string folder;
+    private readonly ILogger log;
     private readonly FileStream folderLock;
     private readonly SqliteConnection connection;
 
-    private SqliteSave(FileStream folderLock, SqliteConnection connection) =>
-        (this.folderLock, this.connection) = (folderLock, connection);
+    private SqliteSave(string folder, ILogger log, FileStream folderLock, SqliteConnection connection) =>
+        (this.folder, this.log, this.folderLock, this.connection) = (folder, log, folderLock, connection);
+
+    public SaveDamage? Damage { get; private init; }
 
     /// <exception cref="StartupException">The folder cannot be written, or another copy is using it.</exception>
     public static SqliteSave Open(string folder, ILogger log)
@@ -28,9 +35,10 @@ public sealed class SqliteSave : ISave, IDisposable
         try
         {
             folderLock = Lock(folder);
-            var connection = OpenOrRecover(folder, log);
-            TakeBackup(connection, Path.Combine(folder, BackupName), log);
-            return new SqliteSave(folderLock, connection);
+            var (connection, damage) = OpenOrRecover(folder, log);
+            var save = new SqliteSave(folder, log, folderLock, connection) { Damage = damage };
+            save.KeepCopy();
+            return save;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -46,7 +54,8 @@ public sealed class SqliteSave : ISave, IDisposable
         using var rows = query.ExecuteReader();
         while (rows.Read())
         {
-            values[rows.GetString(0)] = rows.GetValue(1) is long number ? (int)number : rows.GetString(1);
+            // Opening has refused a save with any other kind of row.
+            values[rows.GetString(0)] = rows.GetValue(1) is long number ? checked((int)number) : rows.GetString(1);
         }
 
         return values;
@@ -76,6 +85,44 @@ public sealed class SqliteSave : ISave, IDisposable
         }
     }
 
+    /// <summary>
+    /// Copies the save while the game runs, checks the copy, and only then lets it replace the last copy, which
+    /// becomes the older one. A copy that cannot be taken or is not sound leaves both as they were.
+    /// </summary>
+    public void KeepCopy()
+    {
+        var (backup, older) = (Path.Combine(folder, BackupName), Path.Combine(folder, OlderBackupName));
+        var draft = backup + ".new";
+        try
+        {
+            File.Delete(draft);
+            using (var copy = Connect(draft))
+            {
+                connection.BackupDatabase(copy);
+            }
+
+            if (OpenIfSound(draft, mayBeNew: false, isLive: false) is not { } checkedCopy)
+            {
+                File.Delete(draft);
+                log.LogWarning("The save looks damaged, so the copy of it from {Time} is kept", Stamp(backup));
+                return;
+            }
+
+            checkedCopy.Dispose();
+            File.SetLastWriteTimeUtc(draft, DateTime.UtcNow);
+            if (File.Exists(backup))
+            {
+                File.Move(backup, older, overwrite: true);
+            }
+
+            File.Move(draft, backup);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            log.LogWarning("No new copy of the save was kept: {Reason}", failure.Message);
+        }
+    }
+
     public void Dispose()
     {
         connection.Dispose();
@@ -96,34 +143,40 @@ public sealed class SqliteSave : ISave, IDisposable
         }
     }
 
-    private static SqliteConnection OpenOrRecover(string folder, ILogger log)
+    private static (SqliteConnection Save, SaveDamage? Damage) OpenOrRecover(string folder, ILogger log)
     {
-        var (path, backup) = (Path.Combine(folder, FileName), Path.Combine(folder, BackupName));
+        var path = Path.Combine(folder, FileName);
+        string[] copies = [Path.Combine(folder, BackupName), Path.Combine(folder, OlderBackupName)];
 
-        // SQLite takes a file that was cut to nothing for a new database, which would then replace the backup.
-        var wasEmptied = File.Exists(backup) && new FileInfo(path) is { Exists: true, Length: 0 };
-        if (!wasEmptied && OpenIfSound(path) is { } sound)
+        // SQLite takes a file that was cut to nothing for a new database, which would then replace the copies.
+        var wasEmptied = copies.Any(File.Exists) && new FileInfo(path) is { Exists: true, Length: 0 };
+        if (!wasEmptied && OpenIfSound(path, mayBeNew: true) is { } sound)
         {
-            return sound;
+            return (sound, null);
         }
 
         log.LogWarning("The save was damaged and is kept as {Path}", SetAside(path));
-        if (File.Exists(backup))
+        foreach (var copy in copies.Where(File.Exists))
         {
-            File.Copy(backup, path);
-            if (OpenIfSound(path) is { } restored)
+            var madeAt = File.GetLastWriteTimeUtc(copy);
+            File.Copy(copy, path);
+            if (OpenIfSound(path, mayBeNew: false) is { } restored)
             {
-                log.LogWarning("The backup from the last start is used instead");
-                return restored;
+                log.LogWarning("The copy of the save from {Time} is used instead", madeAt.ToLocalTime());
+                return (restored, new SaveDamage(madeAt));
             }
 
-            log.LogWarning("The backup was damaged too and is kept as {Path}", SetAside(path));
+            log.LogWarning("The copy from {Time} was damaged too and is kept as {Path}", madeAt.ToLocalTime(), SetAside(path));
         }
 
-        return OpenIfSound(path) ?? throw new IOException("A new save could not be made.");
+        log.LogWarning("No good copy of the save was left, so a new one is started");
+        return (OpenIfSound(path, mayBeNew: true) ?? throw new IOException("A new save could not be made."),
+            new SaveDamage(CopyMadeAt: null));
     }
 
-    private static SqliteConnection? OpenIfSound(string path)
+    /// <param name="mayBeNew">An empty database is a new save, which gets its table.</param>
+    /// <param name="isLive">The file is to be played on, rather than only looked at.</param>
+    private static SqliteConnection? OpenIfSound(string path, bool mayBeNew, bool isLive = true)
     {
         var connection = Connect(path);
         var isSound = false;
@@ -131,16 +184,17 @@ public sealed class SqliteSave : ISave, IDisposable
         {
             connection.Open();
             using var check = new SqliteCommand("PRAGMA quick_check", connection);
-            using var setUp = new SqliteCommand(
-                """
-                PRAGMA journal_mode = WAL;
-                PRAGMA synchronous = NORMAL;
-                CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, value NOT NULL);
-                """,
-                connection);
-            if (check.ExecuteScalar() is "ok")
+            if (check.ExecuteScalar() is "ok" && Shape(connection) is var shape
+                && (shape == Layout.Preferences || (mayBeNew && shape == Layout.Empty)))
             {
-                setUp.ExecuteNonQuery();
+                using var setUp = new SqliteCommand(
+                    """
+                    PRAGMA journal_mode = WAL;
+                    PRAGMA synchronous = NORMAL;
+                    CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, value NOT NULL);
+                    """,
+                    connection);
+                _ = isLive ? setUp.ExecuteNonQuery() : 0;
                 isSound = true;
             }
         }
@@ -156,8 +210,39 @@ public sealed class SqliteSave : ISave, IDisposable
         return isSound ? connection : null;
     }
 
+    /// <summary>
+    /// What the file holds: nothing yet, the one table of preferences with a text key and an integer or text value in
+    /// every row (integers in the range that the game stores), or anything else, which the game cannot read.
+    /// </summary>
+    private static Layout Shape(SqliteConnection connection)
+    {
+        using var columns = new SqliteCommand(
+            "SELECT group_concat(name || ':' || pk, ',') FROM (SELECT name, pk FROM pragma_table_info('prefs') ORDER BY cid)",
+            connection);
+        if (columns.ExecuteScalar() is not string described)
+        {
+            using var tables = new SqliteCommand("SELECT count(*) FROM sqlite_schema", connection);
+            return tables.ExecuteScalar() is 0L ? Layout.Empty : Layout.Other;
+        }
+
+        if (described != "key:1,value:0")
+        {
+            return Layout.Other;
+        }
+
+        using var strays = new SqliteCommand(
+            $"""
+            SELECT EXISTS (SELECT 1 FROM prefs WHERE typeof(key) <> 'text' OR NOT (typeof(value) = 'text'
+                OR (typeof(value) = 'integer' AND value BETWEEN {int.MinValue} AND {int.MaxValue})))
+            """,
+            connection);
+        return strays.ExecuteScalar() is 0L ? Layout.Preferences : Layout.Other;
+    }
+
     private static SqliteConnection Connect(string path) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+
+    private static DateTime? Stamp(string path) => File.Exists(path) ? File.GetLastWriteTime(path) : null;
 
     private static string SetAside(string path)
     {
@@ -173,22 +258,10 @@ public sealed class SqliteSave : ISave, IDisposable
         return aside;
     }
 
-    private static void TakeBackup(SqliteConnection connection, string backup, ILogger log)
+    private enum Layout
     {
-        var draft = backup + ".new";
-        try
-        {
-            File.Delete(draft);
-            using (var copy = Connect(draft))
-            {
-                connection.BackupDatabase(copy);
-            }
-
-            File.Move(draft, backup, overwrite: true);
-        }
-        catch (Exception failure) when (failure is IOException or SqliteException)
-        {
-            log.LogWarning("No new backup of the save was taken: {Reason}", failure.Message);
-        }
+        Empty,
+        Preferences,
+        Other,
     }
 }

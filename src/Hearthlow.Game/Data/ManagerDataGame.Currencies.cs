@@ -24,11 +24,11 @@ public sealed partial class ManagerDataGame
         }
         else if (PlayerData.Land == 1)
         {
-            PlayerData.temCoin += amount;
+            Tally.Add(ref PlayerData.temCoin, amount);
         }
         else if (PlayerData.Land == 2)
         {
-            PlayerData.temCoin1 += amount;
+            Tally.Add(ref PlayerData.temCoin1, amount);
         }
     }
 
@@ -39,12 +39,12 @@ public sealed partial class ManagerDataGame
     {
         if (state)
         {
-            PlayerData.Gem += amount;
+            PlayerData.Gem = Tally.Sum(PlayerData.Gem, amount);
             SavePlayerData();
         }
         else
         {
-            PlayerData.temGem += amount;
+            Tally.Add(ref PlayerData.temGem, amount);
         }
     }
 
@@ -59,7 +59,7 @@ public sealed partial class ManagerDataGame
         }
         else
         {
-            PlayerData.Energy += amount;
+            PlayerData.Energy = Tally.Sum(PlayerData.Energy, amount);
             DailyTime.Instance.CheckEnergy();
         }
 
@@ -74,7 +74,7 @@ public sealed partial class ManagerDataGame
             return;
         }
 
-        PlayerData.Energy -= amount;
+        PlayerData.Energy = Tally.Sum(PlayerData.Energy, -amount);
         DailyTime.Instance.CheckEnergy();
         SavePlayerData();
     }
@@ -82,7 +82,7 @@ public sealed partial class ManagerDataGame
     /// <summary>Adds boosters; <paramref name="id"/> counts from 0.</summary>
     public void AddBooter(int id, int amount)
     {
-        PlayerData.boosters[id] += amount;
+        Tally.Add(ref PlayerData.boosters[id], amount);
         SavePlayerData();
     }
 
@@ -115,7 +115,7 @@ public sealed partial class ManagerDataGame
 
         SubCoinWithEffect(gold);
         VantorManager.Instance.LogBehaviour(Config.EVENT_GOLD, new Parameter("gold_out_upgrade", gold), state: false);
-        PlayerData.missiondaily[GoldSpentOnUpgradesMission] += gold;
+        Tally.Add(ref PlayerData.missiondaily[GoldSpentOnUpgradesMission], gold);
         SaveDataArchievement(TypeAchievement.SpendCoin, gold);
         return true;
     }
@@ -163,15 +163,15 @@ public sealed partial class ManagerDataGame
     {
         if (!isCoin)
         {
-            PlayerData.Gem += amount;
+            PlayerData.Gem = Tally.Sum(PlayerData.Gem, amount);
         }
         else if (PlayerData.Land == 1)
         {
-            PlayerData.Coin += amount;
+            PlayerData.Coin = Tally.Sum(PlayerData.Coin, amount);
         }
         else if (PlayerData.Land == 2)
         {
-            PlayerData.Coin1 += amount;
+            PlayerData.Coin1 = Tally.Sum(PlayerData.Coin1, amount);
         }
     }
 
@@ -194,19 +194,19 @@ public sealed partial class ManagerDataGame
         var changed = false;
         if (player.Land == 1 && player.temCoin > 0)
         {
-            player.coin += TakePendingGold();
+            Tally.Add(ref player.coin, TakePendingGold());
             changed = true;
         }
 
         if (player.Land == 2 && player.temCoin1 > 0)
         {
-            player.coin1 += TakePendingGold();
+            Tally.Add(ref player.coin1, TakePendingGold());
             changed = true;
         }
 
         if (player.temGem > 0)
         {
-            player.gem += player.temGem;
+            Tally.Add(ref player.gem, player.temGem);
             player.temGem = 0;
             changed = true;
         }

@@ -53,29 +53,26 @@ public sealed partial class ManagerDataGame
     /// </summary>
     private void StoreWithPaymentsSettled(Action store)
     {
-        Shift(+1);
+        // Moves the fields themselves, and puts them back as they were: the displays must not see the balance jump.
+        PlayerDataSave player = PlayerData;
+        var counted = (player.gem, player.coin, player.coin1);
+        foreach (var payment in runningPayments)
+        {
+            switch (payment.IsCoin ? player.Land : 0)
+            {
+                case 0: Tally.Add(ref player.gem, payment.Outstanding); break;
+                case 1: Tally.Add(ref player.coin, payment.Outstanding); break;
+                case 2: Tally.Add(ref player.coin1, payment.Outstanding); break;
+            }
+        }
+
         try
         {
             store();
         }
         finally
         {
-            Shift(-1);
-        }
-
-        // Moves the fields themselves: the displays must not see the balance jump.
-        void Shift(int sign)
-        {
-            foreach (var payment in runningPayments)
-            {
-                var amount = sign * payment.Outstanding;
-                switch (payment.IsCoin ? PlayerData.Land : 0)
-                {
-                    case 0: PlayerData.gem += amount; break;
-                    case 1: PlayerData.coin += amount; break;
-                    case 2: PlayerData.coin1 += amount; break;
-                }
-            }
+            (player.gem, player.coin, player.coin1) = counted;
         }
     }
 

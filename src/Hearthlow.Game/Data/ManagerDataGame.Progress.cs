@@ -64,7 +64,7 @@ public sealed partial class ManagerDataGame
     /// <summary>Adds to an achievement counter and saves.</summary>
     public void SaveDataArchievement(TypeAchievement id, int amount)
     {
-        PlayerData.achievements[(int)id] += amount;
+        Tally.Add(ref PlayerData.achievements[(int)id], amount);
         SavePlayerData();
     }
 

@@ -27,6 +27,9 @@ public static class Restaurants
         Restaurant.Pizzeria, Restaurant.IceCream, Restaurant.Japanese,
     ];
 
+    /// <summary>How many levels the campaign has, across all its restaurants.</summary>
+    public static int CampaignLevels => Regular[^1].LevelOffset + Regular[^1].LevelCount;
+
     /// <summary>The restaurant that the player is in.</summary>
     public static Restaurant Current => For(ManagerDataGame.CurrentMode, ManagerDataGame.Res);
 
@@ -37,6 +40,24 @@ public static class Restaurants
         PLAYMODE.NoelMode => Restaurant.Christmas,
         _ => Regular[Math.Clamp(res, 0, Regular.Count - 1)],
     };
+
+    /// <summary>
+    /// The campaign restaurant, counted from 0, whose levels hold <paramref name="level"/>. The side events and the
+    /// daily missions lead only to the first five: beyond their levels, they lead to the first.
+    /// </summary>
+    public static int FeaturedRes(int level)
+    {
+        const int featured = 5;
+        for (var res = 0; res < featured; res++)
+        {
+            if (level <= Regular[res].LevelOffset + Regular[res].LevelCount)
+            {
+                return res;
+            }
+        }
+
+        return 0;
+    }
 
     /// <summary>The restaurant that the item and component tables call <paramref name="number"/>, if any.</summary>
     public static Restaurant? FromTableNumber(int number)

@@ -14,6 +14,9 @@ public static partial class MaterialID
     public static int Dia1_LV => LevelOf(Restaurant.Burger, Dia_1);
     public static int MayRuou1_LV => LevelOf(Restaurant.Burger, MayRuou_1);
 
+    /// <summary>The bun is not an item, so it never leaves its first level.</summary>
+    public static int BurgerLV => 0;
+
     // The steakhouse.
     public static int BBQSauceLV => LevelOf(Restaurant.Steakhouse, BBQSauce);
     public static int BeefSteakLV => LevelOf(Restaurant.Steakhouse, BeefSteak);

@@ -64,6 +64,14 @@ public abstract class KitchenScene(Restaurant restaurant) : Component
     public abstract Node DishPicture(int dish);
 
     /// <summary>
+    /// Places the layers of an order icon that has just been filled with a dish of this kitchen: where each lies, how
+    /// large, in what order, and what further pictures go with them. It runs after every fill.
+    /// </summary>
+    public virtual void LayOutIcon(FoodItemUI icon)
+    {
+    }
+
+    /// <summary>
     /// Adds the stations. The controller and the display exist and the upgrade levels are loaded; the stations are
     /// created together when this returns, and start after the controller.
     /// </summary>

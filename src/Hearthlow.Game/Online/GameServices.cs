@@ -62,25 +62,11 @@ public static class GameServices
         UseCloud(OpenCloud(cloudFolder));
     }
 
-    /// <summary>The shared file; one that cannot be opened leaves the game with a network of its own for this run.</summary>
-    private static CloudFile OpenCloud(string? folder)
-    {
-        if (folder is null)
-        {
-            return CloudFile.InMemory();
-        }
-
-        try
-        {
-            return CloudFile.Open(folder);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException
-            or Microsoft.Data.Sqlite.SqliteException)
-        {
-            Log.Warning($"The cloud folder {folder} cannot be used, so friends and cloud copies wait: {error.Message}");
-            return CloudFile.InMemory();
-        }
-    }
+    /// <summary>
+    /// The shared file. One that cannot be used (locked, damaged, read-only, of another shape) is not replaced: the
+    /// friends and the cloud copy then say they cannot be reached, and come back once the file can be used again.
+    /// </summary>
+    private static CloudFile OpenCloud(string? folder) => folder is null ? CloudFile.InMemory() : CloudFile.Open(folder);
 
     /// <summary>Puts the social network, the sign-in and the cloud database on a file.</summary>
     public static void UseCloud(CloudFile file)

@@ -51,17 +51,53 @@ public sealed record RemoteSettings
 
     public VantorSetting advertising { get; init; } = new();
 
-    public static RemoteSettings Load()
+    /// <summary>The shipped settings.</summary>
+    /// <exception cref="StartupException">The file is not JSON, or a value has the wrong type or is null.</exception>
+    public static RemoteSettings Load() => Read(Table.Open(File));
+
+    /// <inheritdoc cref="Load"/>
+    public static RemoteSettings Read(Table table)
     {
-        var table = Table.Open(File);
-        using JsonDocument? document = table.Parse();
         try
         {
-            return document?.Deserialize<RemoteSettings>() ?? new RemoteSettings();
+            using JsonDocument? document = table.Parse();
+            RemoteSettings settings;
+            try
+            {
+                settings = document?.Deserialize<RemoteSettings>() ?? new RemoteSettings();
+            }
+            catch (JsonException error)
+            {
+                throw table.Fault($"the value of \"{error.Path}\" has the wrong type");
+            }
+
+            return NullIn(settings, "$") is { } path ? throw table.Fault($"the value of \"{path}\" is null") : settings;
         }
-        catch (JsonException error)
+        catch (InvalidDataException fault)
         {
-            throw table.Fault($"the value of \"{error.Path}\" has the wrong type");
+            throw new StartupException($"The game's settings cannot be read: {fault.Message}", fault);
         }
+    }
+
+    /// <summary>The JSON path of the first text, list or group of settings that the file set to null, if any.</summary>
+    private static string? NullIn(object settings, string path)
+    {
+        foreach (var property in settings.GetType().GetProperties())
+        {
+            var (value, at) = (property.GetValue(settings), $"{path}.{property.Name}");
+            var inside = value switch
+            {
+                null => at,
+                string or ValueType => null,
+                IEnumerable<object?> items => items.Contains(null) ? $"{at}[{items.ToList().IndexOf(null)}]" : null,
+                _ => NullIn(value, at),
+            };
+            if (inside is not null)
+            {
+                return inside;
+            }
+        }
+
+        return null;
     }
 }

@@ -19,6 +19,7 @@ public sealed class OutcomeShowcases : IShowcases
         Win("PopupEndLevel/Cake", LevelJump.To(Restaurant.IceCream), key: 0, EVENTPOPUP.CAKEOCLOCK),
         Showcase.InMenu("Main/GoldFlight", () => EffectGoldGem.Instance?.ShowEffect()) with { Settle = 1.5f },
         Moment("PopupFailLevel", () => Level.FailLevel(true), settle: 4.5f),
+        Moment("PopupLevel/Retry", () => Level.FailLevel(true), settle: 1.5f, then: Retry),
         OutOfTime("PopupOutOfTime", isLesson: false),
         OutOfTime("PopupOutOfTime/Lesson", isLesson: true),
         Moment("PopupOutOfCustomers", RunOutOfCustomers),
@@ -39,6 +40,13 @@ public sealed class OutcomeShowcases : IShowcases
 
     private static GameplayManager Level => GameplayManager.Instance;
 
+    /// <summary>Plays the lost level again from its dialog, which offers a booster for a video.</summary>
+    private static IEnumerator<Wait> Retry()
+    {
+        yield return Wait.RealSeconds(4.5f);
+        Scenes.Find<PopupFailLevel>()?.OnClickReplay();
+    }
+
     private static ManagerDataGame.PlayerDataSave Player => ManagerDataGame.Instance.PlayerData;
 
     /// <summary>Something happens in a level with a gold target that is most of the way there.</summary>
@@ -48,7 +56,8 @@ public sealed class OutcomeShowcases : IShowcases
         float settle = 1.5f,
         LevelJump? jump = null,
         Action? adjust = null,
-        bool isLesson = false)
+        bool isLesson = false,
+        Func<IEnumerator<Wait>>? then = null)
     {
         jump ??= Early;
         return jump.Showcase(name, Script, Adjust) with { Settle = settle };
@@ -58,6 +67,10 @@ public sealed class OutcomeShowcases : IShowcases
             Level.AddGold(205);
             yield return Wait.Seconds(0.5f);
             happen();
+            if (then is not null)
+            {
+                yield return Wait.For(then());
+            }
         }
 
         void Adjust()

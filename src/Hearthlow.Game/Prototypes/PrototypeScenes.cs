@@ -30,6 +30,9 @@ public static class PrototypeScenes
             new Node("Switcher").Having(new ScreenManager { Group = screens }),
             new Node("Stacker").Having(new PopupManager { Group = popups }),
             new DataManager(),
+            new SpriteManager(),
+            new StartManager(),
+            new RestaurantManager(),
             new Music("music-kitchen"));
     }
 }

@@ -52,9 +52,14 @@ public static class ShopPurchase
     public static string PriceText(string productId, float dollars) =>
         IsStoreOpen && GameServices.Store.Find(productId) is { } product ? product.PriceText : Dollars(dollars);
 
-    /// <summary>The store's price as a number, or null when the store cannot be reached.</summary>
-    public static decimal? StorePrice(string productId) =>
-        IsStoreOpen ? GameServices.Store.Find(productId)?.Price : null;
+    /// <summary>
+    /// An amount worked out from the store's price, written in the store's currency as its price is; null when the
+    /// store cannot be reached.
+    /// </summary>
+    public static string? StoreAmountText(string productId, Func<decimal, decimal> fromPrice) =>
+        IsStoreOpen && GameServices.Store.Find(productId) is { } product
+            ? product.Format(fromPrice(product.Price))
+            : null;
 
     /// <summary>A number of dollars as the tables write them: the figure, then the sign.</summary>
     public static string Dollars(float dollars) => Plain(dollars) + "$";

@@ -20,10 +20,10 @@ public static class SampleCloud
     /// <summary>Longer than a cloud read may take.</summary>
     private const float ReadPatience = 6;
 
-    /// <summary>A fresh file with the sample accounts, nodes and requests, which the services then use.</summary>
-    public static CloudFile Seed()
+    /// <summary>The sample accounts, nodes and requests in a fresh file, or one given, which the services then use.</summary>
+    public static CloudFile Seed(CloudFile? into = null)
     {
-        var file = CloudFile.InMemory();
+        var file = into ?? CloudFile.InMemory();
         file.AddAccount("Mia", Mia, "uid-mia", "face-1");
         file.AddAccount("Ana", Ana, "uid-ana", "face-2");
         file.AddAccount("Ben", Ben, "uid-ben", "face-7");

@@ -18,6 +18,8 @@ public sealed class TutorialShowcases : IShowcases
         InLevel(LevelLesson.Pudding1, 13),
         InLevel(LevelLesson.NoTrash, 14, row => row.mission7 = 1),
         InLevel(LevelLesson.Pudding2, 15),
+        new LevelJump(15).Showcase("Tutorial/Puddings", adjust: () =>
+            Player.ListTuts[(int)LevelLesson.Pudding1] = Player.ListTuts[(int)LevelLesson.Pudding2] = 0),
         InLevel(LevelLesson.GrillFire, 6, play: BurnPatty),
         .. Steps(3, InLevel(LevelLesson.PizzaOven, 86)),
         .. new[] { 16, 30, 46, 76, 93, 113, 126, 136 }.Select(NewFood),

@@ -24,7 +24,7 @@ public sealed class LocalReminders : IReminders
         {
             try
             {
-                schedule = JsonSerializer.Deserialize<Plan>(File.ReadAllText(path)) ?? schedule;
+                schedule = Sound(JsonSerializer.Deserialize<Plan>(File.ReadAllText(path)));
             }
             catch (Exception error) when (error is JsonException or IOException)
             {
@@ -70,15 +70,36 @@ public sealed class LocalReminders : IReminders
 
             // One notice for each reminder, however many of its times the game slept through.
             notifier.Show(reminder.Title, reminder.Text);
-            if (reminder.Repeat is { } every && every > TimeSpan.Zero)
+            if (NextTime(reminder, now) is { } next)
             {
-                var missed = (long)((now - reminder.FireAt) / every) + 1;
-                left.Add(reminder with { FireAt = reminder.FireAt + (every * missed) });
+                left.Add(reminder with { FireAt = next });
             }
         }
 
         Keep(schedule with { Reminders = left });
     }
+
+    /// <summary>The first time after now at which a repeating reminder is due; null if it never is again.</summary>
+    private static DateTime? NextTime(Reminder reminder, DateTime now)
+    {
+        if (reminder.Repeat is not { Ticks: > 0 } every)
+        {
+            return null;
+        }
+
+        // Counted in ticks, so that no interval or date, however far off, can overflow.
+        var missed = (ulong)(now.Ticks - reminder.FireAt.Ticks) / (ulong)every.Ticks + 1;
+        var ahead = (ulong)(DateTime.MaxValue.Ticks - reminder.FireAt.Ticks);
+        return missed <= ahead / (ulong)every.Ticks ? reminder.FireAt.AddTicks((long)(missed * (ulong)every.Ticks)) : null;
+    }
+
+    /// <summary>
+    /// A schedule read from the file, with every part that is missing or unreadable left out, so that one bad entry
+    /// costs that entry and the file is whole again when it is next written.
+    /// </summary>
+    private static Plan Sound(Plan? read) => new(
+        [.. read?.Channels?.OfType<string>() ?? []],
+        [.. read?.Reminders?.Where(each => each is { Channel: not null, Title: not null, Text: not null, Icon: not null }) ?? []]);
 
     private void Keep(Plan changed)
     {

@@ -9,6 +9,12 @@ namespace Hearthlow.Services;
 /// sessions, nodes and requests. Several copies of the game may share it; each change is one transaction, which SQLite
 /// has on disk before it returns.
 /// </summary>
+/// <remarks>
+/// Other copies write the file, so it is outside input: it is checked whole, tables and all, before anything is read
+/// from it, and a file that is locked too long, damaged, read-only or of another shape makes every call throw a
+/// <see cref="CloudFileException"/>, which the services answer as a failure. The file is tried again at the next call,
+/// so a lock that is let go, or a folder that becomes writable, brings the services back.
+/// </remarks>
 public sealed class CloudFile : IDisposable
 {
     public const string FileName = "cloud.db";
@@ -16,55 +22,73 @@ public sealed class CloudFile : IDisposable
     private const int BusyMilliseconds = 5000;
     private const int PictureCount = 8;
 
-    private readonly SqliteConnection connection;
+    private const string Schema =
+        """
+        CREATE TABLE IF NOT EXISTS accounts (
+            social_id TEXT PRIMARY KEY, user_id TEXT NOT NULL UNIQUE, name TEXT NOT NULL, picture TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS sessions (token_hash TEXT PRIMARY KEY, user_id TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS nodes (path TEXT PRIMARY KEY, value TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS requests (
+            id INTEGER PRIMARY KEY AUTOINCREMENT, from_id TEXT NOT NULL, to_id TEXT NOT NULL,
+            message TEXT NOT NULL, data TEXT NOT NULL, title TEXT NOT NULL);
+        """;
 
-    private CloudFile(string dataSource)
+    private static readonly string[] Tables = ["accounts", "sessions", "nodes", "requests"];
+
+    /// <summary>The columns that <see cref="Schema"/> makes, as SQLite describes them, table by table.</summary>
+    private static readonly Lazy<Dictionary<string, string>> Columns = new(() =>
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        using var model = new SqliteConnection("Data Source=:memory:");
+        model.Open();
+        using (var make = model.CreateCommand())
         {
-            DataSource = dataSource,
-            Pooling = false,
-            DefaultTimeout = BusyMilliseconds / 1000,
-        }.ToString());
-        try
-        {
-            connection.Open();
-            SetUp();
+            make.CommandText = Schema;
+            make.ExecuteNonQuery();
         }
-        catch (SqliteException)
-        {
-            connection.Dispose();
-            throw;
-        }
+
+        return Tables.ToDictionary(table => table, table => ColumnsOf(model, table));
+    });
+
+    private readonly string dataSource;
+    private readonly string? folder;
+    private SqliteConnection? connection;
+    private string? reportedFault;
+
+    private CloudFile(string dataSource, string? folder)
+    {
+        this.dataSource = dataSource;
+        this.folder = folder;
     }
 
-    /// <summary>The file in a folder, made if need be.</summary>
+    /// <summary>
+    /// The file in a folder, made if need be. It is checked at once, and a file that cannot be used is reported in the
+    /// log; the services then fail until it can.
+    /// </summary>
     public static CloudFile Open(string folder)
     {
-        Directory.CreateDirectory(folder);
-        return new CloudFile(Path.Combine(folder, FileName));
+        var file = new CloudFile(Path.Combine(folder, FileName), folder);
+        try
+        {
+            file.Connect();
+        }
+        catch (CloudFileException)
+        {
+            // Reported by Connect; every call tries the file again.
+        }
+
+        return file;
     }
 
     /// <summary>A file that lives as long as this object, for runs that leave nothing behind.</summary>
-    public static CloudFile InMemory() => new(":memory:");
-
-    private void SetUp()
+    public static CloudFile InMemory()
     {
-        using var setUp = Command(
-            $"""
-            PRAGMA busy_timeout = {BusyMilliseconds};
-            PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = FULL;
-            CREATE TABLE IF NOT EXISTS accounts (
-                social_id TEXT PRIMARY KEY, user_id TEXT NOT NULL UNIQUE, name TEXT NOT NULL, picture TEXT NOT NULL);
-            CREATE TABLE IF NOT EXISTS sessions (token_hash TEXT PRIMARY KEY, user_id TEXT NOT NULL);
-            CREATE TABLE IF NOT EXISTS nodes (path TEXT PRIMARY KEY, value TEXT NOT NULL);
-            CREATE TABLE IF NOT EXISTS requests (
-                id INTEGER PRIMARY KEY AUTOINCREMENT, from_id TEXT NOT NULL, to_id TEXT NOT NULL,
-                message TEXT NOT NULL, data TEXT NOT NULL, title TEXT NOT NULL);
-            """);
-        setUp.ExecuteNonQuery();
+        var file = new CloudFile(":memory:", null);
+        file.Connect();
+        return file;
     }
+
+    /// <summary>Whether the file could be used at the last call.</summary>
+    public bool IsUsable => reportedFault is null;
 
     public IReadOnlyList<SocialAccount> Accounts() => Query(
         "SELECT social_id, name, picture FROM accounts ORDER BY rowid",
@@ -117,13 +141,32 @@ public sealed class CloudFile : IDisposable
     public void SetNode(string path, string json) => Execute(
         "INSERT OR REPLACE INTO nodes (path, value) VALUES ($path, $value)", ("$path", path), ("$value", json));
 
-    public long AddRequest(string from, string to, string message, string data, string title)
+    public long AddRequest(string from, string to, string message, string data, string title) =>
+        AddRequests(from, [to], message, data, title).Single();
+
+    /// <summary>One request to each receiver, all in one transaction: either every receiver has it, or none.</summary>
+    /// <returns>The ids of the requests, in the order of the receivers.</returns>
+    public IReadOnlyList<long> AddRequests(
+        string from, IReadOnlyList<string> to, string message, string data, string title) => Use(open =>
     {
-        Execute(
-            "INSERT INTO requests (from_id, to_id, message, data, title) VALUES ($from, $to, $message, $data, $title)",
-            ("$from", from), ("$to", to), ("$message", message), ("$data", data), ("$title", title));
-        return Query("SELECT last_insert_rowid()", row => row.GetInt64(0)).Single();
-    }
+        using var transaction = open.BeginTransaction();
+        List<long> made = [];
+        foreach (var receiver in to)
+        {
+            using var insert = Command(
+                open,
+                "INSERT INTO requests (from_id, to_id, message, data, title) VALUES ($from, $to, $message, $data, $title)",
+                ("$from", from), ("$to", receiver), ("$message", message), ("$data", data), ("$title", title));
+            insert.Transaction = transaction;
+            insert.ExecuteNonQuery();
+            using var id = Command(open, "SELECT last_insert_rowid()");
+            id.Transaction = transaction;
+            made.Add((long)id.ExecuteScalar()!);
+        }
+
+        transaction.Commit();
+        return made;
+    });
 
     /// <summary>The requests to one player, oldest first.</summary>
     public IReadOnlyList<StoredRequest> RequestsTo(string socialId) => Query(
@@ -132,14 +175,17 @@ public sealed class CloudFile : IDisposable
         ("$id", socialId));
 
     /// <summary>Deletes a request to this player; false when there is none such.</summary>
-    public bool DeleteRequest(long id, string to)
+    public bool DeleteRequest(long id, string to) => Use(open =>
     {
-        using var command = Command(
-            "DELETE FROM requests WHERE id = $id AND to_id = $to", ("$id", id), ("$to", to));
+        using var command = Command(open, "DELETE FROM requests WHERE id = $id AND to_id = $to", ("$id", id), ("$to", to));
         return command.ExecuteNonQuery() > 0;
-    }
+    });
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        connection?.Dispose();
+        connection = null;
+    }
 
     private static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 
@@ -148,31 +194,33 @@ public sealed class CloudFile : IDisposable
     private static string RandomKey(int length) =>
         RandomNumberGenerator.GetString("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789", length);
 
-    private void Execute(string sql, params (string Name, object Value)[] parameters)
+    /// <summary>Each column's name, type, not-null flag and place in the primary key, one line each.</summary>
+    private static string ColumnsOf(SqliteConnection open, string table)
     {
-        using var transaction = connection.BeginTransaction();
-        using var command = Command(sql, parameters);
-        command.Transaction = transaction;
-        command.ExecuteNonQuery();
-        transaction.Commit();
-    }
-
-    private List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params (string Name, object Value)[] parameters)
-    {
-        using var command = Command(sql, parameters);
-        using var rows = command.ExecuteReader();
-        var list = new List<T>();
+        using var info = Command(open, $"PRAGMA table_info({table})");
+        using var rows = info.ExecuteReader();
+        var columns = new StringBuilder();
         while (rows.Read())
         {
-            list.Add(read(rows));
+            columns.AppendLine($"{rows.GetValue(1)} {rows.GetValue(2)} {rows.GetValue(3)} {rows.GetValue(5)}");
         }
 
-        return list;
+        return columns.ToString();
     }
 
-    private SqliteCommand Command(string sql, params (string Name, object Value)[] parameters)
+    /// <summary>A failure of the file, rather than of the game: what other copies or the disk can bring about.</summary>
+    private static bool IsFileFault(Exception error) => error is SqliteException or IOException
+        or UnauthorizedAccessException or InvalidOperationException or InvalidCastException or FormatException
+        or OverflowException;
+
+    /// <summary>Only a lock passes by itself; after any other fault the file is checked again before its next use.</summary>
+    private static bool IsPassing(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED };
+
+    private static SqliteCommand Command(
+        SqliteConnection open, string sql, params (string Name, object Value)[] parameters)
     {
-        var command = connection.CreateCommand();
+        var command = open.CreateCommand();
         command.CommandText = sql;
         foreach (var (name, value) in parameters)
         {
@@ -181,7 +229,145 @@ public sealed class CloudFile : IDisposable
 
         return command;
     }
+
+    /// <summary>The checked connection, opened if need be.</summary>
+    private SqliteConnection Connect()
+    {
+        if (connection is not null)
+        {
+            return connection;
+        }
+
+        var opened = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = dataSource,
+            Pooling = false,
+            DefaultTimeout = BusyMilliseconds / 1000,
+        }.ToString());
+        try
+        {
+            if (folder is not null)
+            {
+                Directory.CreateDirectory(folder);
+            }
+
+            opened.Open();
+            SetUp(opened);
+            Check(opened);
+        }
+        catch (Exception error) when (IsFileFault(error))
+        {
+            opened.Dispose();
+            throw Fault(error);
+        }
+
+        connection = opened;
+        if (reportedFault is not null)
+        {
+            Log.Info($"The cloud file {dataSource} can be used again.");
+            reportedFault = null;
+        }
+
+        return opened;
+    }
+
+    private static void SetUp(SqliteConnection open)
+    {
+        using var setUp = Command(
+            open,
+            $"""
+            PRAGMA busy_timeout = {BusyMilliseconds};
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = FULL;
+            {Schema}
+            """);
+        setUp.ExecuteNonQuery();
+    }
+
+    /// <summary>Refuses a file that is damaged, or whose tables another program made in another shape.</summary>
+    private static void Check(SqliteConnection open)
+    {
+        using (var check = Command(open, "PRAGMA quick_check"))
+        {
+            if (check.ExecuteScalar() is not "ok")
+            {
+                throw new CloudFileException("the file is damaged");
+            }
+        }
+
+        foreach (var table in Tables)
+        {
+            if (ColumnsOf(open, table) != Columns.Value[table])
+            {
+                throw new CloudFileException($"its table {table} has other columns");
+            }
+        }
+
+        using var counter = Command(open, "SELECT sql FROM sqlite_master WHERE type = 'table' AND name = 'requests'");
+        if (counter.ExecuteScalar() is not string made || !made.Contains("AUTOINCREMENT", StringComparison.OrdinalIgnoreCase))
+        {
+            throw new CloudFileException("its requests could take the ids of deleted ones");
+        }
+    }
+
+    /// <summary>Logs a fault once for as long as it lasts, and makes it the one exception that callers expect.</summary>
+    private CloudFileException Fault(Exception error)
+    {
+        var reason = error is CloudFileException known ? known.Message : error.Message;
+        if (reason != reportedFault)
+        {
+            Log.Warning($"The cloud file {dataSource} cannot be used, so friends and cloud copies wait: {reason}");
+            reportedFault = reason;
+        }
+
+        return error as CloudFileException ?? new CloudFileException(reason, error);
+    }
+
+    private T Use<T>(Func<SqliteConnection, T> work)
+    {
+        var open = Connect();
+        try
+        {
+            return work(open);
+        }
+        catch (Exception error) when (IsFileFault(error))
+        {
+            if (!IsPassing(error) && folder is not null)
+            {
+                Dispose();
+            }
+
+            throw Fault(error);
+        }
+    }
+
+    private void Execute(string sql, params (string Name, object Value)[] parameters) => Use(open =>
+    {
+        using var transaction = open.BeginTransaction();
+        using var command = Command(open, sql, parameters);
+        command.Transaction = transaction;
+        command.ExecuteNonQuery();
+        transaction.Commit();
+        return true;
+    });
+
+    private List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params (string Name, object Value)[] parameters) =>
+        Use(open =>
+        {
+            using var command = Command(open, sql, parameters);
+            using var rows = command.ExecuteReader();
+            var list = new List<T>();
+            while (rows.Read())
+            {
+                list.Add(read(rows));
+            }
+
+            return list;
+        });
 }
+
+/// <summary>The cloud file cannot be used for now: locked too long, damaged, read-only or of another shape.</summary>
+public sealed class CloudFileException(string message, Exception? cause = null) : IOException(message, cause);
 
 /// <summary>A request as the file keeps it.</summary>
 public sealed record StoredRequest(long Id, string From, string To, string Message, string Data);

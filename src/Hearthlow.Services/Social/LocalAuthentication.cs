@@ -14,7 +14,7 @@ public sealed class LocalAuthentication(CloudFile file, IConnectivity connectivi
             return;
         }
 
-        var userId = fault == ServiceFault.None && connectivity.IsOnline ? file.UserOfSession(accessToken) : null;
+        var userId = fault == ServiceFault.None && connectivity.IsOnline ? UserOf(accessToken) : null;
         var result = new SignInResult(userId is null ? null : new CloudUser(userId), fault == ServiceFault.Cancel);
         Replies.Send(() =>
         {
@@ -28,4 +28,17 @@ public sealed class LocalAuthentication(CloudFile file, IConnectivity connectivi
     }
 
     public void SignOut() => CurrentUser = null;
+
+    /// <summary>The owner of the session; nobody while the file cannot be read, which fails the sign-in.</summary>
+    private string? UserOf(string token)
+    {
+        try
+        {
+            return file.UserOfSession(token);
+        }
+        catch (CloudFileException)
+        {
+            return null;
+        }
+    }
 }

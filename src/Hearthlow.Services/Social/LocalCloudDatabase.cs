@@ -29,7 +29,7 @@ public sealed class LocalCloudDatabase(
                 ? new CloudValue(Failed: true, null)
                 : new CloudValue(Failed: false, file.Node(path));
         }
-        catch (Microsoft.Data.Sqlite.SqliteException error)
+        catch (CloudFileException error)
         {
             Log.Warning($"The cloud could not be read: {error.Message}");
             value = new CloudValue(Failed: true, null);
@@ -60,18 +60,18 @@ public sealed class LocalCloudDatabase(
 
     private bool Write(string path, string json)
     {
-        if (faults.Of(ServiceCall.Write) != ServiceFault.None || !connectivity.IsOnline || !MayWrite(path))
-        {
-            Log.Warning($"The cloud refused or failed a write to {path}.");
-            return false;
-        }
-
         try
         {
+            if (faults.Of(ServiceCall.Write) != ServiceFault.None || !connectivity.IsOnline || !MayWrite(path))
+            {
+                Log.Warning($"The cloud refused or failed a write to {path}.");
+                return false;
+            }
+
             file.SetNode(path, json);
             return true;
         }
-        catch (Microsoft.Data.Sqlite.SqliteException error)
+        catch (CloudFileException error)
         {
             Log.Warning($"The cloud could not be written: {error.Message}");
             return false;

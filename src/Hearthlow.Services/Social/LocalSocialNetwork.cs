@@ -37,9 +37,22 @@ public sealed class LocalSocialNetwork(
 
     private SocialAccount? Me => session is { } open ? cloud.Account(open.SocialId) : null;
 
+    /// <summary>Takes up the login kept from an earlier run. While the file cannot be read, the login is kept for later.</summary>
     public void Init(Action initialized, Action<bool> hidden)
     {
-        session = keeper.Load() is { } kept && cloud.Account(kept.SocialId) is not null ? kept : null;
+        try
+        {
+            session = keeper.Load() is { } kept && cloud.Account(kept.SocialId) is not null ? kept : null;
+            if (session is null && keeper.Load() is { } lost)
+            {
+                Log.Warning($"The kept login names account {lost.SocialId}, which the cloud file no longer has.");
+            }
+        }
+        catch (CloudFileException)
+        {
+            session = null;
+        }
+
         IsInitialized = true;
         Replies.Send(initialized);
     }
@@ -62,13 +75,13 @@ public sealed class LocalSocialNetwork(
                 return;
         }
 
-        if (!connectivity.IsOnline)
+        if (!connectivity.IsOnline || Listed() is not { } accounts)
         {
             Replies.Send(() => done(new LoginResult(Unreachable, Cancelled: false)));
             return;
         }
 
-        presentLogin(new LoginPrompt(this, done));
+        presentLogin(new LoginPrompt(this, accounts, done));
     }
 
     public void LogOut()
@@ -98,7 +111,7 @@ public sealed class LocalSocialNetwork(
     }
 
     public void Delete(string query, Action<GraphResult> done) => Answer(ServiceCall.Delete, done, me =>
-        long.TryParse(query.TrimStart('/'), NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+        long.TryParse(query.TrimStart('/'), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id)
         && cloud.DeleteRequest(id, me.SocialId)
             ? new GraphResult(null, """{"success":true}""")
             : new GraphResult("There is no such request.", ""));
@@ -114,16 +127,14 @@ public sealed class LocalSocialNetwork(
 
         var error = fault == ServiceFault.Fail ? Failed
             : !connectivity.IsOnline ? Unreachable
-            : Me is null ? NotLoggedIn
             : null;
-        if (error is not null || fault == ServiceFault.Cancel)
+        var recipients = error is null && fault != ServiceFault.Cancel ? Recipients(to, ref error) : null;
+        if (recipients is null)
         {
             Replies.Send(() => done(new AppRequestResult(error, Cancelled: error is null)));
             return;
         }
 
-        var recipients = to.Distinct().Select(cloud.Account).OfType<SocialAccount>()
-            .Where(friend => friend.SocialId != Me!.SocialId).ToList();
         presentRequest(new RequestPrompt(this, message, recipients, data, title, done));
     }
 
@@ -150,10 +161,11 @@ public sealed class LocalSocialNetwork(
         return new JsonObject { ["data"] = friends }.ToJsonString();
     }
 
+    /// <summary>The requests to the player from others; one that names the player as its sender no game sent.</summary>
     private string Requests(SocialAccount me)
     {
         var list = new JsonArray();
-        foreach (var request in cloud.RequestsTo(me.SocialId))
+        foreach (var request in cloud.RequestsTo(me.SocialId).Where(request => request.From != me.SocialId))
         {
             var sender = cloud.Account(request.From);
             list.Add(new JsonObject
@@ -193,7 +205,7 @@ public sealed class LocalSocialNetwork(
                 _ => answer(me),
             };
         }
-        catch (Exception error) when (error is Microsoft.Data.Sqlite.SqliteException or JsonException)
+        catch (Exception error) when (error is CloudFileException or JsonException)
         {
             Log.Warning($"The social network could not answer: {error.Message}");
             result = new GraphResult(Failed, "");
@@ -202,7 +214,41 @@ public sealed class LocalSocialNetwork(
         Replies.Send(() => done(result));
     }
 
-    private sealed class LoginPrompt(LocalSocialNetwork network, Action<LoginResult> done) : ILoginPrompt
+    /// <summary>The friends among the ids, or null with the reason when there is nobody to send from.</summary>
+    private List<SocialAccount>? Recipients(IReadOnlyList<string> to, ref string? error)
+    {
+        try
+        {
+            if (Me is not { } me)
+            {
+                error = NotLoggedIn;
+                return null;
+            }
+
+            return [.. to.Distinct().Select(cloud.Account).OfType<SocialAccount>().Where(friend => friend.SocialId != me.SocialId)];
+        }
+        catch (CloudFileException)
+        {
+            error = Unreachable;
+            return null;
+        }
+    }
+
+    /// <summary>The accounts in the file, or null while it cannot be read.</summary>
+    private IReadOnlyList<SocialAccount>? Listed()
+    {
+        try
+        {
+            return cloud.Accounts();
+        }
+        catch (CloudFileException)
+        {
+            return null;
+        }
+    }
+
+    private sealed class LoginPrompt(
+        LocalSocialNetwork network, IReadOnlyList<SocialAccount> accounts, Action<LoginResult> done) : ILoginPrompt
     {
         private const int LongestName = 20;
 
@@ -210,7 +256,7 @@ public sealed class LocalSocialNetwork(
 
         public event Action? Ended;
 
-        public IReadOnlyList<SocialAccount> Accounts { get; } = network.cloud.Accounts();
+        public IReadOnlyList<SocialAccount> Accounts { get; } = accounts;
 
         public void Choose(SocialAccount account) => Decide(account);
 
@@ -222,7 +268,15 @@ public sealed class LocalSocialNetwork(
                 return false;
             }
 
-            Decide(network.cloud.AddAccount(name));
+            try
+            {
+                Decide(network.cloud.AddAccount(name));
+            }
+            catch (CloudFileException)
+            {
+                Fail();
+            }
+
             return true;
         }
 
@@ -235,18 +289,34 @@ public sealed class LocalSocialNetwork(
                 return;
             }
 
-            isDecided = true;
-            if (account is not null && network.cloud.Account(account.SocialId) is not null)
+            try
             {
-                var token = network.cloud.NewSession(account.SocialId);
-                network.session = (account.SocialId, token);
-                network.keeper.Store(account.SocialId, token);
+                if (account is not null && network.cloud.Account(account.SocialId) is not null)
+                {
+                    var token = network.cloud.NewSession(account.SocialId);
+                    network.session = (account.SocialId, token);
+                    network.keeper.Store(account.SocialId, token);
+                }
+            }
+            catch (CloudFileException)
+            {
+                Fail();
+                return;
             }
 
+            End(new LoginResult(null, Cancelled: account is null));
+        }
+
+        /// <summary>The file could not take the login: the network could not be reached.</summary>
+        private void Fail() => End(new LoginResult(Unreachable, Cancelled: false));
+
+        private void End(LoginResult result)
+        {
+            isDecided = true;
             Replies.Send(() =>
             {
                 Ended?.Invoke();
-                done(new LoginResult(null, Cancelled: account is null));
+                done(result);
             });
         }
     }
@@ -275,17 +345,26 @@ public sealed class LocalSocialNetwork(
             }
 
             isDecided = true;
-            var sender = network.Me;
-            var sent = send && recipients.Count > 0 && sender is not null;
-            foreach (var friend in sent ? recipients : [])
+            string? error = null;
+            var sent = false;
+            try
             {
-                network.cloud.AddRequest(sender!.SocialId, friend.SocialId, message, data, title);
+                if (send && recipients.Count > 0 && network.Me is { } sender)
+                {
+                    network.cloud.AddRequests(
+                        sender.SocialId, [.. recipients.Select(friend => friend.SocialId)], message, data, title);
+                    sent = true;
+                }
+            }
+            catch (CloudFileException)
+            {
+                (error, sent) = (Unreachable, false);
             }
 
             Replies.Send(() =>
             {
                 Ended?.Invoke();
-                done(new AppRequestResult(null, Cancelled: !sent));
+                done(new AppRequestResult(error, Cancelled: !sent && error is null));
             });
         }
     }

@@ -56,6 +56,11 @@ public sealed class LocalStore(IConnectivity connectivity, Action<IPurchasePromp
             store.isBusy = false;
             Ended?.Invoke();
             (bought ? success : failure)?.Invoke();
+            if (bought)
+            {
+                // What was bought is saved in this frame: a copy of the save taken with it keeps it too.
+                Prefs.KeepCopy();
+            }
         }
     }
 }

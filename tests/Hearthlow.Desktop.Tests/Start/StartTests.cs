@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using PanneryGame;
 
@@ -22,7 +23,33 @@ public sealed class StartTests
             Season = PLAYMODE.NoelMode,
             MaxLevel = 205,
         };
-        Assert.Equal(new Launch(game, 7, new DateTime(2026, 10, 31, 18, 0, 0)), launch);
+        Assert.Equal(new Launch(game, 7, new DateTime(2026, 10, 31, 18, 0, 0), OnCopy: true), launch);
+    }
+
+    [Theory]
+    [InlineData("--data-dir saves --level 3", true)]
+    [InlineData("--data-dir saves --open PopupDebugWin", true)]
+    [InlineData("--data-dir saves --season halloween --in-place", false)]
+    [InlineData("--data-dir saves", false)]
+    public void A_jump_on_a_players_save_plays_on_a_copy_of_the_folder_unless_told_otherwise(string line, bool copies)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllText(Path.Combine(folder, "save.db"), "progress");
+        File.WriteAllText(Path.Combine(folder, "save.lock"), "");
+        Directory.CreateDirectory(Path.Combine(folder, "cloud"));
+        File.WriteAllText(Path.Combine(folder, "cloud", "cloud.db"), "friends");
+        var launch = Parse(line.Replace("saves", folder, StringComparison.Ordinal));
+        var scratch = Path.Combine(folder + "-copy");
+
+        var copy = launch.OnScratchCopy(scratch).Game;
+
+        Assert.Equal(copies, launch.OnCopy);
+        Assert.Equal((scratch, Path.Combine(scratch, "cloud")), (copy.DataFolder, copy.CloudFolder));
+        Assert.Equal("progress", File.ReadAllText(Path.Combine(scratch, "save.db")));
+        Assert.Equal("friends", File.ReadAllText(Path.Combine(scratch, "cloud", "cloud.db")));
+        Assert.False(File.Exists(Path.Combine(scratch, "save.lock")));
+        Directory.Delete(folder, recursive: true);
+        Directory.Delete(scratch, recursive: true);
     }
 
     [Theory]
@@ -50,6 +77,8 @@ public sealed class StartTests
     [InlineData("--now", "0001-01-01")]
     [InlineData("--data-dir", "")]
     [InlineData("--open", "Main", "--level", "2")]
+    [InlineData("--level", "2", "--in-place")]
+    [InlineData("--data-dir", "saves", "--in-place")]
     public void ABadOptionIsOneLineAndStartsNothing(params string[] args)
     {
         var errors = new StringWriter();
@@ -74,6 +103,27 @@ public sealed class StartTests
         Assert.Contains("first cause", filed);
         Assert.DoesNotContain("first cause", terminal.ToString());
         Assert.Contains("second cause", terminal.ToString());
+    }
+
+    [Fact]
+    public async Task A_refused_start_without_a_display_says_why_on_the_terminal_and_ends()
+    {
+        var notAFolder = Path.GetTempFileName();
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Hearthlow"))
+        {
+            ArgumentList = { "--data-dir", Path.Combine(notAFolder, "saves") },
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+        };
+
+        using var game = Process.Start(start)!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        var said = await game.StandardError.ReadToEndAsync(patience.Token);
+        await game.WaitForExitAsync(patience.Token);
+        File.Delete(notAFolder);
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.StartsWith($"The data folder {notAFolder}", said);
     }
 
     private static Launch Parse(string line)

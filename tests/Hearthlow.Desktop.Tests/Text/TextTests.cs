@@ -70,18 +70,47 @@ public sealed class TextTests
             Assert.Equal(0u, pixel));
     }
 
+    [Theory]
+    [InlineData("Phở Борщ", false, "Nunito 800")]
+    [InlineData("Phở Борщ", true, "Nunito 900")]
+    [InlineData("今日の料理、「天ぷら」！", false, "Noto Sans CJK JP 700")]
+    [InlineData("今日の料理", true, "Noto Sans CJK JP 900")]
+    [InlineData("주문한 요리", false, "Noto Sans CJK KR 700")]
+    [InlineData("주문한 요리", true, "Noto Sans CJK KR 900")]
+    [InlineData("ร้านสเต๊ก", false, "Noto Sans Thai 800")]
+    [InlineData("ร้านสเต๊ก\u200b", true, "Noto Sans Thai 900")]
+    public void EachScriptIsSetInTheGamesOwnFaceForItAtTheWeightOfTheText(string text, bool heavy, string face)
+    {
+        var asked = new List<int>();
+        var bare = new Typesetter(new FontLibrary(NullLogger.Instance, codePoint =>
+        {
+            asked.Add(codePoint);
+            return null;
+        }));
+
+        var layout = bare.Set(new TextBlock(text.Replace(" ", ""), Style with { Heavy = heavy }, Vector2.Zero));
+
+        Assert.Equal([face], layout.Glyphs.Select(glyph => glyph.Face.ToString()).Distinct());
+        Assert.Empty(asked);
+    }
+
     [Fact]
-    public void AScriptWithoutAFontIsReportedOnceWithItsPackage()
+    public void OnlyWhatNoBundledFaceHasIsLookedForInTheSystemAndAMissingScriptIsReportedOnce()
     {
         var terminal = new StringWriter();
-        var bare = new Typesetter(new FontLibrary(new FileLog(null, terminal), _ => null));
+        var asked = new HashSet<int>();
+        var bare = new Typesetter(new FontLibrary(new FileLog(null, terminal), codePoint =>
+        {
+            asked.Add(codePoint);
+            return null;
+        }));
 
-        bare.Measure("Phở Борщ Öl\nอาหาร\u200b", Style);
-        bare.Measure("ลูกค้า 요리", Style);
+        bare.Measure("Phở Борщ Öl\nอาหาร\u200b مرحبا", Style);
+        bare.Measure("ลูกค้า 요리 料理 ქართ", Style);
 
+        Assert.Equal("مرحباქართ".Select(character => (int)character).ToHashSet(), asked);
         Assert.Collection(
             terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries),
-            line => Assert.Matches("Thai.*fonts-noto-core", line),
-            line => Assert.Matches("Korean.*fonts-wqy-microhei", line));
+            line => Assert.Matches("U\\+0645.*fonts-noto-core", line));
     }
 }

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Hearthlow.Engine.Tests;
@@ -64,17 +65,170 @@ public sealed class SaveTests : EngineTest, IDisposable
         Assert.Equal("failed wrote:price,goods", $"{ReadDiary()} {Assert.Single(disk.Writes)}");
     }
 
+    /// <summary>Each makes save.db a file that the game must not play on.</summary>
+    public static TheoryData<string, Action<string>> Damages => new()
+    {
+        { "bytes that are no database", path => File.WriteAllText(path, "no database, though long enough to be one") },
+        { "a file cut to nothing", path => File.WriteAllBytes(path, []) },
+        { "a renamed column", path => Build(path, "CREATE TABLE prefs (name TEXT PRIMARY KEY, value NOT NULL)") },
+        { "no key column", path => Build(path, "CREATE TABLE prefs (value NOT NULL)") },
+        { "another table only", path => Build(path, "CREATE TABLE scores (key TEXT, value)") },
+        { "a null value", path => Build(path, "CREATE TABLE prefs (key TEXT PRIMARY KEY, value)", "('level', NULL)") },
+        { "a null key", path => Build(path, "CREATE TABLE prefs (key TEXT PRIMARY KEY, value NOT NULL)", "(NULL, 4)") },
+        { "a number past 32 bits", path => Build(path, Table, $"('level', {(1L << 32) + 1})") },
+        { "a real number", path => Build(path, Table, "('level', 4.5)") },
+        { "bytes as a value", path => Build(path, Table, "('level', x'0102')") },
+        { "bytes as a key", path => Build(path, Table, "(x'6c', 4)") },
+    };
+
+    private const string Table = "CREATE TABLE prefs (key TEXT PRIMARY KEY, value NOT NULL)";
+
     [Theory]
-    [InlineData("this is no database, though it is long enough to be taken for the start of one")]
-    [InlineData("")]
-    public void A_damaged_save_is_set_aside_and_the_backup_of_the_last_start_is_used(string damage)
+    [MemberData(nameof(Damages))]
+    public void A_damaged_save_is_set_aside_and_the_freshest_good_copy_stands_in_for_it(
+        string damage, Action<string> spoil)
     {
         Play(() => Prefs.SetInt("level", 4));
         Play(() => Prefs.SetInt("level", 5));
-        File.WriteAllText(SavePath, damage);
+        var copyTime = File.GetLastWriteTimeUtc(Path.Combine(folder, SqliteSave.BackupName));
+        var spoilt = Path.Combine(folder, "spoilt.db");
+        spoil(spoilt);
+        DeleteSave();
+        File.Move(spoilt, SavePath);
+        var damagedBytes = File.ReadAllBytes(SavePath);
 
-        Play(() => Assert.Equal(4, Prefs.GetInt("level")));
-        Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged-1"));
+        using var save = Open();
+        World = new World(new WorldSetup { Save = save });
+
+        Assert.True(5 == Prefs.GetInt("level"), damage);
+        Assert.Equal(new SaveDamage(copyTime), save.Damage);
+        Assert.Equal(damagedBytes, File.ReadAllBytes(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_damaged_copy_gives_way_to_the_one_before_it_and_with_none_left_a_new_save_says_so()
+    {
+        Play(() => Prefs.SetInt("level", 4));
+        Play(() => Prefs.SetInt("level", 5));
+        using (var save = Open())
+        {
+            Assert.Null(save.Damage);
+        }
+
+        string[] copies = [Path.Combine(folder, SqliteSave.BackupName), Path.Combine(folder, SqliteSave.OlderBackupName)];
+        DeleteSave();
+        File.WriteAllText(SavePath, "damaged");
+        File.WriteAllText(copies[0], "damaged too");
+        Play(() => Assert.Equal(5, Prefs.GetInt("level")));
+
+        DeleteSave();
+        File.WriteAllText(SavePath, "damaged");
+        Array.ForEach(copies, copy => File.WriteAllText(copy, "damaged as well"));
+        using var started = Open();
+        World = new World(new WorldSetup { Save = started });
+        Assert.Equal((new SaveDamage(null), false), (started.Damage, Prefs.Has("level")));
+        Assert.Equal(
+            ["damaged", "damaged as well", "damaged as well"],
+            Enumerable.Range(3, 3).Select(n => File.ReadAllText($"{SavePath}.damaged-{n}")));
+    }
+
+    [Fact]
+    public void Copies_are_kept_where_the_game_asks_and_after_three_minutes_of_play_even_if_the_game_is_killed()
+    {
+        Kill(() =>
+        {
+            Prefs.SetInt("level", 2);
+            Prefs.KeepCopy();
+            Step();
+            Prefs.SetInt("level", 3);
+            Advance(60);
+        });
+        Assert.Equal(2, LevelAfterDamage());
+
+        Kill(() =>
+        {
+            Prefs.SetInt("gold", 10);
+            Advance(60);
+            Prefs.SetInt("level", 4);
+            Advance(130);
+            Prefs.SetInt("level", 5);
+            Step();
+        });
+        Assert.Equal(4, LevelAfterDamage());
+
+        Kill(() =>
+        {
+            Prefs.SetInt("level", 6);
+            World.SetFocus(false);
+            World.SetFocus(true);
+            Prefs.SetInt("level", 7);
+            Step();
+        });
+        Assert.Equal(6, LevelAfterDamage());
+    }
+
+    [Fact]
+    public void A_save_damaged_while_the_game_runs_never_replaces_the_last_good_copy()
+    {
+        Kill(() =>
+        {
+            Prefs.SetInt("level", 4);
+            Prefs.KeepCopy();
+            Step();
+            using (var meddler = new SqliteConnection($"Data Source={SavePath};Pooling=False"))
+            {
+                meddler.Open();
+                using var write = meddler.CreateCommand();
+                write.CommandText = $"UPDATE prefs SET value = {1L << 40} WHERE key = 'level'";
+                write.ExecuteNonQuery();
+            }
+
+            foreach (var gold in (int[])[10, 20])
+            {
+                Prefs.SetInt("gold", gold);
+                Prefs.KeepCopy();
+                Step();
+            }
+        });
+
+        using var save = Open();
+        World = new World(new WorldSetup { Save = save });
+        Assert.Equal((4, false), (Prefs.GetInt("level"), Prefs.Has("gold")));
+    }
+
+    private static void Build(string path, string schema, string? row = null)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = schema + (row is null ? "" : $"; INSERT INTO prefs VALUES {row}");
+        command.ExecuteNonQuery();
+    }
+
+    private void DeleteSave()
+    {
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        {
+            File.Delete(SavePath + suffix);
+        }
+    }
+
+    /// <summary>Damages the save, and reads the level from what stands in for it.</summary>
+    private int LevelAfterDamage()
+    {
+        DeleteSave();
+        File.WriteAllText(SavePath, "damaged");
+        using var save = Open();
+        World = new World(new WorldSetup { Save = save });
+        return Prefs.GetInt("level");
+    }
+
+    /// <summary>Plays on the save and ends without quitting, as a killed game would.</summary>
+    private void Kill(Action run)
+    {
+        using var save = Open();
+        World = new World(new WorldSetup { Save = save });
+        run();
     }
 
     [Fact]

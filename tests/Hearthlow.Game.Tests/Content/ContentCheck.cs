@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace Hearthlow.Game.Tests.Content;
 
@@ -118,6 +120,25 @@ public sealed partial class ContentCheck
         static string Shown(string text) => TextTables.Placeholders(text).ToList() is { Count: > 0 } found
             ? string.Join(" ", found)
             : "no placeholder";
+    }
+
+    [Fact]
+    public void Every_character_that_the_game_draws_is_in_a_bundled_font()
+    {
+        var fonts = ContentFiles.List("fonts", "*.?tf")
+            .Select(file => new SKFont(SKTypeface.FromFile(ContentFiles.PathOf(file))))
+            .ToList();
+        Assert.True(fonts.Count > 2, "The bundled fonts are missing.");
+        var covered = new Dictionary<Rune, bool>();
+        NoFaults(
+            from text in GameTexts.All()
+            from character in GameTexts.Drawn(text.Text).Distinct()
+            where !Covered(character)
+            select $"{text.Where} holds {character} (U+{character.Value:X4}), which no bundled font has.");
+
+        bool Covered(Rune character) => covered.TryGetValue(character, out var found)
+            ? found
+            : covered[character] = fonts.Any(font => font.ContainsGlyph(character.Value));
     }
 
     private static void NoFaults(IEnumerable<string> faults)

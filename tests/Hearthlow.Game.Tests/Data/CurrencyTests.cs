@@ -116,4 +116,30 @@ public sealed class CurrencyTests
         Hub.SubEnergy(1);
         Assert.Equal(5, game.Player.energy);
     }
+
+    /// <summary>A full purse stays full, whichever way the amount comes in, and even while a payment is counted out.</summary>
+    [Fact]
+    public void Balances_and_counters_at_the_top_stay_there()
+    {
+        const int Top = int.MaxValue;
+        var player = game.Player;
+        (player.gem, player.temGem, player.coin, player.temCoin, player.energy) = (Top - 1, Top, Top - 3, Top, 4);
+        (player.boosters[1], player.achievements[(int)ManagerDataGame.TypeAchievement.SpendCoin]) = (Top, Top);
+
+        Hub.AddGem(2, state: true);
+        Hub.AddCoinWithEffect(50);
+        game.Step();
+        var saved = (string)game.Saved[ManagerDataGame.PLAYER_DATA_KEY];
+        Hub.AddEnergy(Top);
+        Hub.AddBooter(1, 1);
+        Hub.AddCoin(Top, state: false);
+        Hub.SaveDataArchievement(ManagerDataGame.TypeAchievement.SpendCoin, 5);
+        game.Advance(0.5f);
+        game.Restart();
+
+        Assert.Contains($"\"coin\":{Top},", saved);
+        Assert.Equal((Top, Top, Top, Top), (game.Player.gem, game.Player.coin, game.Player.energy, game.Player.boosters[1]));
+        Assert.Equal(Top, game.Player.achievements[(int)ManagerDataGame.TypeAchievement.SpendCoin]);
+        Assert.Equal(0, game.Player.temGem);
+    }
 }

@@ -72,13 +72,23 @@ public sealed class SaveRecordTests
     [InlineData("""{"coin":50,"gem":12""", 50, 0)]
     [InlineData("""{"coin":50,"currentLevel":4,"levelStars":[3,""", 50, 3)]
     [InlineData("""{"gem":"many","coin":50}""", 50, 0)]
+    [InlineData("""{"coin":50,"currentLevel":"twelve","levelStars":[3,1,2,3,1,2,3,1,2,3,1]}""", 50, 11)]
     public void A_damaged_record_is_set_aside_and_keeps_what_is_readable(string text, int gold, int levelsWon)
     {
         var game = Saves.Boot((PlayerKey, text), ("res_Data_key_0", "{"), (ManagerDataGame.EVENT_DATA, "?"));
 
         Assert.Equal((gold, 0, levelsWon), (game.Player.coin, game.Player.gem, game.Player.levelStars.Count));
+        Assert.Equal(levelsWon + 1, game.Player.currentLevel);
         Assert.Equal(text, game.Saved[PlayerKey + SaveJson.DamagedSuffix]);
         Assert.False(SaveJson.TryRead<ManagerDataGame.PlayerDataSave>(text, out _));
+    }
+
+    [Fact]
+    public void A_number_in_the_place_of_a_record_is_set_aside_as_a_damaged_record_is()
+    {
+        var game = Saves.Boot((PlayerKey, 12));
+
+        Assert.Equal("12", game.Saved[PlayerKey + SaveJson.DamagedSuffix]);
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public sealed class StartTests
 
         Assert.Equal(1, GameManager.Instance.CurrentLevel);
         Assert.Equal(1, game.Saved["LevelHadKey"]);
+        Assert.Equal("Level 1-1", ManagerDataGame.StrLevel); // The level's dialogs name it, as after the level panel.
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Hearthlow.Game.Tests.Tutorials;
 using static PanneryGame.Gameplay2.GrillFood.Status;
 
 namespace Hearthlow.Game.Tests.Kitchen;
@@ -150,6 +151,60 @@ public sealed class GrillTests : KitchenTest
         Game.Advance(PanItem.time[1] + PanItem.timeFire + 1);
 
         Assert.Equal([WellDone, null], Pans.Select(pan => pan.FoodStatus));
+    }
+
+    [Fact]
+    public void Instant_cooking_browns_a_growing_patty_at_once_and_lets_it_grow_slice_by_slice()
+    {
+        const string Cooked = "kitchen/burger/items#1-food-6";
+        Open(Restaurant.Burger);
+        Game.Tap(Burgers.BaseButton);
+        var patty = Pans[0].currentFood!;
+
+        TakeBooster(BOOSTER.Booster3);
+        Game.Step(2);
+        Assert.Equal(WellDone, Pans[0].FoodStatus);
+        Assert.True(patty.Node.Scale.X < 1);
+
+        // The slices come up a quarter of the cooking time apart, and long before the patty burns.
+        Game.Advance(GrillMachineManager.Instance.TimeWellDone * 0.75f);
+        Assert.Equal(1, patty.Node.Scale.X, 3);
+        Assert.Equal(4, Game.Pictures.Count(picture => picture == Cooked));
+        Assert.DoesNotContain("kitchen/burger/items#patty-top-0", Game.Pictures);
+    }
+
+    [Fact]
+    public void In_the_first_lesson_the_patty_lies_above_all_that_the_lesson_lifts_with_its_raw_top_uppermost()
+    {
+        var game = GameHarness.Open("Tutorial/FirstLevel");
+        game.FollowCues(2);
+        game.Advance(1.9f);
+
+        var pictures = game.Pictures;
+        var lastSlice = pictures.LastIndexOf("kitchen/burger/items#1-food-6");
+        Assert.True(lastSlice > pictures.LastIndexOf(KitchenArt.TimerPin.Name));
+        Assert.True(pictures.LastIndexOf("kitchen/burger/items#patty-top-0") > lastSlice);
+    }
+
+    [Theory]
+    [InlineData(Restaurant.Japanese, typeof(FoodOrderManagerShrimp6))]
+    [InlineData(Restaurant.Japanese, typeof(FoodOrderManagerNoodle6))]
+    [InlineData(Restaurant.Halloween, typeof(FoodOrderManagerHWNoodle))]
+    public void Raw_done_and_burnt_shrimps_and_noodles_each_look_their_own(Restaurant restaurant, Type stationType)
+    {
+        Open(restaurant, upgrades: 1);
+        var station = Game.Find<FoodOrderManagerBase>(each => each.GetType() == stationType);
+        var grill = Cook(station, until: Raw);
+        var looks = new List<string?>();
+        foreach (var state in new[] { Raw, WellDone, Burn })
+        {
+            Await(grill, state);
+            Game.Step();
+            looks.Add(grill.currentFood!.spriteRenderer.Sprite?.Name);
+            Assert.Contains(looks[^1]!, Game.Pictures);
+        }
+
+        Assert.Equal(3, looks.Distinct().Count());
     }
 
     private sealed class FakeTutorial : Component, IKitchenTutorial

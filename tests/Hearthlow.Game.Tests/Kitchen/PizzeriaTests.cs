@@ -32,6 +32,22 @@ public sealed class PizzeriaTests : KitchenTest
     }
 
     [Fact]
+    public void The_no_burn_booster_turns_the_timers_of_unburnt_pizzas_green_and_leaves_a_burnt_one_without()
+    {
+        Open(Restaurant.Pizzeria);
+        var burnt = Bake(Tomato, GrillFood.Status.Burn);
+        var baked = Bake(Tomato);
+        Game.Advance(1);
+        Assert.Equal((false, true), (burnt.grillUI.Node.Active, baked.grillUI.Node.Active));
+        Assert.NotEqual(1, baked.grillUI.Amount, 2);
+
+        TakeBooster(BOOSTER.Booster1);
+        Game.Step();
+
+        Assert.Equal((false, 1f), (burnt.grillUI.Node.Active, baked.grillUI.Amount));
+    }
+
+    [Fact]
     public void Each_oven_serves_its_own_pizza_also_after_one_was_thrown_away_and_frees_no_board()
     {
         Open(Restaurant.Pizzeria, wanted: CheeseAndStrawberries);

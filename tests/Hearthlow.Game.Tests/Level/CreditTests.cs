@@ -110,6 +110,49 @@ public sealed class CreditTests
         }
     }
 
+    /// <summary>Records that an earlier build could leave: stars that outrun the level, or none at all.</summary>
+    [Theory]
+    [InlineData(10, 14, 11)]
+    [InlineData(10, 0, 11)]
+    [InlineData(12, 0, 12)]
+    public void A_win_files_its_star_at_its_own_level_whatever_the_list_holds(int furthest, int starsHeld, int furthestAfter)
+    {
+        var play = Won(new()
+        {
+            Adjust = () =>
+            {
+                var player = Instance.PlayerData;
+                (player.currentLevel, player.levelStars) = (furthest, [.. Enumerable.Repeat((byte)3, starsHeld)]);
+                player.achievements[(int)TypeAchievement.EarnAllStarRes1] = 0;
+            },
+        });
+
+        var saved = play.Saved;
+        Assert.Equal((1, furthestAfter), (saved.GetStar(10), saved.currentLevel));
+        Assert.All(Enumerable.Range(1, 9), won => Assert.InRange(saved.GetStar(won), 1, 3));
+        Assert.Equal(1, saved.achievements[(int)TypeAchievement.EarnAllStarRes1]);
+    }
+
+    [Fact]
+    public void A_win_leaves_counters_at_the_top_where_they_were()
+    {
+        const int Top = int.MaxValue;
+        var play = Won(new()
+        {
+            GivesKey = true,
+            Adjust = () =>
+            {
+                var player = Instance.PlayerData;
+                (player.Win2Times, player.Win4TimesInterrupted, player.key, player.TotalKey) = (Top, Top, Top, Top);
+                (player.temCoin, player.achievements[(int)TypeAchievement.EarnCoin]) = (Top, Top);
+            },
+        });
+
+        var saved = play.Saved;
+        Assert.Equal((Top, Top, Top, Top), (saved.Win2Times, saved.Win4TimesInterrupted, saved.key, saved.TotalKey));
+        Assert.Equal((Top, Top), (saved.temCoin, saved.achievements[(int)TypeAchievement.EarnCoin]));
+    }
+
     private static IEnumerable<string> Events() => GameServices.AnalyticsLog.Recent.Select(entry => entry.Name);
 
     private static LevelDriver Won(LevelPlan plan)

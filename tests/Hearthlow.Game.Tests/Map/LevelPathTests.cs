@@ -26,6 +26,26 @@ public sealed class LevelPathTests
     }
 
     [Fact]
+    public void A_node_shows_only_the_stars_won_and_its_outline_tells_whether_it_can_be_played()
+    {
+        var game = GameHarness.InMenu(4, () =>
+        {
+            SetStars(1, 1, 1);
+            SetStars(2, 2, 3);
+            SetStars(3, 3, 2);
+        });
+        game.OpenRestaurant(0);
+
+        int Shown(int number, Sprite star) =>
+            PathNode(number).Node.GetAll<Picture>().Count(picture => picture.Sprite == star && picture.Node.IsVisible);
+        Assert.Equal([1, 3, 2, 0, 0], Enumerable.Range(1, 5).Select(number => Shown(number, Art.Star)));
+        Assert.All(Enumerable.Range(1, 5), number => Assert.Equal(0, Shown(number, Art.Icons.StarEmpty)));
+
+        Rgba Outline(int number) => PathNode(number).levelIndexText.Style.Outline;
+        Assert.Equal([new(255, 127, 0), new(255, 127, 0), new(102, 102, 102, 207)], [Outline(3), Outline(4), Outline(5)]);
+    }
+
+    [Fact]
     public void A_long_path_opens_on_the_current_level_and_scrolls_by_wheel_and_drag()
     {
         var game = GameHarness.InMenu(80);

@@ -7,6 +7,40 @@ public sealed class MainMenuTests
 {
     private static ScreenMainMenu Menu => ScreenMainMenu.Instance!;
 
+    [Fact]
+    public void A_restaurant_tapped_twice_before_its_dialog_is_up_opens_it_once()
+    {
+        var game = GameHarness.InMenu(12);
+        MapMain.Instance!.BringIntoView(Building(0));
+        game.Advance(0.6f);
+
+        // The dialog comes a frame after the tap, and the building is still in reach for that frame.
+        game.Tap(Building(0).Door);
+        game.Tap(Building(0).Door);
+        game.AwaitDialog<PopupUpgrade>();
+        game.Advance(1);
+
+        Assert.Equal([Id.PopupUpgrade], game.Dialogs);
+        Assert.Single(game.Events, entry => entry.Contains("popup_upgrade_open_btn_upgrade"));
+    }
+
+    [Fact]
+    public void The_corner_switch_tucks_the_settings_behind_it_and_brings_them_out_again()
+    {
+        var game = GameHarness.InMenu();
+        Assert.True(game.CanTap(Menu.BtnSettings));
+
+        game.Tap(Menu.BtnMenu);
+        game.Advance(0.3f);
+        Assert.False(game.CanTap(Menu.BtnSettings));
+        Assert.Equal(Art.Glyphs.ArrowLeft, Menu.BtnMenu.Icon!.Sprite);
+
+        game.Tap(Menu.BtnMenu);
+        game.Advance(0.3f);
+        game.Tap(Menu.BtnSettings);
+        game.AwaitDialog<PopupSetting>();
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]

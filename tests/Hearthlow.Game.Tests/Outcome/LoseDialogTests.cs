@@ -45,6 +45,30 @@ public sealed class LoseDialogTests
         Assert.Equal((energy - 1, 2, 1), (play.Saved.Energy, game.Player.boosters[0], game.Player.boosters[1]));
     }
 
+    [Fact]
+    public void The_video_offer_of_a_retry_counts_down_from_one_second_in_and_then_gives_way_to_plain_play()
+    {
+        var (play, dialog) = Lose();
+        GameHarness game = play.Game;
+        game.DoubleTap(dialog.BtnReplay);
+        var retry = game.AwaitDialog<PopupLevel>();
+        Assert.True(retry.btnPlayBooster.Node.Active);
+
+        List<string> counts = [];
+        for (int frame = 0; frame < 9 / GameHarness.FrameStep && retry.btnPlayBooster.Node.Active; frame++)
+        {
+            game.Step();
+            if (game.Texts.LastOrDefault(text => text.StartsWith("(-", StringComparison.Ordinal)) is { } count
+                && counts.LastOrDefault() != count)
+            {
+                counts.Add(count);
+            }
+        }
+
+        Assert.Equal(["(-6)", "(-5)", "(-4)", "(-3)", "(-2)", "(-1)"], counts);
+        Assert.True(retry.BtnPlay.Node.Active);
+    }
+
     private static (LevelDriver Play, PopupFailLevel Dialog) Lose()
     {
         var play = new LevelDriver(new LevelPlan

@@ -105,7 +105,8 @@ public sealed class OldFrameTests
         game.Step();
         Assert.Equal(15, game.Saved[Config.KEY_GOLD]);
 
-        Restaurant.Burger.Levels[MaterialID.Burger] = 0;
+        // The bun has no level of its own, whatever the juice that shares its number has.
+        Restaurant.Burger.Levels[MaterialID.Ruou_1] = 3;
         Restaurant.Burger.Levels[MaterialID.ThitBo_1] = 1;
         Restaurant.Burger.Levels[MaterialID.CaChua_1] = 2;
         MaterialID.LoadCurrentLV();

@@ -50,7 +50,7 @@ public sealed class OfferTests
         Func<Purse> gain = Purse.Watch(game);
         ScreenMainMenu.OnClickSpecialOffer();
         var dialog = game.AwaitDialog<PopupSpecialOffer>();
-        Assert.Equal(("$2.99", "9.97"), (dialog.Price.Text, dialog.OldPrice.Text));
+        Assert.Equal(("$2.99", "$9.97"), (dialog.Price.Text, dialog.OldPrice.Text));
 
         game.DoubleTap(dialog.BtnBuy);
         game.AwaitServices();

@@ -83,7 +83,7 @@ public sealed class LevelLessonTests
 
     [Theory]
     [InlineData(7, 3, LevelLesson.TimeLimit, LevelLesson.LikeTarget)]
-    [InlineData(15, 1, LevelLesson.Pudding1, LevelLesson.Pudding2)]
+    [InlineData(15, 2, LevelLesson.Pudding1, LevelLesson.Pudding2)]
     [InlineData(14, 2, LevelLesson.NoTrash, LevelLesson.Pudding1)]
     public void Two_hints_in_one_level_bring_each_customer_once(int level, int gestures, params LevelLesson[] due)
     {
@@ -98,10 +98,11 @@ public sealed class LevelLessonTests
             Adjust = () => Array.ForEach(due, lesson => ManagerDataGame.Instance.PlayerData.ListTuts[(int)lesson] = 0),
         });
 
-        // The puddings' hint is answered before the level would start its own spawner.
+        // The puddings' hints are answered before the level would start its own spawner.
         driver.Game.FollowCues(gestures);
         driver.Game.Advance(0.5f);
         Assert.False(RunningLesson.IsShowing);
+        Assert.All(due, lesson => Assert.Equal(1, driver.Game.Player.ListTuts[(int)lesson]));
         Assert.Equal(level == 7 ? 2 : 4, Scenes.FindAll<Customer>().Count());
         if (level != 7)
         {
@@ -109,6 +110,84 @@ public sealed class LevelLessonTests
             driver.Game.AdvanceUntil(() => Level.IsWin);
             Assert.Equal(customers, Level.CountCloseCustomer);
         }
+    }
+
+    /// <summary>Both puddings' hints wait together, under the second one's panel; each button ends its own.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_pudding_hints_wait_together_and_each_button_ends_its_own(bool firstFirst)
+    {
+        var driver = new LevelDriver(new LevelPlan
+        {
+            Jump = new(15),
+            Customers = (6, 0, 0),
+            Adjust = () => ManagerDataGame.Instance.PlayerData.ListTuts[(int)LevelLesson.Pudding1] =
+                ManagerDataGame.Instance.PlayerData.ListTuts[(int)LevelLesson.Pudding2] = 0,
+        });
+        var (game, display, flags) = (driver.Game, GameplayUI.Instance, driver.Game.Player.ListTuts);
+        game.AdvanceUntil(() => RunningLesson.Cue is not null);
+        game.Step(2);
+        var panels = TutManager.Instance!.ListTuts;
+        Assert.Equal([false, true], panels.Skip(5).Take(2).Select(panel => panel.Node.IsVisible));
+        Assert.True(game.CanTap(display.Pudding7) && game.CanTap(display.Pudding8));
+
+        (Node first, LevelLesson firstFlag, LevelLesson secondFlag) = firstFirst
+            ? (display.Pudding7, LevelLesson.Pudding1, LevelLesson.Pudding2)
+            : (display.Pudding8, LevelLesson.Pudding2, LevelLesson.Pudding1);
+        game.Tap(first);
+        game.Advance(0.5f);
+        Assert.Equal((1, 0), (flags[(int)firstFlag], flags[(int)secondFlag]));
+        Assert.True(RunningLesson.IsShowing);
+        Assert.Equal(4, Scenes.FindAll<Customer>().Count());
+
+        game.FollowCues(1);
+        game.Advance(0.5f);
+        Assert.Equal(1, game.SavedPlayer().ListTuts[(int)secondFlag]);
+        Assert.False(RunningLesson.IsShowing);
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    /// <summary>A pause that opens as a patty burns holds the hint back only until the level goes on.</summary>
+    [Fact]
+    public void A_patty_that_burns_while_the_pause_dialog_opens_still_shows_its_hint()
+    {
+        var driver = BurningLevel(SideMission.Trash);
+        var pan = driver.Pan;
+        driver.Game.AdvanceUntil(
+            () => pan.FoodStatus == GrillFood.Status.WellDone && pan.mtime > pan.timeToBurn - 0.03f, limit: 30);
+        driver.Game.Tap(GameplayManager.Instance.buttonPause);
+        driver.Game.Step(3);
+        Assert.Equal((GrillFood.Status.Burn, true), (pan.FoodStatus, RunningLesson.IsShowing));
+
+        driver.Game.Tap(driver.Game.AwaitDialog<PopupPause>().BtnResume);
+        driver.Game.FollowLesson();
+        Assert.Equal(1, driver.Game.SavedPlayer().ListTuts[(int)LevelLesson.GrillFire]);
+        Assert.True(pan.CanUse);
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    /// <summary>The stage shows one step at a time: the burnt-food hint must not take it from a running hint.</summary>
+    [Fact]
+    public void A_patty_that_burns_under_the_pudding_hint_leaves_that_hint_to_end_and_let_customers_in()
+    {
+        var driver = new LevelDriver(new LevelPlan
+        {
+            Jump = new(13),
+            Customers = (6, 0, 0),
+            Adjust = () => Array.ForEach(
+                [LevelLesson.Pudding1, LevelLesson.GrillFire],
+                lesson => ManagerDataGame.Instance.PlayerData.ListTuts[(int)lesson] = 0),
+        });
+        driver.StartPatty();
+        driver.Game.AdvanceUntil(() => driver.Pan.FoodStatus == GrillFood.Status.Burn, limit: 60);
+        driver.Game.Step(3);
+        Assert.False(TutManager.Instance!.IsTutGrillFire);
+
+        Assert.Equal(1, driver.Game.FollowLesson());
+        var flags = driver.Game.Player.ListTuts;
+        Assert.Equal((1, 0), (flags[(int)LevelLesson.Pudding1], flags[(int)LevelLesson.GrillFire]));
+        Assert.False(RunningLesson.IsShowing || PanneryGame.Gameplay.Lessons.IsOn(Lesson.WithCustomers));
     }
 
     [Fact]

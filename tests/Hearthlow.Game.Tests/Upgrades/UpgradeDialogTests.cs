@@ -30,6 +30,7 @@ public sealed class UpgradeDialogTests
         (UpdateItemUI tried, UpdateItemUI bought) = (cards[0], cards[1]);
 
         game.Tap(tried.Button);
+        game.Advance(ButtonScaleSmooth.HeldBack); // The trial button shakes in first, as it appears.
         game.Tap(dialog.btnTrialUpgrade);
         game.WatchAd();
         game.Advance(PopupUpgrade.UpgradeShowTime + 0.2f);
@@ -60,6 +61,7 @@ public sealed class UpgradeDialogTests
         int tried = cards[0].currentID, bought = cards[1].currentID;
 
         game.Tap(cards[0].Button);
+        game.Advance(ButtonScaleSmooth.HeldBack); // The trial button shakes in first, as it appears.
         game.Tap(dialog.btnTrialUpgrade);
         game.WatchAd();
         game.Advance(PopupUpgrade.UpgradeShowTime + 0.2f);

@@ -16,6 +16,7 @@ public sealed class UpgradeRecordTests
 
         PopupUpgrade dialog = RestaurantAccess.Open(Restaurant.Japanese.Record - 1, onUpgradeTab: true)!;
         game.AwaitDialog<PopupUpgrade>();
+        game.Advance(ButtonScaleSmooth.HeldBack); // The upgrade button shakes in first, as the tab opens.
         UpdateItemUI card = dialog.updateItemUIs.First(each => each.Item.CanBeRaised);
         var (id, level) = (card.currentID, card.currentLevel);
         game.Tap(card.Button);

@@ -40,7 +40,7 @@ public sealed partial class CampaignPlayer
         }
 
         // Another screen lies over the menu: a player leaves it by the back key.
-        if (!Screen.CanTap(menu.BtnSettings))
+        if (!Screen.CanTap(menu.BtnMenu))
         {
             if (glancesOnDialog > GlancesBeforeLeaving)
             {

@@ -4,8 +4,9 @@ using System.Diagnostics;
 namespace Hearthlow.Tools.Kills;
 
 /// <summary>
-/// <c>kills</c>: kills a process that is playing and buying, over and over, at a moment chosen by chance; each time
-/// the save must open whole, with every price paid for what it bought and nothing bought unpaid.
+/// <c>kills</c>: kills a process that is playing, buying and claiming gifts, over and over, at a moment chosen by
+/// chance; each time the save must open whole, with every price paid for what it bought, nothing bought unpaid, and
+/// every gift that has gone from the cloud paid exactly once.
 /// </summary>
 internal sealed class KillsVerb : IVerb
 {
@@ -34,7 +35,7 @@ internal sealed class KillsVerb : IVerb
 
     public Command Describe()
     {
-        var command = new Command("kills", "Kill a process that is playing and buying, and check its save each time.")
+        var command = new Command("kills", "Kill a process that is playing, buying and claiming gifts, and check its save each time.")
         {
             times, seed, shop,
         };
@@ -47,7 +48,10 @@ internal sealed class KillsVerb : IVerb
         if (options.GetValue(shop) is { } shopFolder)
         {
             using var save = SqliteSave.Open(shopFolder, Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance);
-            new Shopper(new GameHarness(setup: new WorldSetup { Seed = options.GetValue(seed), Language = "en", Save = save }), options.GetValue(seed)).Go();
+            var game = new GameHarness(
+                new GameOptions { CloudFolder = shopFolder },
+                new WorldSetup { Seed = options.GetValue(seed), Language = "en", Save = save });
+            new Shopper(game, options.GetValue(seed), shopFolder).Go();
             return 0;
         }
 
@@ -56,7 +60,7 @@ internal sealed class KillsVerb : IVerb
         {
             var start = Ledger.Prepare(Path.Combine(work.FullName, "start"));
             var random = new Random(options.GetValue(seed));
-            var failures = 0;
+            var (failures, cutShort) = (0, 0);
             var count = options.GetValue(times);
             for (var kill = 1; kill <= count; kill++)
             {
@@ -66,10 +70,11 @@ internal sealed class KillsVerb : IVerb
                 KillWhileBuying(folder, random.Next(), wait);
                 var verdict = Ledger.Check(folder, start);
                 failures += verdict.Fault is null ? 0 : 1;
+                cutShort += verdict.LeftOpen > 0 ? 1 : 0;
                 Console.WriteLine($"[{kill,3}/{count}] killed after {wait.TotalSeconds:0.0} s: {verdict}");
             }
 
-            Console.WriteLine($"{count} kills, {failures} failures");
+            Console.WriteLine($"{count} kills, {failures} failures; {cutShort} kills came in the middle of a gift claim");
             return failures == 0 ? 0 : 1;
         }
         finally

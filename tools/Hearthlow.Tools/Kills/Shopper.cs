@@ -1,10 +1,11 @@
 namespace Hearthlow.Tools.Kills;
 
 /// <summary>
-/// A player who only plays and buys, for ever: gold upgrades in the burger bar's dialog, and booster packs for gems
-/// from a paused level. What it spends can be told from what it has, so a save can be checked after a kill.
+/// A player who only plays, buys and claims gifts, for ever: gold upgrades in the burger bar's dialog, booster packs
+/// for gems from a paused level, and gems that a friend keeps sending, claimed one by one or all at once. What it
+/// spends and gets can be told from what it has and what is left in the cloud, so a save can be checked after a kill.
 /// </summary>
-internal sealed class Shopper(GameHarness game, int seed)
+internal sealed class Shopper(GameHarness game, int seed, string folder)
 {
     private const int Restaurant = 0;
     private const int FoodTab = 2;
@@ -41,8 +42,46 @@ internal sealed class Shopper(GameHarness game, int seed)
         while (true)
         {
             BuyUpgrades(random.Next(1, 5));
+            ClaimGifts(random.Next(1, 4), all: random.Next(2) == 0);
             BuyBoosters(random.Next(1, 3));
+            ClaimGifts(random.Next(1, 4), all: random.Next(2) == 0);
         }
+    }
+
+    /// <summary>Lets the friend send some gifts, then claims them from the friends dialog.</summary>
+    private void ClaimGifts(int count, bool all)
+    {
+        GiftBox.Send(folder, count);
+        ScreenMainMenu.Instance!.OnClickLoginFB();
+        var dialog = game.AwaitDialog<PopupFacebook>();
+        TapWhenFree(dialog.giftToggle);
+        game.AdvanceUntil(() => !game.Dialogs.Contains(PopupManager.labels.PopupWaitInternet));
+        if (all)
+        {
+            TapWhenFree(dialog.claimAllBtn);
+            game.Step(random.Next(1, 100));
+            game.AdvanceUntil(() => !game.Dialogs.Contains(PopupManager.labels.PopupWaitInternet), limit: 60);
+        }
+        else
+        {
+            foreach (var row in dialog.ShownRequests.Where(row => !row.IsAsk).Take(count).ToList())
+            {
+                dialog.Node.GetAll<ScrollView>().Single().ScrollTo(row);
+                TapWhenFree(row.claimBtn);
+                game.Step(random.Next(1, 60));
+                game.AdvanceUntil(() => !game.Dialogs.Contains(PopupManager.labels.PopupWaitInternet));
+            }
+        }
+
+        PopupManager.Instance.CloseAllPopup();
+        game.Advance(0.5f);
+    }
+
+    /// <summary>Taps once nothing lies over the target any more, as a player waits for the spinner to go.</summary>
+    private void TapWhenFree(INodeHolder target)
+    {
+        game.AdvanceUntil(() => game.CanTap(target));
+        game.Tap(target);
     }
 
     private void BuyUpgrades(int count)

@@ -12,13 +12,13 @@ internal static class Checks
         && PopupManager.Instance.PopupIdStack.Count == 0
         && GameTime.Scale == 1
         && ScreenMainMenu.Instance is { } menu
-        && HitTest.PointOn(menu.BtnSettings) is not null;
+        && HitTest.PointOn(menu.BtnMenu) is not null;
 
     public static string Situation =>
         $"Scene \"{Scenes.ActiveName}\", time scale {GameTime.Scale}, "
         + $"dialogs [{string.Join(", ", PopupManager.Instance.PopupIdStack)}]"
         + (ScreenMainMenu.Instance is { } menu
-            ? $", the settings button covered by {HitTest.Top(menu.BtnSettings.Node.WorldBox.Center)?.Node.Path ?? "nothing"}."
+            ? $", the corner switch covered by {HitTest.Top(menu.BtnMenu.Node.WorldBox.Center)?.Node.Path ?? "nothing"}."
             : ".")
         + (RunningLesson.IsShowing ? $" A lesson shows, pointing at {RunningLesson.Cue?.ToString() ?? "nothing"}; its text: "
             + $"{string.Join(" / ", TutorialStage.Instance?.Node.GetAll<Label>().Where(label => label.Node.IsVisible).Select(label => label.Text) ?? [])}." : "");
@@ -39,6 +39,25 @@ internal static class Checks
             if (value < 0)
             {
                 throw new MonkeyException($"The player's {name} fell to {value}. {Situation}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Every plate slot that is held shows its plate: nothing unseen keeps a slot that looks empty from the next dish.
+    /// </summary>
+    public static void PlatesShowWhereTheyAreHeld()
+    {
+        foreach (var station in Scenes.FindAll<FoodOrderManagerBase>().Where(station => station.Node.IsVisible))
+        {
+            for (var slot = 0; slot < station.foodOrders.Length; slot++)
+            {
+                if (station.foodOrders[slot] is { } plate && (!plate.IsAlive || !plate.Node.IsVisible
+                    || plate.Node.Parent != station.slots[slot].PlateHolder || plate.PlateID != slot))
+                {
+                    throw new MonkeyException(
+                        $"Slot {slot} of {station.GetType().Name} is held by a plate that does not show there. {Situation}");
+                }
             }
         }
     }

@@ -36,6 +36,7 @@ internal sealed class Episode(int seed, int gestures)
             {
                 Gesture();
                 Checks.Balances(game.Player);
+                Checks.PlatesShowWhereTheyAreHeld();
                 if ((done + 1) % GesturesBetweenLockChecks == 0 || done + 1 == gestures)
                 {
                     FindTheWayBack();

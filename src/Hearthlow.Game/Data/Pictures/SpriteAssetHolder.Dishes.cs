@@ -34,9 +34,12 @@ public sealed partial class SpriteAssetHolder
     }
 
     /// <summary>A dish's pattern with each ingredient's 0 replaced by its upgrade level, counted from 1.</summary>
-    public string GetFoodNameByID(int id)
+    public string GetFoodNameByID(int id) => WithLevels(FoodIdMap[id].strKey);
+
+    /// <summary>A pattern with the 0 after each ingredient's letter replaced by its upgrade level, counted from 1.</summary>
+    public static string WithLevels(string pattern)
     {
-        var name = FoodIdMap[id].strKey;
+        var name = pattern;
         for (var i = 1; i < name.Length; i++)
         {
             if (name[i] == '0' && LevelOfIngredient(name[i - 1]) is { } level)
@@ -57,8 +60,7 @@ public sealed partial class SpriteAssetHolder
         'T' => MaterialID.ThitBo1_LV,
         'C' => MaterialID.Ruou1_LV,
 
-        // The bun is not an item, so it never leaves its first level.
-        'B' => 0,
+        'B' => MaterialID.BurgerLV,
         _ => null,
     };
 

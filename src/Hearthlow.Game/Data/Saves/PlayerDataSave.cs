@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json.Serialization;
 
 namespace PanneryGame;
@@ -7,6 +8,20 @@ public sealed partial class ManagerDataGame
     /// <summary>The player's progress. The fields' names and order are the saved form: never rename one.</summary>
     public sealed class PlayerDataSave : ISaveRecord
     {
+        /// <summary>The arrays of the record, each with the length that the game creates it with.</summary>
+        private static readonly (FieldInfo Field, int Length)[] FixedArrays =
+        [
+            .. typeof(PlayerDataSave).GetFields()
+                .Where(field => field.FieldType == typeof(int[]))
+                .Select(field => (field, ((int[])field.GetValue(new PlayerDataSave())!).Length)),
+        ];
+
+        /// <summary>The lands of the world map.</summary>
+        private const int Lands = 2;
+
+        /// <summary>The steps of each lane of a seasonal reward track.</summary>
+        private const int SeasonTrackSteps = 30;
+
         /// <summary>The gold of land 1.</summary>
         public int coin;
 
@@ -55,10 +70,10 @@ public sealed partial class ManagerDataGame
         public int numReinDeer;
 
         // Claimed flags of the two lanes of each seasonal reward track.
-        public int[] rwdNormalHW = new int[30];
-        public int[] rwdVipHW = new int[30];
-        public int[] rwdNormalNoel = new int[30];
-        public int[] rwdVipNoel = new int[30];
+        public int[] rwdNormalHW = new int[SeasonTrackSteps];
+        public int[] rwdVipHW = new int[SeasonTrackSteps];
+        public int[] rwdNormalNoel = new int[SeasonTrackSteps];
+        public int[] rwdVipNoel = new int[SeasonTrackSteps];
 
         /// <summary>Upgrade levels by item id, for stations that belong to no restaurant record.</summary>
         public int[] itemsLevel = new int[RestaurentDataSave.ItemCount];
@@ -194,15 +209,20 @@ public sealed partial class ManagerDataGame
         /// <summary>The stars of a campaign level, or 0 when it has never been won.</summary>
         public int GetStar(int level) => level >= 1 && level <= levelStars.Count ? levelStars[level - 1] : 0;
 
-        /// <summary>Changes the stars of a campaign level that has been won before.</summary>
-        public void SetStar(int level, int star) => levelStars[level - 1] = (byte)star;
+        /// <summary>
+        /// Files the stars of a won campaign level at its place. A record that lacks the entries of levels before it
+        /// gets them back with the one star of a win, as every level below the current one has been won.
+        /// </summary>
+        public void SetStar(int level, int star)
+        {
+            FillStarsUpTo(level);
+            levelStars[level - 1] = (byte)star;
+        }
 
         void ISaveRecord.Repair(bool damaged)
         {
-            var fresh = new PlayerDataSave();
-            foreach (var field in typeof(PlayerDataSave).GetFields().Where(field => field.FieldType == typeof(int[])))
+            foreach (var (field, length) in FixedArrays)
             {
-                var length = ((int[])field.GetValue(fresh)!).Length;
                 field.SetValue(this, SaveJson.Padded((int[])field.GetValue(this)!, length));
             }
 
@@ -211,16 +231,143 @@ public sealed partial class ManagerDataGame
             ListTimeAvg.RemoveAll(entry => entry is null);
             if (damaged)
             {
-                RestoreLostStars();
+                // Of the level and the stars, the one that could still be read tells the other.
+                currentLevel = Math.Max(currentLevel, LevelAfterStars);
+                FillStarsUpTo(Math.Min(currentLevel - 1, Restaurants.CampaignLevels));
             }
         }
 
-        /// <summary>Every level below the current one was won, and the next win is filed by position.</summary>
-        private void RestoreLostStars()
+        void ISaveRecord.Reach(SaveReach reach)
         {
-            Restaurant last = Restaurants.Regular[^1];
-            var won = Math.Min(currentLevel - 1, last.LevelOffset + last.LevelCount);
-            while (levelStars.Count < won)
+            foreach (var (field, length) in FixedArrays)
+            {
+                var values = (int[])field.GetValue(this)!;
+                reach.Length(ref values, length, field.Name);
+                field.SetValue(this, values);
+            }
+
+            reach.Count(ref coin);
+            reach.Count(ref temCoin);
+            reach.Count(ref coin1);
+            reach.Count(ref temCoin1);
+            reach.Count(ref gem);
+            reach.Count(ref temGem);
+            reach.Count(ref energy);
+            reach.Count(ref key);
+            reach.Count(ref TotalKey);
+            reach.Count(ref recomUpKitchen);
+            reach.Count(ref recomUpFood);
+            reach.Count(ref amountCandy);
+            reach.Within(ref levelCandy, 0, CottonCandyMaker.TopLevel);
+            ReachLevels(reach);
+            reach.Flags(rewardLevelClaimedNoel);
+            reach.Count(ref numPumpkin);
+            reach.Count(ref numReinDeer);
+            reach.Flags(rwdNormalHW);
+            reach.Flags(rwdVipHW);
+            reach.Flags(rwdNormalNoel);
+            reach.Flags(rwdVipNoel);
+            reach.Within(itemsLevel, 0, ItemData.TopLevel);
+            reach.Counts(boosters);
+            reach.Counts(missiondaily);
+            reach.Flags(missiondailyclaimed);
+            reach.Flags(chestmissionclaimed);
+            reach.Flags(missiondailyvideo);
+            ReachMissions(reach);
+            reach.Count(ref boosterChance);
+            reach.Count(ref amountHeart);
+            reach.Within(ref LevelChestUnlocked, 1, Restaurants.CampaignLevels);
+            reach.Within(ref LevelChestLock, 0, Restaurants.CampaignLevels);
+            reach.Flag(ref RemoveAds);
+            reach.Flag(ref IAPVipHalloween);
+            reach.Flag(ref IAPVipNoel);
+            reach.Flags(ListTuts);
+            reach.Flags(ListTutNewFoods);
+            reach.Flags(ListTutMenu);
+            reach.Require(float.IsFinite(UserPaid) && UserPaid >= 0, () => UserPaid = 0, nameof(UserPaid));
+            reach.Count(ref countShowAds);
+            reach.Flag(ref saleStarterPack);
+            reach.Within(ref Land, 1, Lands);
+            reach.Within(ref Res, 0, Restaurants.Regular.Count);
+            reach.Count(ref Win2Times);
+            reach.Count(ref Win4TimesInterrupted);
+            reach.Count(ref freeSpin);
+            reach.Count(ref gemPiggyBank);
+            reach.Count(ref spin);
+            reach.Count(ref keyFCE);
+            reach.Count(ref winCakeOclock);
+            ReachLandMap(reach);
+            reach.Within(ref valueXNWin, 1, UI.PopupEndLevel.TopOfLadder);
+            reach.Entries(ListTimeAvg, entry => entry is not null);
+            reach.Count(ref freeSpinVideo);
+            reach.Counts(achievements);
+            reach.Counts(achievementstars);
+        }
+
+        /// <summary>Every level below the current one has been won, so it has an entry of 1 to 3 stars, and no other has one.</summary>
+        private void ReachLevels(SaveReach reach)
+        {
+            var campaignEnd = Restaurants.CampaignLevels + 1;
+            reach.Require(
+                currentLevel >= 1 && currentLevel <= campaignEnd,
+                () => currentLevel = currentLevel < 1 ? LevelAfterStars : campaignEnd,
+                nameof(currentLevel));
+            reach.Within(ref curLevelHalloween, 1, Restaurant.Halloween.LevelCount + 1);
+            reach.Within(ref curLevelHalloweenNoReset, 1, Restaurant.Halloween.LevelCount + 1);
+            reach.Within(ref curLevelNoel, 1, Restaurant.Christmas.LevelCount + 1);
+            reach.Within(ref curLevelNoelNoReset, 1, Restaurant.Christmas.LevelCount + 1);
+
+            var won = Math.Min(currentLevel - 1, Restaurants.CampaignLevels);
+            reach.Require(
+                levelStars.Count == won,
+                () =>
+                {
+                    FillStarsUpTo(won);
+                    levelStars.RemoveRange(won, levelStars.Count - won);
+                },
+                nameof(levelStars));
+            reach.Require(
+                levelStars.TrueForAll(stars => stars is >= 1 and <= MapProgress.Stages),
+                () => levelStars = levelStars.ConvertAll(stars => Math.Clamp(stars, (byte)1, (byte)MapProgress.Stages)),
+                nameof(levelStars));
+        }
+
+        /// <summary>Today's missions are distinct rows of the mission table, and no more than are shown.</summary>
+        private void ReachMissions(SaveReach reach)
+        {
+            // Without the tables, as in a check of a stored text alone, any row may be today's.
+            var rows = Instance?.MissionDailySaves.Count ?? int.MaxValue;
+            reach.Require(
+                missionrandoms.Distinct().Count() == missionrandoms.Count,
+                () => missionrandoms = [.. missionrandoms.Distinct()],
+                nameof(missionrandoms));
+            reach.Entries(missionrandoms, row => row >= 0 && row < rows);
+            reach.Most(missionrandoms, UI.MissionDay.Shown);
+
+            // A swapped-in mission is kept by its id, the row plus one.
+            reach.Entries(missionRefresh, id => id >= 1 && id <= rows);
+            reach.Most(missionRefresh, rows);
+        }
+
+        /// <summary>Each unlocked restaurant is filed once, under a land of the map and a restaurant that has a row of it.</summary>
+        private void ReachLandMap(SaveReach reach)
+        {
+            var restaurants = Restaurants.Regular.Count;
+            reach.Entries(
+                SaveLandMap,
+                entry => entry is { landMap: >= 1 and <= Lands, levelStart: 0, levelEnd: 0 } && entry.res >= 0 && entry.res < restaurants);
+            reach.Require(
+                SaveLandMap.DistinctBy(entry => (entry.landMap, entry.res)).Count() == SaveLandMap.Count,
+                () => SaveLandMap = [.. SaveLandMap.DistinctBy(entry => (entry.landMap, entry.res))],
+                nameof(SaveLandMap));
+        }
+
+        /// <summary>The level that follows the won levels in <see cref="levelStars"/>.</summary>
+        private int LevelAfterStars => Math.Min(levelStars.Count, Restaurants.CampaignLevels) + 1;
+
+        private void FillStarsUpTo(int level)
+        {
+            while (levelStars.Count < level)
             {
                 levelStars.Add(1);
             }

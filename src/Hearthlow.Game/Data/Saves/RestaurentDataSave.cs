@@ -14,5 +14,14 @@ public sealed partial class ManagerDataGame
 
         public void Repair(bool damaged) => itemsLevel = Array.ConvertAll(
             SaveJson.Padded(itemsLevel ?? [], ItemCount), level => Math.Min(level, (byte)ItemData.TopLevel));
+
+        void ISaveRecord.Reach(SaveReach reach)
+        {
+            reach.Length(ref itemsLevel, ItemCount);
+            reach.Require(
+                Array.TrueForAll(itemsLevel, level => level <= ItemData.TopLevel),
+                () => itemsLevel = Array.ConvertAll(itemsLevel, level => Math.Min(level, (byte)ItemData.TopLevel)),
+                nameof(itemsLevel));
+        }
     }
 }

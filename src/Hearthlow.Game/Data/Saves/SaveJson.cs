@@ -11,6 +11,9 @@ public static class SaveJson
     /// <summary>Appended to a record's key to keep a text that could not be read in full.</summary>
     public const string DamagedSuffix = "_damaged";
 
+    /// <summary>What <see cref="OutOfReach{T}"/> says of a text that is no whole record.</summary>
+    public const string Unreadable = "unreadable";
+
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -40,13 +43,44 @@ public static class SaveJson
     public static void Store<T>(string key, T record)
         where T : ISaveRecord => Prefs.SetText(key, Write(record));
 
-    /// <summary>Reads a record that came from elsewhere, such as a cloud copy, and refuses a damaged one.</summary>
+    /// <summary>
+    /// Reads a record that came from elsewhere, such as a cloud copy: a damaged one is refused, and a whole one has
+    /// every field brought into the range that play can reach.
+    /// </summary>
     public static bool TryRead<T>(string text, [NotNullWhen(true)] out T? record)
         where T : class, ISaveRecord, new()
     {
         T read = Read<T>(text, out var damaged);
         record = damaged ? null : read;
-        return !damaged;
+        if (record is not null)
+        {
+            SaveReach.Confine(record);
+        }
+
+        return record is not null;
+    }
+
+    /// <summary>
+    /// What is wrong with a stored text of a record, as it stands: "unreadable", the name of the first field that no
+    /// play could have written, or null when the record is whole and every field is within reach.
+    /// </summary>
+    public static string? OutOfReach<T>(string text)
+        where T : class, ISaveRecord, new()
+    {
+        var record = new T();
+        try
+        {
+            if (!ReadFields(Encoding.UTF8.GetBytes(text), record))
+            {
+                return Unreadable;
+            }
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return Unreadable;
+        }
+
+        return SaveReach.OutOfReach(record);
     }
 
     /// <summary>
@@ -56,7 +90,8 @@ public static class SaveJson
     public static T? Load<T>(string key)
         where T : class, ISaveRecord, new()
     {
-        var text = Prefs.GetText(key);
+        // A number in a record's place is no record, but it is still kept aside as damage is.
+        var text = Prefs.GetStored(key);
         if (string.IsNullOrEmpty(text))
         {
             return null;

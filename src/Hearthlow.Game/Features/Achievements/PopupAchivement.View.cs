@@ -11,6 +11,12 @@ public sealed partial class PopupAchivement
     /// <summary>Where the rows lie.</summary>
     public Node contentParent => scroll.Content;
 
+    /// <summary>Makes a row; each row is made anew when the list is filled.</summary>
+    public Template<AchivementItem> achivementItem { get; } = static () => new AchivementItem();
+
+    /// <summary>A row that a scene may single out; the list itself does not look at it.</summary>
+    public int idItem { get; init; }
+
     public ScrollView scroll { get; } = Kit.ScrollList(AchivementItem.Width + 24, 500, spacing: 10);
 
     /// <summary>The column of tabs.</summary>

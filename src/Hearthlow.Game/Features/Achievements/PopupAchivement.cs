@@ -78,13 +78,25 @@ public sealed partial class PopupAchivement : PopupDefinition
     }
 
     public void SpawnAchivementItem(ManagerDataGame.AchivementSave achive) =>
-        contentParent.Adopt(new AchivementItem()).Setup(achive);
+        contentParent.Adopt(achivementItem()).Setup(achive);
 
     /// <summary>The land of the first tab that is on; 0 when none is.</summary>
     public int GetToggleCurrent() => listToggles.Find(tab => tab.IsOn)?.Land ?? 0;
 
     /// <summary>The id of the first row, from the top, whose star can be claimed; 0 when there is none.</summary>
     public int GetItemClaimed() => Items.FirstOrDefault(row => row.Border.Node.Active)?.id ?? 0;
+
+    /// <summary>Looks for a row with a star to claim a moment after the list is built; the dialog goes nowhere yet.</summary>
+    public IEnumerator<Wait> NavigateItem()
+    {
+        yield return Wait.Seconds(1);
+        GetItemClaimed();
+    }
+
+    /// <summary>Bound to no button: the list needs no way to jump to a row.</summary>
+    public void ButtonNavigate()
+    {
+    }
 
     /// <summary>Scrolls the column of tabs to a height above the foot of the row list.</summary>
     public void ScrollPositionHadKey(float value) => scrollLeft.ScrollTo(contentParent.Size.Y + value, ScrollTime);

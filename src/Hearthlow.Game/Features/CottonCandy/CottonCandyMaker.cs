@@ -64,7 +64,7 @@ public static class CottonCandyMaker
     public static int Fill(int amount)
     {
         int added = Fitting(amount);
-        Player.boosters[StockIndex] += added;
+        Tally.Add(ref Player.boosters[StockIndex], added);
         ManagerDataGame.Instance.SavePlayerData();
         return added;
     }

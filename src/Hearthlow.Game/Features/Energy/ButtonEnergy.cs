@@ -4,7 +4,9 @@ namespace PanneryGame.UI;
 /// The menu's energy counter. While infinite energy runs it shows that countdown instead; otherwise it offers more
 /// energy only when there is none left.
 /// </summary>
-public sealed class ButtonEnergy(Balances bar) : Component
+/// <param name="bar">The bars that this counter belongs to: the menu's, or the restaurant dialog's over it.</param>
+/// <param name="onAddEnergy">What a tap on the counter does when there is no energy; the menu's by default.</param>
+public sealed class ButtonEnergy(Balances bar, Action? onAddEnergy = null) : Component
 {
     private static ManagerDataGame Hub => ManagerDataGame.Instance;
 
@@ -21,7 +23,7 @@ public sealed class ButtonEnergy(Balances bar) : Component
     public KitButton? buttonAdd => bar.Energy.PlusButton;
 
     /// <summary>Takes taps on the whole counter, while more energy is on offer.</summary>
-    public Button Counter { get; } = new(ScreenMainMenu.OnClickAddEnergy);
+    public Button Counter { get; } = new(onAddEnergy ?? ScreenMainMenu.OnClickAddEnergy);
 
     protected override void Build() => bar.Energy.Node.With(
         IconVoCuc,

@@ -24,7 +24,7 @@ public sealed class PopupClaimReward : PopupDefinition
     public override void LoadData(object[] datas)
     {
         (sprite, amount, lists) = ((Sprite)datas[0], (int)datas[1], (ManagerDataGame.LuckyWheelSave)datas[2]);
-        txtTitle.Text = Localization.Text("lucky_wheel", 3);
+        txtTitle.Text = Localization.Text("popup_claim_reward", 0);
         txtClaim.Text = Localization.Text("popup_reward", 1);
     }
 

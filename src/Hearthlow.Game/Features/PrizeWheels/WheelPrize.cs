@@ -59,7 +59,7 @@ public static class WheelPrize
         {
             Hub.AddCoinWithEffect(slot.gold);
             vantor.LogBehaviour(Config.EVENT_GOLD, new Parameter("gold_in_spin", slot.gold), false);
-            Hub.PlayerData.missiondaily[DailyGoldEarned] += slot.gold;
+            Tally.Add(ref Hub.PlayerData.missiondaily[DailyGoldEarned], slot.gold);
             Hub.SaveDataArchievement(ManagerDataGame.TypeAchievement.EarnCoin, slot.gold);
         }
         else if (slot.energy > 0)

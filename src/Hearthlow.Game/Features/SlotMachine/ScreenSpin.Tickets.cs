@@ -11,8 +11,8 @@ public sealed partial class ScreenSpin
     public static void ClickAddSpin(int amount)
     {
         int fitting = Math.Clamp(Config.MAX_TICKET_SPIN - Player.spin, 0, amount);
-        Player.spin += fitting;
-        Player.freeSpin += amount - fitting;
+        Tally.Add(ref Player.spin, fitting);
+        Tally.Add(ref Player.freeSpin, amount - fitting);
         Hub.SavePlayerData();
         if (Instance is { Node.ActiveInTree: true } screen)
         {

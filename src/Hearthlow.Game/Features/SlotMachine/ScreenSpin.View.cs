@@ -91,7 +91,7 @@ public sealed partial class ScreenSpin
     }
 
     private static KitButton OfferButton(Sprite picture, string amount, Sprite way, Action onTap) =>
-        Kit.PictureButton(Hue.Purple.Card, onTap).Sized(164, 168).With(
+        Kit.PictureButton(Hue.Purple.Card, onTap).Sized(164, 168).Having(new ButtonScaleSprite()).With(
             Kit.Rays(170).At(0, 18),
             Kit.Icon(picture, 140).At(0, 22),
             Kit.Picture(Art.Panels.PillDark).Sized(140, 42).At(0, -56)

@@ -24,11 +24,11 @@ public sealed class ItemLanguage(Definitions id, Action onChosen) : Component
     public static Sprite FlagOf(Definitions language) =>
         $"ui/flags#{Entries[(int)(Enum.IsDefined(language) ? language : Definitions.English)].Flag}";
 
-    // The name ends where the tick begins, so that a long name never runs under it.
+    // The name ends short of where the tick begins, so that a long name never runs under it.
     protected override void Build() => this.Sized(Size).With(button.With(
         Kit.Icon(FlagOf(id), 54).At(-92, 5),
-        Kit.Heading(Entries[(int)id].Name, 27).Aligned(TextAlign.Left).FitIn(136, 44).At(14, 5),
-        check.At(104, 7)));
+        Kit.Heading(Entries[(int)id].Name, 27).Aligned(TextAlign.Left).FitIn(128, 44).At(8, 5),
+        check.At(106, 7)));
 
     protected override void OnEnable()
     {

@@ -23,6 +23,9 @@ public sealed partial class UILoading(Node Plugins) : Component
         }
 
         GameManager.Instance.CurrentLevel = 1;
+
+        // No level panel comes before the first level, so its title is set here, for the level's dialogs to show.
+        ManagerDataGame.StrLevel = TabInfoLevel.TitleOf(1);
         Prefs.SetInt(KeySave.LevelHadKey, 1);
         RevenueOptimizeManager.Instance.UserClassify(true);
         GameManager.Instance.LoadScene(LOAD_SCENE.GAMEPLAY1);

@@ -4,6 +4,7 @@ namespace PanneryGame;
 public sealed class NotificationIcon(params NotificationIcon.NotifyType[] types) : Component
 {
     private readonly HashSet<NotifyType> checks = [];
+    private Picture? icon;
 
     public enum NotifyType
     {
@@ -13,6 +14,8 @@ public sealed class NotificationIcon(params NotificationIcon.NotifyType[] types)
         TIMEREWARD,
         FBGIFT,
     }
+
+    protected override void OnCreate() => icon = Node.Get<Picture>();
 
     protected override void OnEnable()
     {
@@ -58,5 +61,5 @@ public sealed class NotificationIcon(params NotificationIcon.NotifyType[] types)
         Refresh();
     }
 
-    private void Refresh() => Node.Get<Picture>()?.Enabled = checks.Count > 0;
+    private void Refresh() => icon?.Enabled = checks.Count > 0;
 }

@@ -7,6 +7,9 @@ public sealed class TextTyper(Label txtTips, IReadOnlyList<INodeHolder> spriteBo
 {
     public float letterPause { get; init; } = 0.2f;
 
+    /// <summary>A plate that a scene may put behind the tip; the typing leaves it as it is.</summary>
+    public Picture? bgBooster { get; init; }
+
     protected override void OnStart()
     {
         var booster = Rng.Range(0, spriteBooters.Count);

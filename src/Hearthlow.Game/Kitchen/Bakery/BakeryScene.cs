@@ -27,6 +27,14 @@ public sealed class BakeryScene() : KitchenScene(Restaurant.Bakery)
         _ => BanhDonutOrder4.NewLayers().Showing(dish).Scaled(0.84f).At(0, 2).Node,
     });
 
+    public override void LayOutIcon(FoodItemUI icon)
+    {
+        var isWaffle = BanhVuongOrder.Waffle.StepsTo(icon.ID) is not null;
+        icon.Food.Scaled(isWaffle ? 0.8f : 0.84f).At(0, isWaffle ? 1 : 2);
+        var isJuice = icon.ID == OrangeCup4.Dish;
+        icon.Cup.Scaled(isJuice ? 0.72f : 0.74f).At(0, isJuice ? 2 : 1);
+    }
+
     protected override void BuildKitchen(KitchenLayout kitchen)
     {
         var (waffles, donuts) = (BuildWafflePlates(kitchen), BuildDonutPlates(kitchen));

@@ -4,10 +4,15 @@ namespace PanneryGame.Gameplay2;
 public sealed class BurgerLayers() : DishLayers(Restaurant.Burger)
 {
     /// <summary>All layers are drawn on one canvas, whose middle is this far above the burger's foot.</summary>
-    private const float Middle = 52;
-    private const float VegetableHeight = 11;
+    public const float Middle = 52;
 
-    private readonly Picture crown = new(Patty.Extra("crown"));
+    /// <summary>How far the top of the bun rises over a vegetable.</summary>
+    public const float VegetableHeight = 11;
+
+    private readonly Picture crown = new(Crown);
+
+    /// <summary>The top of the bun, which goes with the patty's level.</summary>
+    public static Sprite Crown => Patty.Extra("crown");
 
     public bool HasVegetable => Has(MaterialID.RauSong_1) || Has(MaterialID.CaChua_1);
 

@@ -17,6 +17,17 @@ public sealed class BurgerScene() : KitchenScene(Restaurant.Burger)
         ? new Picture(Restaurant.Burger.Item(MaterialID.Ruou_1).Icon).Scaled(0.66f).At(0, -2)
         : new BurgerLayers().Showing(dish).Scaled(0.66f).At(0, -29));
 
+    public override void LayOutIcon(FoodItemUI icon)
+    {
+        const float Scale = 0.66f;
+        icon.Cup.Scaled(Scale).At(0, -2);
+        icon.Food.Scaled(Scale).At(0, -29);
+        Array.ForEach([icon.FoodMain, icon.FoodLeft, icon.FoodRight, icon.Food4], layer => layer.At(0, BurgerLayers.Middle));
+        var crown = icon.Extra("Crown", after: icon.FoodLeft, () => new Picture());
+        crown.At(0, BurgerLayers.Middle + (icon.FoodLeft.Node.Active ? BurgerLayers.VegetableHeight : 0)).Sprite =
+            BurgerLayers.Crown;
+    }
+
     protected override void BuildKitchen(KitchenLayout kitchen)
     {
         var (juice, burgers) = (BuildJuiceTaps(), BuildBoard(kitchen));

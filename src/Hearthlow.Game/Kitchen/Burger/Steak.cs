@@ -10,6 +10,7 @@ public sealed class Steak : GrillFood
     private const int CookedLook = 6;
     private const float SliceHeight = 4;
     private const float GrowTime = 0.3f;
+    private const int LessonOrder = 13;
     private static readonly Sprite CakeFresh = "kitchen/burger/items#patty-fresh";
     private static readonly KitchenItem Patty = Restaurant.Burger.Item(MaterialID.ThitBo_1);
 
@@ -28,7 +29,7 @@ public sealed class Steak : GrillFood
     {
         if (KitchenRules.CooksInstantly)
         {
-            ShowWhole(CookedLook);
+            ShowLook(CookedLook);
             return;
         }
 
@@ -36,13 +37,27 @@ public sealed class Steak : GrillFood
         browning ??= Run(CakeRaw());
     }
 
-    public override void SetWellDone() => ShowWhole(CookedLook);
+    /// <summary>The stack keeps what the browning has shown of it so far, and the browning goes on.</summary>
+    public override void SetWellDone() => rawTop.Hide();
 
-    public override void SetBurn() => ShowWhole(BurntLook);
+    /// <summary>Slices that have not come up yet stay down, and will come up burnt.</summary>
+    public override void SetBurn()
+    {
+        rawTop.Hide();
+        ShowLook(BurntLook);
+    }
 
     public void Reset()
     {
-        Array.ForEach(listCakes, slice => slice.Scaled(0));
+        // In the first lesson the slices lie above all that the lesson lifts, and the raw top above them.
+        var isLesson = TutManager.Instance is { IsTutLevel1: true };
+        for (var i = 0; i < listCakes.Length; i++)
+        {
+            listCakes[i].Scaled(0).Node.Sort = isLesson ? new SortKey(Layer.UI, LessonOrder + i) : null;
+        }
+
+        rawTop.Node.Sort = isLesson ? new SortKey(Layer.UI, LessonOrder + listCakes.Length) : null;
+
         Cake0.Sprite = CakeFresh;
         rawTop.Show();
         this.Scaled(0);
@@ -60,10 +75,15 @@ public sealed class Steak : GrillFood
     protected override void OnEnable()
     {
         browning = null;
-        Reset();
         if (ManagerDataGame.Instance.ListBoosterUsed.Contains(BOOSTER.Booster3))
         {
-            ShowWhole(CookedLook);
+            this.Scaled(1);
+            Cake0.Sprite = CakeFresh;
+            Array.ForEach(listCakes, slice => slice.Scaled(1));
+        }
+        else
+        {
+            Reset();
         }
     }
 
@@ -75,21 +95,15 @@ public sealed class Steak : GrillFood
         Cake0.Sprite = SetSpriteLevel(CookedLook);
         foreach (var slice in listCakes)
         {
-            slice.Sprite = SetSpriteLevel(CookedLook);
             slice.ScaleTo(1, GrowTime);
+            slice.Sprite = SetSpriteLevel(CookedLook);
             yield return Wait.Seconds(GrillMachineManager.Instance.TimeWellDone * 0.25f - GrowTime);
         }
     }
 
-    private void ShowWhole(int look)
+    private void ShowLook(int look)
     {
-        browning?.Stop();
-        this.Scaled(1);
-        rawTop.Hide();
         Cake0.Sprite = SetSpriteLevel(look);
-        foreach (var slice in listCakes)
-        {
-            slice.Scaled(1).Sprite = Cake0.Sprite;
-        }
+        Array.ForEach(listCakes, slice => slice.Sprite = Cake0.Sprite);
     }
 }

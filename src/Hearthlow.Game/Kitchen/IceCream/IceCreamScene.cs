@@ -27,6 +27,24 @@ public sealed class IceCreamScene() : KitchenScene(Restaurant.IceCream)
         _ => ConeLayers.Ordered(dish).Rotated(-58).Scaled(0.56f).At(0, -1).Node,
     });
 
+    public override void LayOutIcon(FoodItemUI icon)
+    {
+        icon.Cup.Scaled(0.72f).At(0, 2);
+        if (CreamOrderWM21.Sundae.StepsTo(icon.ID) is not null)
+        {
+            icon.Food.Rotated(0).Scaled(0.6f).At(0, 0);
+            icon.FoodLeft.At(0, 0);
+            icon.FoodRight.At(0, 0);
+        }
+        else
+        {
+            // Upright, a cone would have to be tiny to fit.
+            icon.Food.Rotated(-58).Scaled(0.56f).At(0, -1);
+            icon.FoodLeft.At(0, ConeLayers.ScoopHeights[0]);
+            icon.FoodRight.At(0, ConeLayers.ScoopHeights[1]);
+        }
+    }
+
     protected override void BuildKitchen(KitchenLayout kitchen)
     {
         var creamMachine = new GrillMachineManagerCreamWM21();

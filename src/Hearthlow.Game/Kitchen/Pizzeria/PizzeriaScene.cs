@@ -24,6 +24,20 @@ public sealed class PizzeriaScene() : KitchenScene(Restaurant.Pizzeria)
         _ => PizzaLayers.Ordered(dish).Scaled(0.62f, 0.8f).Node,
     });
 
+    public override void LayOutIcon(FoodItemUI icon)
+    {
+        icon.Cup.Scaled(0.72f).At(0, 2);
+        if (icon.ID == NoodleOrder.Dish)
+        {
+            icon.Food.Scaled(0.74f).At(0, 1);
+        }
+        else
+        {
+            // Tipped towards the player, as in DishPicture.
+            icon.Food.Scaled(0.62f, 0.8f).At(0, 0);
+        }
+    }
+
     protected override void BuildKitchen(KitchenLayout kitchen)
     {
         var (juice, noodles, ovens) = (BuildJuice(), BuildBowls(kitchen), BuildOvens(kitchen));
@@ -97,7 +111,7 @@ public sealed class PizzeriaScene() : KitchenScene(Restaurant.Pizzeria)
     private static GrillMachineManager5Pizza BuildOvens(KitchenLayout kitchen)
     {
         var ovens = new GrillMachineManager5Pizza();
-        ovens.With(new Picture(ovens.Item.Icon).At(496, -164));
+        ovens.With(ovens.Machine.At(496, -164));
         for (var i = 0; i < Places; i++)
         {
             var oven = ovens.AddGrill(new GrillMachine5Pizza { Id1 = i }, id: i + 1).At(488, -100 - 94 * i);

@@ -9,6 +9,7 @@ public class DishLayers(Restaurant restaurant) : Component
     private const float DropHeight = 34;
 
     private readonly Dictionary<int, (Picture Picture, Vector2 Place)> toppings = [];
+    private readonly List<Picture> bases = [];
 
     /// <summary>For a dish that a tutorial has the player build while the clock stands still.</summary>
     public virtual bool MovesInRealTime => false;
@@ -26,7 +27,14 @@ public class DishLayers(Restaurant restaurant) : Component
     }
 
     /// <summary>Adds a picture that always shows.</summary>
-    public DishLayers Base(Sprite sprite, float x = 0, float y = 0) => this.With(new Picture(sprite).At(x, y));
+    public DishLayers Base(Sprite sprite, float x = 0, float y = 0)
+    {
+        bases.Add(new Picture(sprite).At(x, y));
+        return this.With(bases[^1]);
+    }
+
+    /// <summary>The pictures that always show, in the order in which they were added.</summary>
+    public IReadOnlyList<Picture> Bases => bases;
 
     /// <summary>Adds the picture of an item that shows once it is on the plate; by default its own look.</summary>
     public DishLayers Topping(int item, float x = 0, float y = 0, Sprite? sprite = null)

@@ -128,6 +128,19 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
     }
 
     /// <summary>The bounce of a plate that has changed.</summary>
+    public SpriteAssetHolder assetHolder => ManagerDataGame.Instance.assetHolder;
+
+    /// <summary>Shows a layer by its number (1 the base, then the toppings in the recipe's order) with a picture, and bounces the plate.</summary>
+    public void ChangeSprite(Sprite sprite, int layer)
+    {
+        NumberedLayer(layer).Show().Sprite = sprite;
+        ApplyScale();
+    }
+
+    /// <summary>Layer 1 is the base; the toppings follow in the recipe's order.</summary>
+    public Picture NumberedLayer(int layer) =>
+        layer == 1 ? layers.Bases[0] : layers.PictureOf(Recipe!.Toppings[layer - 2].Item);
+
     public void ApplyScale() => layers.PopIn(0.6f).InRealTime(layers.MovesInRealTime);
 
     protected override void Build()
@@ -154,7 +167,10 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
         return true;
     }
 
-    /// <summary>Counts an ingredient that has gone onto a dish, in any kitchen, towards its achievement.</summary>
+    /// <summary>
+    /// Counts an ingredient that has gone onto a dish, in any kitchen, towards the achievements list's "Add toppings to
+    /// dishes", which nothing else counts.
+    /// </summary>
     protected static void CountTopping() =>
         ManagerDataGame.Instance.SaveDataArchievement(ManagerDataGame.TypeAchievement.AddMixAllFoodAnyRes, 1);
 

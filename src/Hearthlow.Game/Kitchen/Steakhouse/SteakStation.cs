@@ -11,7 +11,7 @@ public abstract class SteakStation(int plateItem, int sauceItem, Recipe recipe, 
     public const int PlatedLook = 9;
 
     /// <summary>Where the sauce stands on a plate.</summary>
-    private static readonly Vector2 SaucePlace = new(41, 11);
+    public static readonly Vector2 SaucePlace = new(41, 11);
 
     private Picture[] sauces = [];
 

@@ -25,6 +25,21 @@ public sealed class SteakhouseScene() : KitchenScene(Restaurant.Steakhouse)
         _ => Plated(MaterialID.LambsteakPlate, LambSteakOrder.NewLayers().Showing(dish)),
     });
 
+    /// <summary>The same sizes as <see cref="Plated"/>: the plate small, the food large.</summary>
+    public override void LayOutIcon(FoodItemUI icon)
+    {
+        const float Plate = 0.52f, Food = 0.56f, Grenadine = 0.76f, Salad = 0.9f;
+        var isBeef = BeefSteakOrder.Beef.StepsTo(icon.ID) is not null;
+        icon.FoodRoot.Scaled(Plate).At(0, -7).Sprite = Item(isBeef ? MaterialID.BeefsteakPlate : MaterialID.LambsteakPlate).Icon;
+        icon.Food.Scaled(Food / Plate).At(0, 5 / Plate);
+        icon.FoodMainChild.At(SteakStation.SaucePlace);
+
+        // The fries stand behind the beef, and the asparagus lies in front of the lamb.
+        icon.FoodLeft.Node.SiblingIndex = isBeef ? 0 : 1;
+        icon.Cup.Scaled(Grenadine).At(0, -3);
+        icon.CupChild.Scaled(Salad / Grenadine).At(0, 3 / Grenadine);
+    }
+
     protected override void BuildKitchen(KitchenLayout kitchen)
     {
         var (beef, lamb) = (BuildBeefBoards(kitchen), BuildLambPlates(kitchen));

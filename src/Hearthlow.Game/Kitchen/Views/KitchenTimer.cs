@@ -11,6 +11,9 @@ public sealed class KitchenTimer : Component
     private readonly Picture fill = new Picture(KitchenArt.FillGreen).Filled(FillMode.Clockwise, 0);
     private readonly Picture tick = new(KitchenArt.Ready);
 
+    /// <summary>The dial behind the fill, whose picture follows the phase: green cooks, red burns.</summary>
+    public Picture timeBaseUI => dial;
+
     /// <summary>The share of the dial that is filled.</summary>
     public float Amount => fill.FillAmount;
 

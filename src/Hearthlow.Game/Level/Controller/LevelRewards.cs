@@ -14,23 +14,23 @@ internal sealed class LevelRewards(GameplayManager play)
     public void Credit()
     {
         IsLose = false;
-        player.Win2Times++;
-        player.Win4TimesInterrupted++;
+        Tally.Add(ref player.Win2Times);
+        Tally.Add(ref player.Win4TimesInterrupted);
         Win5TimesRate++;
         if (EventsManager.eventPopupCurrent == EVENTPOPUP.PIGGYBANK && player.gemPiggyBank < PiggyBankLimit)
         {
-            player.gemPiggyBank += play.gemPiggyCombo + PiggyGemsPerWin;
+            Tally.Add(ref player.gemPiggyBank, Tally.Sum(play.gemPiggyCombo, PiggyGemsPerWin));
         }
 
         switch (play.Scene.Restaurant)
         {
             case Restaurant.Halloween:
                 CreditSeason(ref player.curLevelHalloween, ref player.curLevelHalloweenNoReset, "level_win_hw_");
-                player.numPumpkin += play.plateCountHW;
+                Tally.Add(ref player.numPumpkin, play.plateCountHW);
                 break;
             case Restaurant.Christmas:
                 CreditSeason(ref player.curLevelNoel, ref player.curLevelNoelNoReset, "level_win_noel_");
-                player.numReinDeer += play.plateCountHW;
+                Tally.Add(ref player.numReinDeer, play.plateCountHW);
                 break;
             default:
                 CreditCampaign();
@@ -38,6 +38,7 @@ internal sealed class LevelRewards(GameplayManager play)
         }
 
         hub.SavePlayerData();
+        Prefs.KeepCopy();
     }
 
     private void CreditSeason(ref int currentLevel, ref int furthestLevel, string eventPrefix)
@@ -75,14 +76,16 @@ internal sealed class LevelRewards(GameplayManager play)
 
     private void CreditStar()
     {
-        var starsBefore = player.GetStar(play.Level);
-        if (play.Level < player.currentLevel)
+        // A level at or beyond the current one has never been won, whatever its entry says.
+        var isReplay = play.Level < player.currentLevel;
+        var starsBefore = isReplay ? player.GetStar(play.Level) : 0;
+        if (isReplay)
         {
             player.SetStar(play.Level, Math.Min(starsBefore + 1, GameplayManager.Stages));
         }
         else if (play.Level == player.currentLevel)
         {
-            player.levelStars.Add(1);
+            player.SetStar(play.Level, 1);
             player.currentLevel++;
         }
 
@@ -109,11 +112,11 @@ internal sealed class LevelRewards(GameplayManager play)
             return;
         }
 
-        player.key++;
-        player.TotalKey++;
+        Tally.Add(ref player.key);
+        Tally.Add(ref player.TotalKey);
         if (EventsManager.eventPopupCurrent == EVENTPOPUP.FREECHEST)
         {
-            player.keyFCE++;
+            Tally.Add(ref player.keyFCE);
         }
     }
 
@@ -121,7 +124,7 @@ internal sealed class LevelRewards(GameplayManager play)
     {
         if (EventsManager.eventPopupCurrent == EVENTPOPUP.CAKEOCLOCK)
         {
-            player.winCakeOclock++;
+            Tally.Add(ref player.winCakeOclock);
         }
 
         if (!hub.eventData.isEnd)

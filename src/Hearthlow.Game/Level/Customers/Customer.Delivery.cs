@@ -58,7 +58,7 @@ public sealed partial class Customer
             Display.txtAmountDiligent.Count(++gameplay.plateCountEvent);
         }
 
-        Hub.PlayerData.missiondaily[DailyDishes]++;
+        Tally.Add(ref Hub.PlayerData.missiondaily[DailyDishes]);
         if (Display.txtNumPumpkin is { } pumpkins && gameplay.Level >= Hub.PlayerData.curLevelHalloweenNoReset)
         {
             pumpkins.Count(++gameplay.plateCountHW);
@@ -148,7 +148,7 @@ public sealed partial class Customer
                 Celebrate(Art.Icons.Combo3, ComboGold, Sounds.Sfx_Combo3, TypeAchievement.Combo3);
                 break;
             case 4:
-                Hub.PlayerData.missiondaily[DailyCombos]++;
+                Tally.Add(ref Hub.PlayerData.missiondaily[DailyCombos]);
                 Celebrate(Art.Icons.Combo4, ComboGold, Sounds.Sfx_Combo4, TypeAchievement.Combo4);
                 break;
             case 5:
@@ -238,7 +238,7 @@ public sealed partial class Customer
         }
 
         gameplay.DishCount += mission.WantsPlates ? 1 : 0;
-        Hub.PlayerData.missiondaily[DailyCustomers]++;
+        Tally.Add(ref Hub.PlayerData.missiondaily[DailyCustomers]);
         Hub.SaveDataArchievement(TypeAchievement.OrderCustomer, 1);
         if (IsDiligentWeekOf(EventData.Customers))
         {

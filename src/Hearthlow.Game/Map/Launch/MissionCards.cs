@@ -19,12 +19,23 @@ public sealed class MissionCards : Component
     /// <param name="combinesSideMissions">One icon names all the side missions, instead of the first alone.</param>
     public void Show(ManagerDataGame.InGameDataSave mission, bool combinesSideMissions)
     {
-        ShowCard(Icon13, mission.mission3 > 0 ? Art.Missions.Time : null);
-        ShowCard(Icon258, MissionIcons.Target(mission, MapProgress.Player.Land));
-        ShowCard(Icon467, MissionIcons.SideMissions(mission, combinesSideMissions));
-        int[] targets = [mission.mission2, mission.mission5, mission.mission8];
+        ShowLimit(mission);
+        ShowTarget(mission);
+        ShowSideMissions(mission, combinesSideMissions);
+    }
+
+    public void ShowLimit(ManagerDataGame.InGameDataSave? mission) =>
+        ShowCard(Icon13, mission is { mission3: > 0 } ? Art.Missions.Time : null);
+
+    public void ShowTarget(ManagerDataGame.InGameDataSave? mission)
+    {
+        ShowCard(Icon258, mission is null ? null : MissionIcons.Target(mission, MapProgress.Player.Land));
+        int[] targets = mission is null ? [] : [mission.mission2, mission.mission5, mission.mission8];
         TextAmount.Text = $"{Array.Find(targets, target => target > 0)}";
     }
+
+    public void ShowSideMissions(ManagerDataGame.InGameDataSave? mission, bool combinesSideMissions) =>
+        ShowCard(Icon467, mission is null ? null : MissionIcons.SideMissions(mission, combinesSideMissions));
 
     protected override void Build() => this.Having(new Row(8)).With(
         Kit.Card(CardHeight, CardHeight).With(Icon13.At(0, 2)),

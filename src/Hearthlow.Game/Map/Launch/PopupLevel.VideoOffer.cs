@@ -174,12 +174,16 @@ public sealed partial class PopupLevel
             yield break;
         }
 
-        for (; timeCountDownBooster > 0; timeCountDownBooster--)
+        // Each second is taken off before it passes, so the first count shown is one below the offer's length.
+        while (timeCountDownBooster > 0)
         {
             txtTimeBoosterRoot.Show(HasRoomForBooster && btnPlayBooster.Node.Active);
-            txtTimeBooster.Text = $"(-{timeCountDownBooster})";
+            timeCountDownBooster--;
             yield return Wait.RealSeconds(1);
+            txtTimeBooster.Text = $"(-{timeCountDownBooster})";
         }
+
+        timeCountDownBooster = 0;
 
         ShowOfferDetails(false);
         WithdrawOffer();

@@ -25,6 +25,26 @@ public sealed partial class PopupLevel
 
     public BoosterRow BoosterSlots { get; } = new(slotSize: 100, spacing: 18);
 
+    /// <summary>The panels of the regular levels and of Halloween's; Christmas has a panel of its own.</summary>
+    public static IReadOnlyList<DialogTheme> bgList { get; } = [DialogTheme.Regular, DialogTheme.Halloween];
+
+    /// <summary>The icons of the boosters that the video offer and its roulette show, in booster order.</summary>
+    public static IReadOnlyList<Sprite> listIconBoosters => Art.Boosters.All;
+
+    /// <summary>The panel.</summary>
+    public Picture imgBg => frame;
+
+    public KitButton? BtnX => frame.CloseButton;
+
+    /// <summary>The mission cards' limit, target with its amount, and side missions.</summary>
+    public Picture Icon13 => missionCards.Icon13;
+
+    public Picture Icon258 => missionCards.Icon258;
+
+    public Label TextAmount => missionCards.TextAmount;
+
+    public Picture Icon467 => missionCards.Icon467;
+
     public KitButton BtnPlay { get; private set; } = null!;
 
     public KitButton btnPlayBooster { get; private set; } = null!;
@@ -71,7 +91,7 @@ public sealed partial class PopupLevel
     }
 
     /// <param name="kind">Counted from 0.</param>
-    private static Sprite BoosterIcon(int kind) => Art.Boosters.All[kind];
+    private static Sprite BoosterIcon(int kind) => listIconBoosters[kind];
 
     private void ShowFixedTexts()
     {
@@ -90,7 +110,9 @@ public sealed partial class PopupLevel
     private void ShowLevel()
     {
         PLAYMODE mode = ManagerDataGame.CurrentMode;
-        frame.Themed(Kit.SeasonTheme).Ribbon?.Show(mode != PLAYMODE.HalloweenMode);
+        DialogTheme panel = mode == PLAYMODE.NoelMode ? DialogTheme.Christmas
+            : bgList[mode == PLAYMODE.HalloweenMode ? 1 : 0];
+        frame.Themed(panel).Ribbon?.Show(mode != PLAYMODE.HalloweenMode);
         titleText.Text = IsSeasonal
             ? string.Format(Localization.Text("popup_level", 0), currentLevel)
             : TabInfoLevel.TitleOf(currentLevel);
@@ -114,7 +136,19 @@ public sealed partial class PopupLevel
         fullStars.Active = mission is null;
         if (mission is not null)
         {
-            missionCards.Show(mission, IsSeasonal || ManagerDataGame.Res >= FirstResWithCombinedIcon);
+            Mision13();
+            Mission258();
+            Mission467();
         }
     }
+
+    /// <summary>The limit's card: a clock when the stage has a time limit.</summary>
+    public void Mision13() => missionCards.ShowLimit(mission);
+
+    /// <summary>The target's card and amount.</summary>
+    public void Mission258() => missionCards.ShowTarget(mission);
+
+    /// <summary>The side missions' card; seasons and the later restaurants name them all with one icon.</summary>
+    public void Mission467() =>
+        missionCards.ShowSideMissions(mission, IsSeasonal || ManagerDataGame.Res >= FirstResWithCombinedIcon);
 }

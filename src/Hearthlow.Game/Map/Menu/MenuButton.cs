@@ -3,7 +3,8 @@ namespace PanneryGame.UI;
 /// <summary>A feature's button in the menu: its icon on a plinth, a caption or countdown, and a red dot.</summary>
 public sealed class MenuButton(Sprite icon, string caption, Action onTap) : Component
 {
-    public KitButton Button { get; } = Kit.PictureButton("map/menu#plinth", onTap).Sized(92, 92).At(0, 6);
+    public KitButton Button { get; } = Kit.PictureButton("map/menu#plinth", onTap).Sized(92, 92).At(0, 6)
+        .Having(new ButtonScaleSprite());
 
     public Picture Icon { get; } = Kit.Icon(icon, 62).At(0, 6);
 

@@ -241,7 +241,7 @@ public sealed partial class ScreenMainMenu
             isShowRemoveAds = true;
             After(1, ShowPopupAds);
             Prefs.SetDate(Config.TIME_DAY_REMOVE_ADS, WallClock.Now);
-            Player.countShowAds++;
+            Tally.Add(ref Player.countShowAds);
             Hub.SavePlayerData();
         }
 

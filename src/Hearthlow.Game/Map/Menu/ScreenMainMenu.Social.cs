@@ -108,6 +108,7 @@ public sealed partial class ScreenMainMenu
         if (Auth.CheckFbLoggedIn())
         {
             Auth.GetAvatarAndName(ShowSocialPicture, ShowSocialName);
+            Auth.LoadFriendsForPath();
             fbGemIcon.Hide();
         }
         else

@@ -6,6 +6,8 @@ public sealed partial class ScreenMainMenu
     private const float RailX = 574;
     private const float RailTop = 274;
     private const float DockY = -300;
+    private const float CornerX = 590;
+    private const float CornerButtonSize = 66;
 
     /// <summary>The developers' data source. It is never shown.</summary>
     private readonly Label btnLocal = Kit.Number().Hide();
@@ -15,7 +17,13 @@ public sealed partial class ScreenMainMenu
     /// <summary>What is hidden while the Christmas map shows.</summary>
     public List<Node> ListObjDisableEvent { get; } = [];
 
-    public KitButton BtnSettings { get; } = Kit.IconButton(Art.Glyphs.Gear, OnClickSetting, size: 66);
+    public KitButton BtnSettings { get; } =
+        Kit.IconButton(Art.Glyphs.Gear, OnClickSetting, size: CornerButtonSize).Having(new ButtonScaleSprite());
+
+    /// <summary>The switch in the corner that tucks the settings away behind it, and brings them out again.</summary>
+    public KitButton BtnMenu { get; } = Kit.IconButton(Art.Glyphs.Menu, null, size: CornerButtonSize);
+
+    public ButtonToggle MenuToggle { get; private set; } = null!;
 
     public MenuButton BtnLands { get; } = new("map/menu#lands", Caption(9), OnClickScreenSelectSeason);
 
@@ -62,7 +70,20 @@ public sealed partial class ScreenMainMenu
             HalloweenBoard.At(-400, EventHWBoard.HiddenY));
         ListObjDisableEvent.Add(buttons);
         Balances.Node.Having(new ButtonEnergy(Balances));
-        return Kit.Group(buttons, Balances, BtnSettings.At(590, Balances.Height - 4), btnLocal).Having(SpecialOffer);
+        return Kit.Group(buttons, Balances, Corner().At(CornerX - ButtonToggle.ShutX, Balances.Height - 4), btnLocal)
+            .Having(SpecialOffer);
+    }
+
+    /// <summary>The settings, out beside their switch as the menu opens. Tucked away, they lie under the switch.</summary>
+    private Node Corner()
+    {
+        const float Gap = 14;
+        const float SettingsX = ButtonToggle.ShutX - CornerButtonSize - Gap;
+        Picture plate = Kit.Picture(Art.Panels.PillDark).Sized((2 * CornerButtonSize) + (3 * Gap), CornerButtonSize + 12);
+        MenuToggle = new ButtonToggle(BtnMenu.Icon!, plate, (BtnSettings, SettingsX)) { isClicked = false };
+        BtnMenu.OnTap = MenuToggle.Toggle;
+        return Kit.Group(plate.At((SettingsX + ButtonToggle.ShutX) / 2, 0), BtnSettings.At(SettingsX, 0), BtnMenu.At(ButtonToggle.ShutX, 0))
+            .Having(MenuToggle);
     }
 
     private static string Caption(int column) => Localization.Text("map_text", column);

@@ -11,13 +11,16 @@ public sealed class LevelFriendUI : Component
 
     public Picture avatar { get; } = Kit.Icon(Portraits.Unknown, 52);
 
+    /// <summary>What fades in: the pin with the picture.</summary>
+    public Node canvasGroup => Node;
+
     public string FriendId { get; private set; } = "";
 
     public void Init(string id)
     {
         FriendId = id;
         picture.Load(id);
-        Node.Opacity = 0;
+        canvasGroup.Opacity = 0;
         this.FadeTo(1, smoothTime).InRealTime();
     }
 

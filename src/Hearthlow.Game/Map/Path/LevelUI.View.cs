@@ -10,7 +10,9 @@ public sealed partial class LevelUI
 
     private readonly Picture face = Kit.Picture(MapProgress.Hub.assetHolder.LevelLock).At(0, 5);
     private readonly Picture starRibbon = Kit.Picture("map/path#star-ribbon").At(0, -34).Hide();
-    private readonly Picture[] stars = [.. Enumerable.Range(-1, 3).Select(i => Kit.Icon(null, 31).At(i * 26, 3))];
+    private const float StarSpacing = 26;
+
+    private readonly Picture[] stars = [.. Enumerable.Range(0, 3).Select(_ => Kit.Icon(Art.Star, 31))];
     private readonly Animator key =
         new Animator(KeyWobble) { Idle = KeyWobble.Name, Enabled = false }.At(40, 36).Hide();
     private readonly Node Effect = Kit.Group(Kit.Rays(210), Kit.StarBurst(70)).At(0, 8).Hide();
@@ -45,12 +47,15 @@ public sealed partial class LevelUI
     {
         SpriteAssetHolder sprites = MapProgress.Hub.assetHolder;
         face.Sprite = progress < 0 ? sprites.LevelPassed : progress == 0 ? sprites.LevelCurrent : sprites.LevelLock;
-        (progress < 0 ? Hue.Orange : progress == 0 ? Hue.Green : Hue.Grey).Outline(levelIndexText);
+        PathNumber.Outline(levelIndexText, isOpen: progress <= 0);
         border.Node.Active |= progress == 0;
-        starRibbon.Show(progress <= 0);
+
+        // Only a level already won shows what it earned; the others keep their stars to themselves.
+        starRibbon.Show(progress < 0 && star > 0);
         for (int i = 0; i < stars.Length; i++)
         {
-            stars[i].Sprite = i < star ? Art.Star : Art.Icons.StarEmpty;
+            // The stars that show sit in the middle of the ribbon.
+            stars[i].At((i - ((star - 1) / 2f)) * StarSpacing, 3).Show(progress < 0 && i < star);
         }
     }
 }

@@ -9,6 +9,18 @@ public sealed partial class LevelUI(LevelManager path, int pathNumber, int level
 
     private readonly Attention bounce = new(0.3f);
 
+    /// <summary>Where a key sets off across the three columns of the path, relative to the row's middle.</summary>
+    public static readonly IReadOnlyList<float> listPosKeyInit = [-207.7f, -43.1f, 123];
+
+    /// <summary>How the flying key comes down on the chest.</summary>
+    public Ease keyFlyEase { get; init; } = Ease.InOutCubic;
+
+    /// <summary>False while the node bounces from a tap.</summary>
+    public bool isClicked => bounce.IsIdle;
+
+    /// <summary>This node flies its key to the chest in this visit to the menu.</summary>
+    public bool levelHadKey { get; private set; }
+
     /// <summary>The number within the restaurant.</summary>
     public int levelIndex => pathNumber;
 
@@ -77,7 +89,7 @@ public sealed partial class LevelUI(LevelManager path, int pathNumber, int level
 
     private IEnumerator<Wait> FlyKey()
     {
-        path.checkHadKey = true;
+        levelHadKey = path.checkHadKey = true;
         key.Show().Enabled = true;
         path.HandleScrollViewLevel(levelIndex - 1, seconds: 0);
         yield return Wait.Seconds(FlightStep);
@@ -109,7 +121,7 @@ public sealed partial class LevelUI(LevelManager path, int pathNumber, int level
         }
 
         path.ScrollPositionHadKey(path.DistanceTo(gate));
-        flyer.MoveTo(gate.Node.Position, FlightTime).Eased(Ease.InOutCubic);
+        flyer.MoveTo(gate.Node.Position, FlightTime).Eased(keyFlyEase);
         yield return Wait.Seconds(FlightTime);
         flyer.Hide();
         gate.TakeKey();
@@ -123,6 +135,12 @@ public sealed partial class LevelUI(LevelManager path, int pathNumber, int level
         int selected = TabInfoLevel.Instance is { currentLevel: > 0 } panel ? panel.currentLevel : level;
         path.HandleScrollViewLevel(selected - LevelOffset - 1);
         path.EndReturnFromWin();
-        path.After(FlightStep, () => EffectGGE.Instance?.SetActiveNoClick(false));
+        DisableNoClick();
     }
+
+    /// <summary>
+    /// Lets the menu take taps again a moment after the key has landed. The path keeps the time, since the node may be
+    /// out of sight by then.
+    /// </summary>
+    public void DisableNoClick() => path.After(FlightStep, () => EffectGGE.Instance?.SetActiveNoClick(false));
 }

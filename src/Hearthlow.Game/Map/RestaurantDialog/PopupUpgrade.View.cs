@@ -46,6 +46,32 @@ public sealed partial class PopupUpgrade
 
     public KitButton BtnBack { get; private set; } = null!;
 
+    /// <summary>The energy, gold and gem bars, which stay in view over the dialog.</summary>
+    public Balances Balances { get; private set; } = null!;
+
+    /// <summary>
+    /// A board along the frame's left side that the tabs and shortcuts stand on, so that the menu's own buttons do not
+    /// show between them.
+    /// </summary>
+    private Picture tabBoard = null!;
+
+    /// <summary>The energy counter's tap: as in the menu, more energy is not on offer while infinite energy runs.</summary>
+    private void OfferEnergy()
+    {
+        if (!ManagerDataGame.Instance.isTimeVoCuc)
+        {
+            OnClickAddEnergy();
+        }
+    }
+
+    private Picture TabBoard()
+    {
+        const float left = TabsX - 60, right = TabsX + 95, top = 240, bottom = -268;
+        return tabBoard = Kit.Picture(Art.Panels.Dialog)
+            .Sized(right - left, top - bottom)
+            .At((left + right) / 2, (top + bottom) / 2);
+    }
+
     protected override INodeHolder BuildView()
     {
         RestaurantTab[] tabs = [toggleLevel, toggleKitchen, toggleFood];
@@ -60,6 +86,7 @@ public sealed partial class PopupUpgrade
         BtnBack = frame.CloseButton!;
         var contents = new Vector2(48, -56);
         return Kit.Group(
+            TabBoard(),
             frame,
             RootUpgrade.With(
                 Kit.Column(6, tabs).At(TabsX, 40),
@@ -69,7 +96,8 @@ public sealed partial class PopupUpgrade
             freeChest.At(EventShortcutPlace),
             cakeOclock.At(EventShortcutPlace),
             Shortcuts.Pivoted(0.5f, 1).At(TabsX, -148).With(BtnAchievement),
-            new Balances(OnClickAddEnergy, OnClickShopPopup),
+            (Balances = new Balances(OnClickAddEnergy, OnClickShopPopup)).Node
+                .Having(new ButtonEnergy(Balances, OfferEnergy)),
             NoClick);
     }
 }

@@ -46,7 +46,9 @@ public sealed partial class PopupUpgrade : PopupDefinition
         Hub.IsBackScreen = true;
         bool isHalloween = ManagerDataGame.CurrentMode == PLAYMODE.HalloweenMode
             && ManagerDataGame.Res == Restaurant.Halloween.Record;
-        frame.Themed(isHalloween ? DialogTheme.Halloween : DialogTheme.Regular);
+        DialogTheme theme = isHalloween ? DialogTheme.Halloween : DialogTheme.Regular;
+        frame.Themed(theme);
+        tabBoard.Sprite = theme.Panel;
         RootUpgrade.Show(!isHalloween);
         RwdHalloween.Show(isHalloween);
         if (isHalloween)

@@ -59,7 +59,7 @@ public abstract class SeasonLevelNode(SeasonEvent season, int levelIndex) : Comp
         int state = levelIndex.CompareTo(path);
         levelIndexText.Text = levelIndex is >= 1 and <= SeasonEvent.Levels ? $"{levelIndex}" : "";
         LevelClick.Sprite = FaceOf(state);
-        (state < 0 ? Hue.Orange : state == 0 ? Hue.Green : Hue.Grey).Outline(levelIndexText);
+        UI.PathNumber.Outline(levelIndexText, isOpen: state <= 0);
         ShowMarker(state == 0);
     }
 

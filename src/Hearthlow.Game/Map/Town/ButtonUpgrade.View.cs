@@ -30,31 +30,25 @@ public sealed partial class ButtonUpgrade
     protected override void Build()
     {
         effectUnlock.PlaysOnEnable = false;
-        Door.OnTap = OnDoorTapped;
+        Door.OnTap = () => OnClickUpgradeBtn(isTab: false);
         Door.Entered += () => building.ScaleTo(1.025f, 0.1f);
         Door.Exited += () => building.ScaleTo(1, 0.1f);
         Node board = Kit.Group(
             txtTitleUpgrade.At(0, 20),
             Kit.Icon(Art.Icons.UpgradeArrow, 30).At(-42, -6),
             txtPercentUp.At(14, -6));
-        BoardUpgrade = Kit.PictureButton("map/menu#signboard", () => OnClickUpgradeBtn(isTab: true)).With(board);
+        BoardUpgrade = Kit.PictureButton("map/menu#signboard", () => OnClickUpgradeBtn(isTab: true))
+            .Having(new ButtonScaleSprite()).With(board);
         string name = IsComing ? Localization.Text("map_text", 7) : PopupUpgrade.nameRes(Res);
         this.Named($"Restaurant {Res + 1}").With(
-            bounce.With(building.With(pallor.Show(!IsComing))),
-            Door,
+            bounce.With(building.Having(new ButtonScaleSprite { PressedBy = Door }).With(pallor.Show(!IsComing))),
+            Door.Having(new ButtonSoundClick()),
             Kit.Ribbon(Kit.Title(name, 34), 420, IsComing ? Hue.Orange : Hue.Red).Scaled(0.68f).At(0, -112).AtDepth(1),
             iconLock.At(0, 50).Show(!IsComing).With(keyCounter.At(12, -70).With(
                 Kit.DarkPill(txtAmountKey, 136, 42),
                 Kit.Icon(Art.Key, 54).At(-72, 2))),
             BoardUpgrade.At(226, 100).AtDepth(1),
             effectUnlock.At(0, 60).AtDepth(2));
-    }
-
-    private void OnDoorTapped()
-    {
-        AudioManager.Instance.Sfx_Btn_Click.Play();
-        Bounce();
-        OnClickUpgradeBtn(isTab: false);
     }
 
     private void ShowOpen()

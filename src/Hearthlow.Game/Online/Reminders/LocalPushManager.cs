@@ -11,6 +11,9 @@ public sealed class LocalPushManager : Component
     public const string IDPUSH_ENERGY = "IdPush_Energy";
     public const string IDPUSH_OFFERSALE = "IdPush_OfferSale";
 
+    /// <summary>The row of the reminders' texts, which the desktop draws, not the game.</summary>
+    public const string TextRow = "local_push_content";
+
     private const int EnergyNumber = 1000;
     private const int OfferNumber = 2000;
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
@@ -25,7 +28,7 @@ public sealed class LocalPushManager : Component
 
     private static DateTime Now => WallClock.Now;
 
-    private static string Text(int column) => Localization.Text("local_push_content", column);
+    private static string Text(int column) => Localization.Text(TextRow, column);
 
     public static void CreateChannel(string id) => Reminders.CreateChannel(id, Text(10), Text(11));
 

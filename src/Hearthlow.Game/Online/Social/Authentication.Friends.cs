@@ -49,6 +49,8 @@ public sealed partial class Authentication
                 return;
             }
 
+            // Another load may have answered since this one emptied the list.
+            friends.Clear();
             var isNewDay = DailyTime.Instance.IsNewDay;
             foreach (var entry in Json.Data(list))
             {
@@ -74,6 +76,29 @@ public sealed partial class Authentication
 
             completion?.Invoke();
         });
+    }
+
+    /// <summary>
+    /// Loads the friends and their levels for the level path, which shows their pictures from the friends' levels: the
+    /// menu does so whenever it finds the player signed in, so that the pictures do not wait for the friends dialog.
+    /// </summary>
+    public void LoadFriendsForPath()
+    {
+        if (!CheckFbLoggedIn())
+        {
+            return;
+        }
+
+        var asked = identity;
+        GetFriendsPlayingThisGame(
+            () => LoadFriendLevel(() =>
+            {
+                if (asked == identity)
+                {
+                    LevelManager.Instance?.ShowListFriendLevel();
+                }
+            }),
+            null);
     }
 
     /// <summary>Reads each friend's level in turn; always completes, with level 1 for whatever cannot be read.</summary>
@@ -131,8 +156,14 @@ public sealed partial class Authentication
         }
 
         var requests = Json.Data(read).Select(ToRequest).OfType<RequestParam>().ToList();
+        if (currentUser is { } user)
+        {
+            GiftLedger.Settle(user.UserId, requests.Select(request => request.reqID).ToHashSet());
+            requests.RemoveAll(request => GiftLedger.IsWorking(user.UserId, request.reqID));
+        }
+
         list?.Invoke(requests);
-        count?.Invoke(requests.Count(request => MESSAGEPARAM.IsKnown(request.message)));
+        count?.Invoke(requests.Count(request => PopupFacebook.IsShow(request.message)));
     });
 
     /// <summary>Counts the pending requests of the four kinds; 0 without a login, no answer when the read fails.</summary>
@@ -179,10 +210,19 @@ public sealed partial class Authentication
             Json.Text(to, "id"), Json.Text(entry, "id"), Json.Text(entry, "data"));
     }
 
+    /// <summary>A request that fails counts as cancelled, and the player is told that the network cannot be reached.</summary>
     private void Request(string kind, int amount, IReadOnlyList<string> ids, Action<bool> answered) =>
         GameServices.Social.AppRequest(
             kind, ids, RequestData(amount, Hub.PlayerData.currentLevel), nameUser,
-            answer => answered(answer.Cancelled || answer.Error is not null));
+            answer =>
+            {
+                if (answer.Error is not null)
+                {
+                    Toast.Instance.ShowText(Localization.Text("item_facebook", 6));
+                }
+
+                answered(answer.Cancelled || answer.Error is not null);
+            });
 
     private IEnumerator<Wait> LoadFriendLevels(Action? completion)
     {

@@ -100,7 +100,10 @@ public sealed class FirebaseUtility(Func<ICloudDatabase> database)
             value.Failed ? Error : value.Json is { } json ? Reformatted(json) : ""));
     }
 
-    /// <summary>Reads a node; a read that does not answer in time counts as failed, and only the first answer counts.</summary>
+    /// <summary>
+    /// Reads a node; a read that does not answer in time counts as failed, and only the first answer counts. Anyone
+    /// may have written the node, so half a UTF-16 pair standing alone in it is mended here, before anything reads it.
+    /// </summary>
     private void Read(string path, Action<CloudValue> done)
     {
         var isOver = false;
@@ -114,7 +117,7 @@ public sealed class FirebaseUtility(Func<ICloudDatabase> database)
                 isOver = true;
                 try
                 {
-                    done(value);
+                    done(value.Json is { } json ? value with { Json = Json.Mended(json) } : value);
                 }
                 catch (JsonException)
                 {

@@ -8,12 +8,6 @@ public static class MESSAGEPARAM
     public const string ASK_GEM = "Needs gem and asked for your help!";
     public const string ASK_ENERGY = "Needs energy and asked for your help!";
 
-    public static bool IsKnown(string message) => IsAsk(message) || IsGift(message);
-
-    public static bool IsAsk(string message) => message is ASK_GEM or ASK_ENERGY;
-
-    public static bool IsGift(string message) => message is SEND_GEM or SEND_ENERGY;
-
     /// <summary>A kind's text in the current language; any other message as it stands.</summary>
     public static string Shown(string message) => message switch
     {

@@ -17,7 +17,11 @@ public static class RequestArt
 
     public static Sprite Frame => Sheet + "frame";
 
+    /// <summary>The cloud with an arrow going up: progress that goes to the cloud copy.</summary>
     public static Sprite Cloud => Sheet + "cloud";
+
+    /// <summary>The cloud with an arrow coming down: the cloud copy that comes to this device.</summary>
+    public static Sprite CloudDownload => Sheet + "cloud-download";
 
     public static Sprite MapPin => Sheet + "map-pin";
 }

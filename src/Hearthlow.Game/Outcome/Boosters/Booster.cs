@@ -166,7 +166,7 @@ public sealed partial class Booster(BOOSTER kind, float size) : Component
 
     private void UsePudding()
     {
-        Hub.PlayerData.missiondaily[DailyPuddingsUsed]++;
+        Tally.Add(ref Hub.PlayerData.missiondaily[DailyPuddingsUsed]);
         kind.Spend();
         if (Restaurants.Current == Restaurant.Bakery)
         {

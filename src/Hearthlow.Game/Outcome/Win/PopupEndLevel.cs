@@ -9,8 +9,10 @@ namespace PanneryGame.UI;
 [Dialog(PopupManager.labels.PopupEndLevel, DialogLayer.Outcome)]
 public sealed partial class PopupEndLevel : LevelDialog
 {
+    /// <summary>The highest multiplier that the video offers.</summary>
+    public const int TopOfLadder = 3;
+
     private const string Popup = "popup_win";
-    private const int TopOfLadder = 3;
     private const int DailyGoldEarned = 3;
 
     private bool isWatchedVideo;
@@ -22,7 +24,7 @@ public sealed partial class PopupEndLevel : LevelDialog
 
     private static bool IsKeyStage => Level.Mission.key == 1;
 
-    private static int VideoBonus => Display.currentCost * Player.valueXNWin;
+    private static int VideoBonus => Tally.Product(Display.currentCost, Player.valueXNWin);
 
     public override void OnActive()
     {
@@ -68,7 +70,7 @@ public sealed partial class PopupEndLevel : LevelDialog
         ManagerDataGame.IsUpBtnLose = false;
         if (!isWatchedVideo)
         {
-            Player.valueXNWin = Math.Min(Player.valueXNWin + 1, TopOfLadder);
+            Player.valueXNWin = Math.Min(Tally.Sum(Player.valueXNWin, 1), TopOfLadder);
             Hub.SavePlayerData();
             LogStep("click_next");
         }
@@ -108,7 +110,7 @@ public sealed partial class PopupEndLevel : LevelDialog
     private static void CountWin()
     {
         OutcomeEvents.Behaviour(Config.EVENT_GOLD, "gold_in_win_level", Display.currentCost);
-        Player.missiondaily[DailyGoldEarned] += Display.currentCost;
+        Tally.Add(ref Player.missiondaily[DailyGoldEarned], Display.currentCost);
         Hub.SaveDataArchievement(Achievement.EndLevel, 1);
         Hub.SaveDataArchievement(Achievement.EndLevelNoBurn, Level.isBurn ? 0 : 1);
         Hub.SaveDataArchievement(Achievement.EndLevelNoLost, Level.isLostCus ? 0 : 1);

@@ -137,17 +137,11 @@ public sealed class MaterialSpriteAsset
 /// </summary>
 public sealed class ReferenceMap
 {
-    /// <summary>The item whose level follows each letter.</summary>
-    private static readonly Dictionary<char, Func<int>> LevelOfLetter = new()
-    {
-        ['c'] = () => MaterialID.CaChua1_LV,
-        ['m'] = () => MaterialID.SotVang1_LV,
-        ['l'] = () => MaterialID.RauSong1_LV,
-        ['o'] = () => MaterialID.SotDen1_LV,
-        ['T'] = () => MaterialID.ThitBo1_LV,
-        ['B'] = () => MaterialID.LevelOf(Restaurant.Burger, MaterialID.Burger),
-        ['C'] = () => MaterialID.Ruou1_LV,
-    };
+    /// <summary>Nothing reads it.</summary>
+    public int[] Map { get; set; } = [];
+
+    /// <summary>Nothing reads it.</summary>
+    public string[] IdToStringMap { get; set; } = [];
 
     public FoodReference[] foodRefs { get; set; } = [];
 
@@ -163,23 +157,11 @@ public sealed class ReferenceMap
     }
 
     /// <summary>The name of a food with the current level, counted from 1, in place of each 0 after a letter.</summary>
-    public string GetFoodNameByID(int id)
-    {
-        string name = idKeysMap[id];
-        for (int p = 1; p < name.Length; p++)
-        {
-            if (name[p] == '0' && LevelOfLetter.TryGetValue(name[p - 1], out var level))
-            {
-                name = ReplaceAt(name, p, 1, $"{level() + 1}");
-            }
-        }
+    public string GetFoodNameByID(int id) => SpriteAssetHolder.WithLevels(idKeysMap[id]);
 
-        return name;
-    }
-
-    /// <summary>Replaces up to length characters from index on, no more than there are.</summary>
+    /// <inheritdoc cref="SpriteAssetHolder.ReplaceAt"/>
     public static string ReplaceAt(string str, int index, int length, string replace) =>
-        str.Remove(index, Math.Min(length, str.Length - index)).Insert(index, replace);
+        SpriteAssetHolder.ReplaceAt(str, index, length, replace);
 
     public sealed class FoodReference
     {

@@ -18,6 +18,12 @@ public sealed class PopupManager : BaseManager
     /// <summary>The template of the mask, or null when it is missing.</summary>
     public static Template<Node>? maskPref { get; private set; }
 
+    /// <summary>The node of the stacker. Nothing reads it.</summary>
+    public static Node? Instance => instance?.Node;
+
+    /// <summary>Was to be the lowest sibling index of a popup. Nothing reads it.</summary>
+    public int minDepth { get; init; }
+
     /// <summary>The sibling index of the top popup.</summary>
     public int depth { get; private set; }
 

@@ -32,7 +32,7 @@ public sealed class FirstIAP : Component
             return;
         }
 
-        ManagerDataGame.Instance.PlayerData.Gem += Gems;
+        ManagerDataGame.Instance.PlayerData.Gem = Tally.Sum(ManagerDataGame.Instance.PlayerData.Gem, Gems);
         TimeEnergyVoCuc.Instances.Grant(EnergySeconds);
         Prefs.SetInt(Config.CLAIM_FIRST_IAP, 1);
         PopupManager.Instance.ClosePopup();

@@ -155,8 +155,9 @@ public sealed partial class PopupSpecialOffer : PopupDefinition
             ? ShopPurchase.PriceText(row.package_id, row.price)
             : ShopPurchase.Dollars(row.price);
         oldPrice.Show(row.price_old > 0);
-        txtPrice_Old.Text = ShopPurchase.StorePrice(row.package_id) is { } price && row.discount < 100
-            ? ShopPurchase.Plain(price / ((100 - row.discount) / 100m))
-            : ShopPurchase.Dollars(row.price_old);
+        // The old price is worked back from the store's price, and written in its currency beside it.
+        txtPrice_Old.Text = (row.discount < 100
+            ? ShopPurchase.StoreAmountText(row.package_id, price => price / ((100 - row.discount) / 100m))
+            : null) ?? ShopPurchase.Dollars(row.price_old);
     }
 }

@@ -189,9 +189,8 @@ public sealed class ShopSaleItem : Component
             ? ShopPurchase.PriceText(row.package_id, row.price)
             : ShopPurchase.Dollars(row.price);
         oldPrice.Show(row.price_old > 0);
-        txtPrice_Old.Text = ShopPurchase.StorePrice(row.package_id) is { } price
-            ? ShopPurchase.Plain(price * (decimal)row.price_old)
-            : ShopPurchase.Dollars(row.price_old * row.price);
+        txtPrice_Old.Text = ShopPurchase.StoreAmountText(row.package_id, price => price * (decimal)row.price_old)
+            ?? ShopPurchase.Dollars(row.price_old * row.price);
     }
 
     private void ShowFreeButton(ManagerDataGame.ShopBundleDataSave row)

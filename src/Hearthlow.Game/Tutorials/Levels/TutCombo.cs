@@ -7,6 +7,9 @@ public sealed class TutCombo : LevelTutorial, IKitchenTutorial
     private const int ComboLevel = 2, TrashLevel = 4;
     private const int TrashSlot = 2;
     private const int LiftedBubble = 12;
+
+    /// <summary>The combo meter stands over everything else that the lesson lifts.</summary>
+    private const int ComboCanvas = 17;
     private const float BindingDelay = 0.3f;
 
     /// <summary>Null outside the burger bar.</summary>
@@ -67,6 +70,9 @@ public sealed class TutCombo : LevelTutorial, IKitchenTutorial
         }
     }
 
+    /// <summary>Draws a part of the display above the mask, at an order of its own.</summary>
+    private static void AddCanvas(INodeHolder obj, int layer) => Stage.AddCanvas(obj, layer);
+
     private static void ClickSteakTrash() => Finish(Lesson.Trash, LevelLesson.Trash);
 
     private static IEnumerator<Wait> SetLayer()
@@ -96,6 +102,7 @@ public sealed class TutCombo : LevelTutorial, IKitchenTutorial
         Board.TutCombos();
         HoldCustomers(Lesson.Combo);
         Stage.Light(ComboUI);
+        AddCanvas(ComboUI, ComboCanvas);
         ShowTut(0, Tut1);
 
         // By the end of that wait the order is open, so the first plate cannot be refused.

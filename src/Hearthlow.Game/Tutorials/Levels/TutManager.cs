@@ -26,6 +26,9 @@ public sealed partial class TutManager : LevelTutorial, IKitchenTutorial
 
     public bool IsTutLevel1 => Lessons.IsOn(Lesson.FirstLevel);
 
+    /// <summary>Held in the way of the first level's lesson, but no level of ours starts it.</summary>
+    public bool IsTutLevel2 => Lessons.IsOn(Lesson.SecondLevel);
+
     public bool clickedBeef { get; private set; }
 
     private static FoodOrderManager Board => FoodOrderManager.Instance;

@@ -63,7 +63,7 @@ public sealed partial class TutManagerMenu : ISideEventTutorial, ISlotMachineTut
         if (IsSpinLessonDue(SpinFlag) && Begin(SpinFlag))
         {
             Explain(Panel.BigPrize, focus: null);
-            Stage.AddButtonClick(ListTuts[(int)Panel.BigPrize], TutRewardSpinClose, Wait.Seconds(1));
+            EnableObj(ListTuts[(int)Panel.BigPrize], TutRewardSpinClose);
         }
     }
 

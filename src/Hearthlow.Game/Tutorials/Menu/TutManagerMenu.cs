@@ -89,6 +89,18 @@ public sealed partial class TutManagerMenu : TutorialManager
         Stage.IsAside = isCovered || isPoppingIn || Stage.Focus is { IsVisible: false };
     }
 
+    /// <summary>Draws something above the panels and the input blocker, while these lessons are switched on.</summary>
+    private void AddCanvas(INodeHolder obj, int sorting)
+    {
+        if (IsTutRunning)
+        {
+            Stage.AddCanvas(obj, sorting);
+        }
+    }
+
+    /// <summary>Lets a panel's button answer after a second of game time, so that it is not tapped unread.</summary>
+    private void EnableObj(PopupTut obj, Action onClick) => Stage.AddButtonClick(obj, onClick, Wait.Seconds(1));
+
     private static void BlockInput(bool blocked) => EffectGGE.Instance?.SetActiveNoClick(blocked);
 
     /// <summary>Takes the menu for a lesson, from its first step. False if another lesson has it.</summary>
@@ -112,7 +124,12 @@ public sealed partial class TutManagerMenu : TutorialManager
     {
         BlockInput(false);
         home = focus?.Node.GetAbove<PopupDefinition>();
-        Stage.Light(focus, lifted is null ? [] : [lifted]);
+        Stage.Light(focus);
+        if (lifted is not null)
+        {
+            AddCanvas(lifted, TutorialStage.LiftedOrder);
+        }
+
         ShowTut(delay, (int)panel);
     }
 

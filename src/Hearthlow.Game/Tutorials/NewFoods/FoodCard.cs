@@ -4,7 +4,7 @@ namespace PanneryGame.Gameplay;
 /// Introduces a new food, over the empty end of the counter, with an arrow over its place in the kitchen. The kitchen
 /// stays usable, and a tap anywhere on the card puts it away.
 /// </summary>
-public sealed class FoodCard(KitchenItem food, string text, Node? station, Action whenRead) : Component
+public sealed class FoodCard(KitchenItem food, string text, Node? station) : Component
 {
     private const float Width = 480;
     private const float Height = 214;
@@ -13,6 +13,7 @@ public sealed class FoodCard(KitchenItem food, string text, Node? station, Actio
 
     private readonly Button card = new() { Interactable = false };
     private KitButton answer = null!;
+    private Action? whenRead;
 
     public static FoodCard? Shown
     {
@@ -22,12 +23,35 @@ public sealed class FoodCard(KitchenItem food, string text, Node? station, Actio
 
     internal LessonCue? Cue => answer.Node.Active ? LessonCue.For(card, answer.Node.WorldPosition) : null;
 
+    /// <summary>Shows a card that takes its tap once a second of real time has passed.</summary>
     /// <param name="machine">The item that makes the food, for one that has no button of its own.</param>
     public static void Show(KitchenItem food, string text, Action whenRead, int machine = 0)
     {
+        var card = Show(food, text, machine);
+        card.Run(card.AcceptTapsLater(whenRead));
+    }
+
+    /// <summary>Shows a card that takes no tap until it is given a listener.</summary>
+    public static FoodCard Show(KitchenItem food, string text, int machine = 0)
+    {
         var station = Scenes.FindAll<DispensingMachine>().FirstOrDefault(each => each.Item.Id == machine)?.Tap.Node
             ?? Scenes.FindAll<IngredientButton>().FirstOrDefault(button => button.Item == food)?.Node;
-        Shown = Scenes.Add(new FoodCard(food, text, station, whenRead));
+        return Shown = Scenes.Add(new FoodCard(food, text, station));
+    }
+
+    /// <summary>A tap that was meant for the kitchen must not dismiss the card before it has been read.</summary>
+    public IEnumerator<Wait> AcceptTapsLater(Action whenRead)
+    {
+        yield return Wait.RealSeconds(1);
+        AddListener(whenRead);
+    }
+
+    /// <summary>Lets a tap on the card put it away, and then run the listener.</summary>
+    public void AddListener(Action listener)
+    {
+        whenRead = listener;
+        card.Interactable = true;
+        answer.Show().Faded(0).FadeTo(1, 0.15f).InRealTime();
     }
 
     protected override void Build()
@@ -51,24 +75,15 @@ public sealed class FoodCard(KitchenItem food, string text, Node? station, Actio
     {
         card.Scaled(0).ScaleTo(1, 0.35f).Eased(Ease.OutBack).InRealTime();
         AudioManager.Instance.Sfx_Get_Gift.Play();
-        Run(AcceptTapsLater());
     }
 
     private static Node Arrow(Rect station) => Kit.Group(
         Kit.Floating(Kit.Icon(Art.Icons.UpgradeArrow, 60).Scaled(1, -1).At(0, station.Height / 2 + 16), 14, 0.8f),
         Kit.Sparkles(station.Width, station.Height)).At(station.Center);
 
-    /// <summary>A tap that was meant for the kitchen must not dismiss the card before it has been read.</summary>
-    private IEnumerator<Wait> AcceptTapsLater()
-    {
-        yield return Wait.RealSeconds(1);
-        card.Interactable = true;
-        answer.Show().Faded(0).FadeTo(1, 0.15f).InRealTime();
-    }
-
     private void Confirm()
     {
         this.Hide().Node.Destroy();
-        whenRead();
+        whenRead?.Invoke();
     }
 }

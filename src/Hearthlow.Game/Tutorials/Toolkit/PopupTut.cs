@@ -34,6 +34,15 @@ public sealed class PopupTut(string text, Sprite? pose = null) : Component
     /// <summary>Shows only once a step waits for it.</summary>
     public KitButton? Button { get; private set; }
 
+    /// <summary>
+    /// The hand that points at what the panel is about: the stage's own, which shows once a step binds its target.
+    /// Null until the panel is on a stage.
+    /// </summary>
+    public PointingHand? Hand { get; internal set; }
+
+    /// <summary>A ring around something that the panel speaks of. It does nothing of itself.</summary>
+    public Node? Circle { get; init; }
+
     /// <summary>A part for the first level only. It needs a <see cref="Tut2"/> to take its place.</summary>
     public Node? Tut1 { get; init; }
 
@@ -87,6 +96,7 @@ public sealed class PopupTut(string text, Sprite? pose = null) : Component
             txtTut.FitIn(Width - 52 - indent, Answer is null ? 120 : 104).At(indent / 2, Answer is null ? 3 : 8),
             Tut1,
             Tut2,
+            Circle,
             Button);
     }
 

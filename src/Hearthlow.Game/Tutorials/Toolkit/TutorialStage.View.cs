@@ -9,8 +9,10 @@ public sealed partial class TutorialStage
     /// <summary>The square pixels that a move must uncover to be worth making.</summary>
     private const float WorthMoving = 2500;
 
-    /// <summary>Above the mask, and above the menu's input blocker too.</summary>
-    private static readonly SortKey Lifted = new(Layer.UI, 12);
+    /// <summary>The order above the mask, and above the menu's input blocker too, at which a step lifts things.</summary>
+    public const int LiftedOrder = 12;
+
+    private static readonly SortKey Lifted = new(Layer.UI, LiftedOrder);
 
     private static readonly SortKey Foremost = new(Layer.UI, 17);
 
@@ -64,7 +66,7 @@ public sealed partial class TutorialStage
 
         Rect? focus = Focus is { ActiveInTree: true } ? BoundsOf(Focus) : null;
         MaskHuman.ShineOn(focus);
-        Hand.Show(focus is not null && target is not null && !IsWaitingForButton).PointAt(focus ?? default);
+        Hand.Show(focus is not null && Bound is not null && !IsWaitingForButton).PointAt(focus ?? default);
         arrow.Show(focus is not null && Panel?.Answer is not null).At(focus?.Center.X ?? 0, focus?.Bottom ?? 0);
         if (Panel is { } panel && BestPlace(panel) is var best && best != chef.Place)
         {
@@ -95,7 +97,7 @@ public sealed partial class TutorialStage
     private float HiddenFrom(ChefPlace place, PopupTut panel)
     {
         var hidden = 0f;
-        foreach (var (node, _) in lifted)
+        foreach (var (node, _, _) in lifted)
         {
             hidden += place.Hiding(BoundsOf(node), panel);
         }

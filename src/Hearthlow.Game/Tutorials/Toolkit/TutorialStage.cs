@@ -9,8 +9,11 @@ public sealed partial class TutorialStage : Component
 {
     private const float MaskFlash = 0.2f;
 
-    private readonly List<(Node Node, SortKey? Home)> lifted = [];
+    private readonly List<(Node Node, SortKey? Home, SortKey Raised)> lifted = [];
     private readonly List<HitArea> listened = [];
+
+    /// <summary>Further targets that take their own tap beside the bound one, each once.</summary>
+    private readonly List<(Node Target, HitArea[] Areas, Action Handler)> alsoListened = [];
 
     private Node? target;
     private Action? nextStep;
@@ -42,19 +45,28 @@ public sealed partial class TutorialStage : Component
             {
                 field = value;
                 scenery.Active = !value;
-                lifted.ForEach(part => part.Node.Sort = IsAside ? part.Home : Lifted);
+                lifted.ForEach(part => part.Node.Sort = IsAside ? part.Home : part.Raised);
             }
         }
     }
 
-    internal LessonCue? Cue => target is null || IsAside
+    internal LessonCue? Cue => Bound is not { } bound || IsAside
         ? null
-        : LessonCue.For(target, BoundsOf(IsWaitingForButton ? target : Focus ?? target).Center, gesture);
+        : target is null
+            ? LessonCue.For(bound, BoundsOf(bound).Center, Gesture.Tap)
+            : LessonCue.For(target, BoundsOf(IsWaitingForButton ? target : Focus ?? target).Center, gesture);
+
+    /// <summary>What takes the next tap: the bound target or, with none, the last further one.</summary>
+    private Node? Bound => target ?? (alsoListened.Count > 0 ? alsoListened[^1].Target : null);
 
     private bool IsWaitingForButton => target is not null && target == Panel?.Button?.Node;
 
     /// <summary>Gives the stage a panel to show later.</summary>
-    public PopupTut Add(PopupTut panel) => panels.Adopt(panel.Hide());
+    public PopupTut Add(PopupTut panel)
+    {
+        panel.Hand = Hand;
+        return panels.Adopt(panel.Hide());
+    }
 
     /// <summary>Hides the panel that shows, and shows another after some game time; 0 also passes in a pause.</summary>
     public void ShowTut(float delay, PopupTut panel)
@@ -101,8 +113,37 @@ public sealed partial class TutorialStage : Component
     {
         foreach (var node in parts.Select(part => part.Node).Where(node => !lifted.Exists(each => each.Node == node)))
         {
-            lifted.Add((node, node.Sort));
-            node.Sort = IsAside ? node.Sort : Lifted;
+            Raise(node, Lifted);
+        }
+    }
+
+    /// <summary>
+    /// Draws a part of the display above the mask at an order of its own, a higher one on top, until the next
+    /// <see cref="Light"/>. Something lifted already only changes its order.
+    /// </summary>
+    public void AddCanvas(INodeHolder obj, int order)
+    {
+        var node = obj.Node;
+        var at = lifted.FindIndex(each => each.Node == node);
+        if (at >= 0)
+        {
+            lifted[at] = lifted[at] with { Raised = new SortKey(Layer.UI, order) };
+            node.Sort = IsAside ? lifted[at].Home : lifted[at].Raised;
+        }
+        else
+        {
+            Raise(node, new SortKey(Layer.UI, order));
+        }
+    }
+
+    /// <summary>Puts one lifted part back among the rest of the screen, and leaves the others lifted.</summary>
+    public void RemoveCanvas(INodeHolder obj)
+    {
+        var at = lifted.FindIndex(each => each.Node == obj.Node);
+        if (at >= 0)
+        {
+            lifted[at].Node.Sort = lifted[at].Home;
+            lifted.RemoveAt(at);
         }
     }
 
@@ -138,6 +179,26 @@ public sealed partial class TutorialStage : Component
     /// <summary>Lets the target take a gesture, and leaves it to the target to report the outcome.</summary>
     public void AddGesture(INodeHolder obj, Gesture asked) => Bind(obj.Node, step: null, asked);
 
+    /// <summary>
+    /// Lets a further target take one tap beside the bound one, for a lesson that waits on two at once. The tap runs
+    /// the target's own handler, then <paramref name="callBack"/>; the other target stays bound.
+    /// </summary>
+    public void AddListener(INodeHolder obj, Action callBack)
+    {
+        var node = obj.Node;
+        HitArea[] areas = [.. node.GetAll<HitArea>()];
+        Action handler = null!;
+        handler = () =>
+        {
+            StopListening(node);
+            callBack();
+        };
+        gate.Holes.Add(node);
+        alsoListened.Add((node, areas, handler));
+        Hand.Demonstrate(Gesture.Tap);
+        Array.ForEach(areas, area => area.Tapped += handler);
+    }
+
     /// <summary>After a wait, shows a panel's button, which runs the step once.</summary>
     public void AddButtonClick(PopupTut panel, Action callBack, Wait delay = default) => Run(Once(delay, () =>
     {
@@ -152,6 +213,7 @@ public sealed partial class TutorialStage : Component
     public void Clear()
     {
         StopRoutines();
+        alsoListened.Select(each => each.Target).ToList().ForEach(StopListening);
         Unbind();
         HidePanel();
         HideMask();
@@ -180,7 +242,19 @@ public sealed partial class TutorialStage : Component
         listened.ForEach(area => area.Tapped -= OnTargetTapped);
         listened.Clear();
         gate.Holes.Clear();
+        gate.Holes.AddRange(alsoListened.Select(each => each.Target));
         (target, nextStep) = (null, null);
+    }
+
+    private void StopListening(Node node)
+    {
+        foreach (var (_, areas, handler) in alsoListened.Where(each => each.Target == node))
+        {
+            Array.ForEach(areas, area => area.Tapped -= handler);
+        }
+
+        alsoListened.RemoveAll(each => each.Target == node);
+        gate.Holes.Remove(node);
     }
 
     private void OnTargetTapped()
@@ -194,5 +268,11 @@ public sealed partial class TutorialStage : Component
     {
         lifted.ForEach(part => part.Node.Sort = part.Home);
         lifted.Clear();
+    }
+
+    private void Raise(Node node, SortKey raised)
+    {
+        lifted.Add((node, node.Sort, raised));
+        node.Sort = IsAside ? node.Sort : raised;
     }
 }

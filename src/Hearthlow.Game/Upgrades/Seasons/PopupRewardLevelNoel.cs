@@ -115,14 +115,14 @@ public sealed class PopupRewardLevelNoel : PopupDefinition
         countBst = 0;
         if (gem > 0)
         {
-            player.Gem += gem;
+            player.Gem = Tally.Sum(player.Gem, gem);
             hub.SavePlayerData();
         }
 
         foreach ((int index, int amount) in new[] { bst1, bst2, bst3, bst4 }.Index().Where(pair => pair.Item > 0))
         {
             countBst++;
-            player.boosters[index] += amount;
+            Tally.Add(ref player.boosters[index], amount);
             hub.SavePlayerData();
             DelegateManager.DlgBuyIAPSuccess();
         }

@@ -5,8 +5,11 @@ namespace PanneryGame.UI;
 // The panel of the selected item: its figures, its price and its buttons.
 public sealed partial class PopupUpgrade
 {
-    private readonly Attention upgradePulse = new(0.3f);
-    private readonly Attention trialPulse = new(0.3f);
+    /// <summary>The two buttons' attention shakes, which hold their taps back until they settle.</summary>
+    private readonly ButtonScaleSmooth upgradePulse = new(), trialPulse = new();
+
+    /// <summary>No button pulse runs: a tab chosen again within one does not start another.</summary>
+    public bool isClickedButton { get; private set; } = true;
 
     /// <summary>The place of the selected item's card in <see cref="updateItemUIs"/>.</summary>
     public int IdSplited { get; private set; }
@@ -77,9 +80,25 @@ public sealed partial class PopupUpgrade
         SpawnUpgradeSlots(kitchen);
         if (hasChanged)
         {
-            upgradePulse.Pulse(buttonUpgrade);
-            trialPulse.Pulse(btnTrialUpgrade);
+            PulseButtons();
         }
+    }
+
+    private void PulseButtons()
+    {
+        if (!isClickedButton)
+        {
+            return;
+        }
+
+        isClickedButton = false;
+        if (btnTrialUpgrade.Node.ActiveInTree)
+        {
+            trialPulse.ScaleSmooth();
+        }
+
+        upgradePulse.ScaleSmooth();
+        After(0.3f, () => isClickedButton = true);
     }
 
     /// <summary>Only the figures that the first upgrade changes get a row.</summary>

@@ -43,8 +43,8 @@ public sealed partial class PopupUpgrade
 
     private Node BuildUpgradeTabs()
     {
-        buttonUpgrade = Kit.GreenButton(txtUpgrade, () => OnClickUpgrade(trial: false)).Sized(228, 80);
-        btnTrialUpgrade = Kit.VideoButton(txtUpgradeTrial, () => OnClickUpgrade(trial: true)).Sized(170, 80);
+        buttonUpgrade = Kit.GreenButton(txtUpgrade, () => OnClickUpgrade(trial: false)).Sized(228, 80).Having(upgradePulse);
+        btnTrialUpgrade = Kit.VideoButton(txtUpgradeTrial, () => OnClickUpgrade(trial: true)).Sized(170, 80).Having(trialPulse);
         shelves.Content.With(new Node().Sized(1, 6)).With(contentBars.Select(ShelfFor));
         return Kit.Group(
             Kit.Picture(UpgradeArt.Wall).At(-213, 0).With(shelves),

@@ -1,3 +1,4 @@
+using Hearthlow.Game.Tests.Map;
 using Id = PanneryGame.UI.PopupManager.labels;
 
 namespace Hearthlow.Game.Tests.Features.Energy;
@@ -55,10 +56,14 @@ public sealed class EnergyTests
     }
 
     [Theory]
-    [InlineData(0, false, true)]
-    [InlineData(1, false, false)]
-    [InlineData(0, true, false)]
-    public void The_counter_offers_energy_only_when_there_is_none(int energy, bool infinite, bool offers)
+    [InlineData(0, false, true, false)]
+    [InlineData(1, false, false, false)]
+    [InlineData(0, true, false, false)]
+    [InlineData(0, false, true, true)]
+    [InlineData(5, false, false, true)]
+    [InlineData(5, true, false, true)]
+    public void The_counter_offers_energy_only_when_there_is_none(
+        int energy, bool infinite, bool offers, bool overRestaurant)
     {
         var game = GameHarness.InMenu(prepare: () => MapProgress.Player.energy = energy);
         if (infinite)
@@ -66,14 +71,16 @@ public sealed class EnergyTests
             TimeEnergyVoCuc.Instances.Grant(3600);
         }
 
+        // The restaurant dialog has bars of its own over the menu's, which must read the same.
+        Balances bars = overRestaurant ? game.OpenRestaurant(0).Balances : ScreenMainMenu.Instance!.Balances;
         game.Advance(0.5f);
-        ScreenMainMenu menu = ScreenMainMenu.Instance!;
-        ButtonEnergy counter = menu.Node.GetAll<ButtonEnergy>().Single();
+        ButtonEnergy counter = bars.Node.GetAll<ButtonEnergy>().Single();
         Assert.Equal(offers, counter.buttonAdd!.Node.ActiveInTree);
         Assert.Equal(infinite, counter.txtTimeVoCuc.Node.ActiveInTree);
+        Assert.Equal(!infinite, counter.txtAmount.Node.ActiveInTree);
         Assert.Equal(infinite, ManagerDataGame.Instance.isTimeVoCuc);
 
-        game.Tap(menu.Balances.Energy);
+        game.Tap(bars.Energy);
         game.Advance(1);
         Assert.Equal(offers, game.Dialogs.Contains(Id.PopupEnergy));
     }

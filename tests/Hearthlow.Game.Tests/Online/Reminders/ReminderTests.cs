@@ -2,6 +2,10 @@ namespace Hearthlow.Game.Tests.Online.Reminders;
 
 public sealed class ReminderTests
 {
+    /// <summary>A schedule file with one reminder, up to its time.</summary>
+    private const string DueOn =
+        """{"Reminders": [{"Channel": "a", "Number": 0, "Title": "t", "Text": "x", "Icon": "i", "FireAt": """;
+
     private static DateTime Day => new(2026, 3, 11);
 
     [Theory]
@@ -69,6 +73,34 @@ public sealed class ReminderTests
         Assert.Null(ScreenMainMenu.Instance);
 
         Assert.Contains(GameServices.HeldNotices!.Shown, each => each.Text.StartsWith("A morning Pancake"));
+    }
+
+    [Theory]
+    [InlineData("""{"Reminders": []}""", 0)]
+    [InlineData("""{"Channels": null, "Reminders": null}""", 0)]
+    [InlineData("""{"Channels": [null, 3], "Reminders": [null, {"Channel": "lucky_id"}]}""", 0)]
+    [InlineData("""{"Channels": {}, "Reminders": []}""", 0)]
+    [InlineData("[", 0)]
+    [InlineData(DueOn + "\"2026-03-11T00:00:00\", \"Repeat\": \"10675199.02:48:05.4775807\"}]}", 1)]
+    [InlineData(DueOn + "\"9999-12-31T00:00:00\", \"Repeat\": \"2.00:00:00\"}]}", 1)]
+    public void A_damaged_schedule_file_is_mended_and_due_reminders_that_could_not_come_again_are_dropped(
+        string text, int shown)
+    {
+        _ = new World(new WorldSetup());
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllText(Path.Combine(folder, LocalReminders.FileName), text);
+        var notices = new MemoryNotifier();
+        var schedule = new LocalReminders(folder, notices);
+
+        schedule.Deliver(DateTime.MaxValue.AddHours(-1));
+        schedule.CancelAll();
+        schedule.CreateChannel("lucky_id", "Default Channel", "Generic notifications");
+        schedule.Schedule(new Reminder("lucky_id", 0, "Hearthlow", "Spin", "icon_0", Day));
+
+        Assert.Equal(shown, notices.Shown.Count);
+        var again = new LocalReminders(folder, notices);
+        Assert.Equal(["lucky_id"], again.Channels);
+        Assert.Equal("lucky_id", again.Scheduled.Single().Channel);
     }
 
     [Fact]

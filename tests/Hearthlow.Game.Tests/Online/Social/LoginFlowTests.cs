@@ -75,6 +75,8 @@ public sealed class LoginFlowTests
         Assert.Contains("LEVEL 12", player.Game.Texts);
         Assert.Contains("240", player.Game.Texts);
         Assert.Contains("3650", player.Game.Texts);
+        Assert.Contains(RequestArt.CloudDownload.Name, player.Game.Pictures);
+        Assert.DoesNotContain(RequestArt.Cloud.Name, player.Game.Pictures);
         Assert.False(Auth.GetFbConfirm());
 
         player.Game.DoubleTap(confirm.YesButton);

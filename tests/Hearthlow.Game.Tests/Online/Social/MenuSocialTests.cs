@@ -112,6 +112,21 @@ public sealed class MenuSocialTests
     }
 
     [Fact]
+    public void Friends_pictures_stand_on_the_path_before_the_friends_dialog_was_ever_opened()
+    {
+        var player = SocialDriver.InMenu(level: 12);
+        player.SignInAs(SampleCloud.Mia);
+        player.Settle();
+
+        ScreenMainMenu.Instance!.ShowPopupUpgradeNow(1, 0);
+        player.Game.Advance(2);
+
+        var pins = Scenes.FindAll<LevelFriendUI>().Where(pin => pin.Node.ActiveInTree);
+        Assert.Equal([1, 5, 9, 12], pins.Select(pin => pin.Node.Parent!.Get<LevelUI>()!.Level).Order());
+        Assert.False(PopupManager.Instance.IsOpen(Dialogs.PopupFacebook));
+    }
+
+    [Fact]
     public void The_settings_copy_the_signed_in_players_id_and_offer_nothing_while_signed_out()
     {
         var player = SocialDriver.InMenu();

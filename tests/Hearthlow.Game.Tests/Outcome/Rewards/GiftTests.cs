@@ -115,7 +115,7 @@ public sealed class GiftTests
             game.Advance(0.1f);
             return isVip ? ScreenMainMenu.Instance!.isShowHiddenGift2 : ScreenMainMenu.Instance!.isShowHiddenGift1;
         });
-        Assert.False(game.CanTap(ScreenMainMenu.Instance!.BtnSettings));
+        Assert.False(game.CanTap(ScreenMainMenu.Instance!.BtnMenu));
         return game;
     }
 

@@ -139,7 +139,7 @@ public sealed class KeyChestTests
         host.Hide();
         game.Advance(0.5f);
 
-        Assert.False(game.CanTap(ScreenMainMenu.Instance!.BtnSettings));
+        Assert.False(game.CanTap(ScreenMainMenu.Instance!.BtnMenu));
         game.AssertMenuIsFree();
     }
 

@@ -70,7 +70,7 @@ internal static class RewardDriver
             game.Advance(1);
             Assert.Empty(game.Dialogs);
             Assert.Equal(1, GameTime.Scale);
-            Assert.True(game.CanTap(ScreenMainMenu.Instance!.BtnSettings));
+            Assert.True(game.CanTap(ScreenMainMenu.Instance!.BtnMenu));
         }
     }
 }

@@ -33,6 +33,30 @@ public sealed partial class PopupDailyReward
     /// <summary>Where the streak's cells go.</summary>
     public Node SpawnItemTransform => scroll.Content;
 
+    /// <summary>Makes a streak cell when the pool has none to give.</summary>
+    public Template<DailyRewardItem> DailyItemPrefab { get; } = static () => new DailyRewardItem();
+
+    // The pictures of the streak's rewards, by kind, for whoever fills the streak. Pieces and materials have none yet.
+    public Sprite GoldIcon { get; init; } = Art.Gold;
+
+    public Sprite GemIcon { get; init; } = Art.Gem;
+
+    public Sprite EnergyIcon { get; init; } = Art.Energy;
+
+    public Sprite? PieceIcon { get; init; }
+
+    public Sprite? Material1Icon { get; init; }
+
+    public Sprite? Material2Icon { get; init; }
+
+    public Sprite? Material3Icon { get; init; }
+
+    public Sprite? Material4Icon { get; init; }
+
+    public Sprite? Material5Icon { get; init; }
+
+    public Sprite? Material6Icon { get; init; }
+
     protected override INodeHolder BuildView()
     {
         scroll = Kit.ScrollList(660, 140, spacing: 10, axis: Axis.Horizontal);

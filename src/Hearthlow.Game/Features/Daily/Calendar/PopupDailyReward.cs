@@ -37,7 +37,7 @@ public sealed partial class PopupDailyReward : PopupShopSale
     /// <summary>Adds a cell of the older streak to the list.</summary>
     public DailyRewardItem SpawnDailyItem(int day, int amount, Sprite icon, ClaimEvent claimEvent)
     {
-        var cell = ObjectPool.Get<DailyRewardItem>(typeof(DailyRewardItem)) ?? new DailyRewardItem();
+        var cell = ObjectPool.Get<DailyRewardItem>(typeof(DailyRewardItem)) ?? DailyItemPrefab();
         SpawnItemTransform.Adopt(cell);
         cell.Show();
         cell.Setup(day, amount, icon, claimEvent, OnClaimRewardFunc);

@@ -164,8 +164,8 @@ public sealed partial class MissionDailyItem : Component
 
     private void PayClaim()
     {
-        Player.Gem += ClaimGems;
-        Player.amountHeart++;
+        Player.Gem = Tally.Sum(Player.Gem, ClaimGems);
+        Tally.Add(ref Player.amountHeart);
         Player.missiondailyclaimed[Index] = 1;
         dialog.LateGems.Hold(new RewardBundle { Gems = LateGems });
         Hub.SavePlayerData();

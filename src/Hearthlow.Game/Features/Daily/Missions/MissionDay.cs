@@ -22,8 +22,6 @@ public static class MissionDay
     /// <summary>The mission whose go button leads to the upgrades.</summary>
     public const int UpgradeMissionId = 3;
 
-    private static readonly int[] RestaurantStarts = [16, 46, 86, 126, 166];
-
     public static List<ManagerDataGame.MissionDailySave> Rows => Hub.MissionDailySaves;
 
     /// <summary>The rows of today's missions, in the order in which they were drawn.</summary>
@@ -98,10 +96,6 @@ public static class MissionDay
         Hub.SavePlayerData();
     }
 
-    /// <summary>The restaurant (counted from 0) of the player's level; past the fifth, the first.</summary>
-    public static int GetRes()
-    {
-        int res = Array.FindIndex(RestaurantStarts, start => Player.currentLevel < start);
-        return res < 0 || Player.currentLevel >= RestaurantStarts[^1] ? 0 : res;
-    }
+    /// <summary>The restaurant, counted from 0, that the missions' go buttons lead to.</summary>
+    public static int GetRes() => Restaurants.FeaturedRes(Player.currentLevel);
 }

@@ -44,7 +44,7 @@ public abstract class SideEventButton(SideEvent sideEvent, Sprite icon, Hue hue)
         // Of two events that could both have the menu, the one that runs already goes on.
         StartOrder = Event.IsRunning ? -1 : 0;
         countdown = Kit.DarkPill(txtTime, 100, 24).At(0, -57).Node;
-        Button = Kit.PictureButton("map/menu#plinth", ShowPopup).Sized(88, 88).With(
+        Button = Kit.PictureButton("map/menu#plinth", ShowPopup).Sized(88, 88).Having(new ButtonScaleSprite()).With(
             Kit.Icon(icon, 68).At(0, 8), countdown, progress.At(0, -35), Full.At(32, 28));
 
         // Its size is made for the scale at which it runs.

@@ -7,15 +7,11 @@ public abstract class GoalEventDialog(SideEvent sideEvent, REWARDTYPE extra, int
 {
     private const int Gold = 2000, Gems = 100;
 
-    /// <summary>The last levels of the restaurants that the main button leads to.</summary>
-    private static readonly int[] LastLevels = [15, 45, 85, 125, 165];
-
     /// <summary>The event whose cooldown starts with the claim.</summary>
     protected abstract SideEvent Follower { get; }
 
-    /// <summary>The restaurant, counted from 0, of the player's level; the first one beyond those that are listed.</summary>
-    public static int GetRes() =>
-        Math.Max(0, Array.FindIndex(LastLevels, last => MapProgress.Player.currentLevel <= last));
+    /// <summary>The restaurant, counted from 0, that the main button leads to.</summary>
+    public static int GetRes() => Restaurants.FeaturedRes(MapProgress.Player.currentLevel);
 
     public override void OnCompleted()
     {

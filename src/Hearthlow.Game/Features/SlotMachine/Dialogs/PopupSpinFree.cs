@@ -47,7 +47,7 @@ public sealed class PopupSpinFree : PopupDefinition
     private void PayTickets()
     {
         ScreenSpin.ClickAddSpin(Tickets);
-        MapProgress.Player.freeSpinVideo++;
+        Tally.Add(ref MapProgress.Player.freeSpinVideo);
         MapProgress.Hub.SavePlayerData();
         ScreenSpin.OutOfSpinFree();
         ScreenSpin.Instance?.CheckSpinFree();

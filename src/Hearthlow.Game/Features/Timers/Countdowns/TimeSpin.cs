@@ -15,7 +15,7 @@ public sealed class TimeSpin() : Countdown<TimeSpin>("Spin", TimeSpan.FromMinute
             return;
         }
 
-        hub.PlayerData.spin++;
+        Tally.Add(ref hub.PlayerData.spin);
         hub.SavePlayerData();
         DelegateManager.OnSpinTimeCallback?.Invoke(true);
     }

@@ -6,9 +6,15 @@ public sealed class ButtonScaleSmooth(float timeDelay = 0) : Component
 {
     private const float ShakeTime = 0.5f;
 
-    protected override void OnEnable() => Run(Bounce());
+    /// <summary>How long after it appears a button without a delay of its own takes no taps.</summary>
+    public const float HeldBack = 0.2f + ShakeTime + 0.3f;
 
-    private IEnumerator<Wait> Bounce()
+    protected override void OnEnable() => ScaleSmooth();
+
+    /// <summary>Holds the button still and then shakes it; a button shown anew goes through this by itself.</summary>
+    public void ScaleSmooth() => Run(Settle());
+
+    private IEnumerator<Wait> Settle()
     {
         yield return Wait.RealSeconds(0.2f);
         var button = Node.Get<Button>();

@@ -1,25 +1,35 @@
 namespace PanneryGame;
 
 /// <summary>
-/// Shakes a picture when the hit area on its node is pressed. For as long as that lasts,
-/// <see cref="ManagerDataGame.IsClickDouble"/> keeps other handlers on the map from answering a second tap.
+/// Shakes a picture when the hit area on its node is tapped. For as long as that lasts,
+/// <see cref="ManagerDataGame.IsClickDouble"/> keeps the handlers of the map and the menu from answering a second tap.
 /// </summary>
 public sealed class ButtonScaleSprite : Component
 {
     private const float HalfTime = 0.3f;
     private const float WaitScale = 1.1f;
 
-    private Vector2 restScale = Vector2.One;
     private bool holdsDoubleClickGuard;
+
+    /// <summary>The scale that the picture had as its scene started, and comes back to.</summary>
+    public float posX { get; private set; } = 1;
+
+    public float posY { get; private set; } = 1;
 
     /// <summary>How much larger the picture gets at the height of a shake.</summary>
     public float rangeScale { get; init; } = 0.05f;
+
+    /// <summary>A lean that a scene may name; the shake keeps its own ease whatever it says.</summary>
+    public Ease typeLean { get; init; } = Ease.OutBounce;
 
     /// <summary>Settles at scale 1 after a press, whatever the scale was at the start.</summary>
     public bool IsScaleDefault { get; init; }
 
     /// <summary>False for a button whose own handler calls <see cref="ButtonScaleWait"/>.</summary>
     public bool ShakesOnPress { get; init; } = true;
+
+    /// <summary>The area whose taps shake the picture, when it is not the one on the picture's own node.</summary>
+    public HitArea? PressedBy { get; init; }
 
     /// <summary>Ready for the next press.</summary>
     public bool isClicked { get; private set; } = true;
@@ -29,7 +39,7 @@ public sealed class ButtonScaleSprite : Component
     {
         if (isClicked)
         {
-            Shake(new Vector2(WaitScale), restScale).Then(callBack);
+            Shake(new Vector2(WaitScale), RestScale).Then(callBack);
         }
     }
 
@@ -39,18 +49,22 @@ public sealed class ButtonScaleSprite : Component
         if (isClicked)
         {
             ManagerDataGame.IsClickDouble = holdsDoubleClickGuard = true;
-            Shake(restScale + new Vector2(rangeScale), IsScaleDefault ? Vector2.One : restScale).Then(ReleaseGuard);
+            Shake(RestScale + new Vector2(rangeScale), IsScaleDefault ? Vector2.One : RestScale).Then(ReleaseGuard);
         }
     }
 
     protected override void OnStart()
     {
-        restScale = Node.RestScale;
-        if (ShakesOnPress)
+        (posX, posY) = (Node.RestScale.X, Node.RestScale.Y);
+        // A tap is answered on release, after the press. The shake follows the area's own handler, so the first tap is
+        // answered and only a second one, while the picture still shakes, is turned away.
+        if (ShakesOnPress && (PressedBy ?? Node.Get<HitArea>()) is { } area)
         {
-            Node.Get<HitArea>()?.Pressed += OnMouseDown;
+            area.Tapped += OnMouseDown;
         }
     }
+
+    private Vector2 RestScale => new(posX, posY);
 
     // A shake dies with its scene, and must not leave the next scene's buttons locked.
     protected override void OnDestroy() => ReleaseGuard();

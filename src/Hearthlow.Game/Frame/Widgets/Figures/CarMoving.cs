@@ -14,6 +14,9 @@ public sealed class CarMoving(Figure skeAnim) : Component
     /// <summary>Places to walk to; only the first is used.</summary>
     public IReadOnlyList<Vector2> listPos { get; init; } = [Vector2.Zero];
 
+    /// <summary>A transparency that a scene may give the figure; the walk does not change it.</summary>
+    public float valueAlpha { get; init; } = 1;
+
     public string nameIdle { get; init; } = "idle";
 
     public string nameWalk { get; init; } = "walk";

@@ -20,6 +20,15 @@ public sealed class BanhDonutOrder4() : FoodOrder(Donut, NewLayers())
         .Topping(MaterialID.Socola4)
         .Topping(MaterialID.Keo4);
 
+    // Layers by number, for ChangeSprite: 1 donut, 2 strawberry cream, 3 chocolate, 4 sprinkles.
+    public Picture banhDonut => NumberedLayer(1);
+
+    public Picture kemdonut => NumberedLayer(2);
+
+    public Picture socola => NumberedLayer(3);
+
+    public Picture keo => NumberedLayer(4);
+
     protected override void Build()
     {
         base.Build();

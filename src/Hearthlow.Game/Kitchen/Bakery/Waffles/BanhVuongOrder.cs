@@ -15,6 +15,16 @@ public sealed class BanhVuongOrder() : FoodOrder(Waffle, NewLayers())
         .Topping(MaterialID.MutDau4)
         .Topping(MaterialID.VietQuat4);
 
+    // Layers by number, for ChangeSprite: 1 waffle, 2 cream, 3 jam, 4 blueberries.
+    public Picture banhVuong => NumberedLayer(1);
+
+    public Picture kem => NumberedLayer(2);
+
+    public Picture mutdau => NumberedLayer(3);
+
+    public Picture vietquat => NumberedLayer(4);
+
+    // The achievements list has "Serve waffles", which nothing else counts.
     protected override void OnServed() =>
         ManagerDataGame.Instance.SaveDataArchievement(ManagerDataGame.TypeAchievement.OrderPanCake, 1);
 

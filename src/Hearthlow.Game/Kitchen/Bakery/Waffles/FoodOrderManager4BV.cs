@@ -6,6 +6,18 @@ namespace PanneryGame.Gameplay2;
 public sealed class FoodOrderManager4BV()
     : FoodOrderManagerBase(Restaurant.Bakery.Item(MaterialID.KhayBanhVuong4), BanhVuongOrder.Waffle, "tray")
 {
+    /// <summary>A reference that an older layout of the scene set; nothing reads it.</summary>
+    public Node? banhVuong { get; init; }
+
+    /// <summary>The waffle-base button.</summary>
+    public IngredientButton? BotBanhVuong => BaseButton;
+
+    /// <summary>The restaurant's number in the tables, from the start of the scene.</summary>
+    public int res { get; private set; }
+
+    /// <summary>The number of levels before the bakery's first.</summary>
+    public int levelByRes => Restaurant.Bakery.LevelOffset;
+
     public override GrillMachineManagerBase Grills => GrillMachineManager4BV.Instance;
 
     public void ImportBanhVuong4() => Cook(GrillMachineManagerBase.FoodType.BanhVuong4);
@@ -15,6 +27,12 @@ public sealed class FoodOrderManager4BV()
     public void ImportMutDau() => OfferTopping(materials.MutDau4, hintsAtBase: false);
 
     public void ImportVietQuat() => OfferTopping(materials.VietQuat4, hintsAtBase: false);
+
+    protected override void OnStart()
+    {
+        res = Restaurants.Current.TableNumber;
+        base.OnStart();
+    }
 
     protected override materials? MissingStep(FoodOrder plate, materials material) => material switch
     {

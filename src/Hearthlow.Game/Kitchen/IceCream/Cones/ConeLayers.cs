@@ -9,7 +9,8 @@ public sealed class ConeLayers() : DishLayers(Restaurant.IceCream)
     private const int PlatedCone = 3;
     private const float DropHeight = 30;
 
-    private static readonly float[] ScoopHeights = [10, 44];
+    /// <summary>Where the first and the second scoop sit on the cone.</summary>
+    public static readonly float[] ScoopHeights = [10, 44];
 
     private readonly Picture[] scoops = [new(), new()];
     private readonly List<int> flavours = [];

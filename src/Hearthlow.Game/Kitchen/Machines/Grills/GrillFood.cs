@@ -15,6 +15,9 @@ public abstract class GrillFood : Component
 
     public Picture spriteRenderer { get; } = new();
 
+    /// <summary>The shared catalogue of pictures, from which the kinds take their looks.</summary>
+    public SpriteAssetHolder assetHolder => ManagerDataGame.Instance.assetHolder;
+
     /// <summary>Hands the item to its plate station. True if it was taken, so that the grill may let it go.</summary>
     public virtual bool Export() => false;
 

@@ -32,6 +32,9 @@ public abstract partial class GrillMachineBase(KitchenItem item) : Component
     /// <summary>Seconds spent in the current state.</summary>
     public float mtime { get; protected set; }
 
+    /// <summary>The pool that the food on the grill came from, which it goes back to; the row that fills it says.</summary>
+    public string NameSpawnPool { get; set; } = "";
+
     public float timeToWellDone { get; protected set; }
 
     public float timeToBurn { get; protected set; }

@@ -52,6 +52,7 @@ public abstract partial class GrillMachineManagerBase(
             return false;
         }
 
+        grill.NameSpawnPool = pool;
         grill.Import(Pools.Spawn(pool, prefab, grill.FoodHolder));
         return true;
     }

@@ -52,12 +52,25 @@ public sealed class GrillMachine5Pizza() : GrillMachineBase(Restaurant.Pizzeria.
         return isTaken;
     }
 
-    /// <summary>Turns the timer green again when the booster against burning has been bought.</summary>
+    /// <summary>
+    /// Turns the timer of a pizza in the oven green when the booster against burning has been bought. A burnt pizza
+    /// keeps its timer hidden: green would tell the player that it can still be sold.
+    /// </summary>
     public void SpawnByBooster()
     {
-        if (KitchenRules.NothingBurns && FoodStatus == GrillFood.Status.WellDone)
+        if (!KitchenRules.NothingBurns)
         {
-            grillUI.ShowReady();
+            return;
+        }
+
+        switch (FoodStatus)
+        {
+            case GrillFood.Status.Raw:
+                grillUI.ShowCooking(mtime / timeToWellDone);
+                break;
+            case GrillFood.Status.WellDone:
+                grillUI.ShowReady();
+                break;
         }
     }
 

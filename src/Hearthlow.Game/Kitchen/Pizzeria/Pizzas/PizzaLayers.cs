@@ -22,8 +22,22 @@ public sealed class PizzaLayers() : DishLayers(Restaurant.Pizzeria)
     /// <summary>The look in the oven, where the cheese melts into the crust's own picture.</summary>
     public void Bake(GrillFood.Status state)
     {
-        SetSprite(state);
-        (Cheese.Sprite, Cheese.Enabled) = (Item(MaterialID.PhoMai5).Look(), state == GrillFood.Status.Raw);
+        SetSprite(Item(MaterialID.Pizza5).Look((int)state * (ManagerDataGame.ItemData.TopLevel + 1)), (int)state);
+        Cheese.Enabled = state == GrillFood.Status.Raw;
+    }
+
+    /// <summary>
+    /// Gives the crust a picture, the cheese its own at its level, and the other toppings theirs at one place in their
+    /// lists: 0 raw, 1 baked, 2 burnt.
+    /// </summary>
+    public void SetSprite(Sprite pizza, int mat)
+    {
+        crust.Sprite = pizza;
+        Cheese.Sprite = Item(MaterialID.PhoMai5).Look();
+        foreach (var item in Toppings.Where(item => item != MaterialID.PhoMai5))
+        {
+            PictureOf(item).Sprite = Item(item).Pictures.foods[mat];
+        }
     }
 
     /// <summary>The look in an order bubble: baked, but with the cheese still to be seen.</summary>
@@ -39,17 +53,11 @@ public sealed class PizzaLayers() : DishLayers(Restaurant.Pizzeria)
     {
         this.With(crust);
         Array.ForEach(Toppings, item => Topping(item));
-        SetSprite(GrillFood.Status.Raw);
+        SetSprite(Item(MaterialID.Pizza5).Look(), mat: 0);
+
+        // On a board the cheese has a single look.
+        Cheese.Sprite = Item(MaterialID.PhoMai5).Pictures.foods[0];
     }
 
     private static KitchenItem Item(int id) => Restaurant.Pizzeria.Item(id);
-
-    private void SetSprite(GrillFood.Status state)
-    {
-        crust.Sprite = Item(MaterialID.Pizza5).Look((int)state * (ManagerDataGame.ItemData.TopLevel + 1));
-        foreach (var item in Toppings)
-        {
-            PictureOf(item).Sprite = Item(item).Pictures.foods[(int)state];
-        }
-    }
 }

@@ -23,6 +23,10 @@ public sealed class PizzaMat : GrillFood
 
     public void ResetMat() => Layers.ShowOnly();
 
+    /// <summary>Gives the crust its picture at a place in its list, and the toppings theirs at another.</summary>
+    public void SetSprite(int pizza, int mat) =>
+        Layers.SetSprite(Restaurant.Pizzeria.Item(MaterialID.Pizza5).Pictures.foods[pizza], mat);
+
     public void SlideInFrom(Vector2 board) =>
         Layers.At(Node.ToLocal(board)).MoveTo(0, 0, SlideTime).Eased(Ease.OutCubic);
 

@@ -43,7 +43,7 @@ public sealed class FacebookFriendType2 : Component
 
     public PopupFacebook? popupFacebook { get; private set; }
 
-    public bool IsAsk => MESSAGEPARAM.IsAsk(mess);
+    public bool IsAsk => PopupFacebook.IsAskRequest(mess);
 
     public bool IsEnergy => mess is MESSAGEPARAM.SEND_ENERGY or MESSAGEPARAM.ASK_ENERGY;
 
@@ -102,26 +102,43 @@ public sealed class FacebookFriendType2 : Component
         }
     }
 
-    /// <summary>Deletes a gift's request and hears what it brought; an ask, or a failed delete, brings nothing.</summary>
-    public void ClaimAll(Action<int, int> done)
+    /// <summary>
+    /// Claims a gift: the claim goes into the save at the end of this frame, and only in the next, once it is there,
+    /// is the request deleted. The action hears the claim, to be paid, once the deletion has succeeded, and null for an
+    /// ask or a failure.
+    /// </summary>
+    public IEnumerator<Wait> Claim(Action<GiftLedger.Claim?> done)
     {
-        if (IsAsk)
+        if (IsAsk || Authentication.Instance.CurrentUser is not { } user)
         {
-            done(0, 0);
-            return;
+            done(null);
+            yield break;
         }
 
+        var claim = new GiftLedger.Claim(user.UserId, reqID, IsEnergy ? 0 : amount, IsEnergy ? amount : 0);
+        GiftLedger.Start(claim);
+        yield return Wait.NextFrame;
         Delete(deleted =>
         {
-            var (gems, energy) = deleted ? (IsEnergy ? (0, amount) : (amount, 0)) : (0, 0);
-            if (deleted)
+            if (!deleted)
             {
-                TurnOff();
+                GiftLedger.Release(claim);
             }
 
-            done(gems, energy);
+            done(deleted ? claim : null);
         });
     }
+
+    /// <summary>Claims a gift for the claim-all walk, and hides the row once its request is gone.</summary>
+    public IEnumerator<Wait> ClaimAll(Action<GiftLedger.Claim?> done) => Claim(claim =>
+    {
+        if (claim is not null)
+        {
+            TurnOff();
+        }
+
+        done(claim);
+    });
 
     /// <summary>Deletes an ask's request and sends the asked amount back; a gift is left alone.</summary>
     public void HelpAll(Action done)

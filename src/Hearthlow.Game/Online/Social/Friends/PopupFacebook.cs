@@ -26,8 +26,6 @@ public sealed partial class PopupFacebook : PopupDefinition
 
     private static Authentication Auth => Authentication.Instance;
 
-    private static ManagerDataGame Hub => ManagerDataGame.Instance;
-
     /// <summary>Which tab shows: 0 send, 1 ask, 2 gifts.</summary>
     public int ShownTab => sendToggle.IsOn ? 0 : askToggle.IsOn ? 1 : 2;
 
@@ -38,6 +36,15 @@ public sealed partial class PopupFacebook : PopupDefinition
     /// <summary>The request rows that show, top first.</summary>
     public IEnumerable<FacebookFriendType2> ShownRequests =>
         friendType2s.Where(row => row.Node.Active).OrderBy(row => row.Node.SiblingIndex);
+
+    /// <summary>Whether a request's message is one of the four kinds, which alone count and get a row.</summary>
+    public static bool IsShow(string message) => IsAskRequest(message) || IsSendRequest(message);
+
+    /// <summary>Whether a request asks for gems or energy.</summary>
+    public static bool IsAskRequest(string message) => message is MESSAGEPARAM.ASK_GEM or MESSAGEPARAM.ASK_ENERGY;
+
+    /// <summary>Whether a request brings gems or energy.</summary>
+    public static bool IsSendRequest(string message) => message is MESSAGEPARAM.SEND_GEM or MESSAGEPARAM.SEND_ENERGY;
 
     public override void OnCompleted()
     {
@@ -203,16 +210,23 @@ public sealed partial class PopupFacebook : PopupDefinition
 
     public void ClosePopup() => PopupManager.Instance.CloseAllPopup();
 
-    /// <summary>Claims one gift once its request is deleted.</summary>
+    /// <summary>Claims one gift, and pays it in the frame in which its deletion succeeds.</summary>
     public IEnumerator<Wait> ClaimOne(FacebookFriendType2 row)
     {
         WaitDialog.Open();
         bool? deleted = null;
-        row.Delete(gone => deleted = gone);
+        yield return Wait.For(row.Claim(claim =>
+        {
+            if (claim is not null)
+            {
+                GiftLedger.Pay([claim]);
+            }
+
+            deleted = claim is not null;
+        }));
         yield return Wait.Until(() => deleted is not null);
         if (deleted == true)
         {
-            Pay(row.IsEnergy ? 0 : row.amount, row.IsEnergy ? row.amount : 0);
             row.TurnOff();
         }
 
@@ -237,16 +251,21 @@ public sealed partial class PopupFacebook : PopupDefinition
     public IEnumerator<Wait> ClaimAll()
     {
         WaitDialog.Open();
-        var (gems, energy) = (0, 0);
+        List<GiftLedger.Claim> claims = [];
         foreach (var row in ShownRequests.ToList())
         {
             var isDone = false;
-            row.ClaimAll((gem, power) => (gems, energy, isDone) = (gems + gem, energy + power, true));
+            yield return Wait.For(row.ClaimAll(claim =>
+            {
+                claims.AddRange(claim is null ? [] : [claim]);
+                isDone = true;
+            }));
             yield return Wait.Until(() => isDone);
         }
 
+        // The energy and the gems of all the claims together, in one frame.
         yield return Wait.For(WaitDialog.Close());
-        Pay(gems, energy);
+        GiftLedger.Pay(claims);
     }
 
     public IEnumerator<Wait> HelpAll()
@@ -260,20 +279,6 @@ public sealed partial class PopupFacebook : PopupDefinition
         }
 
         yield return Wait.For(WaitDialog.Close());
-    }
-
-    /// <summary>A claim only ever raises energy, so a bought balance above full is never cut back.</summary>
-    private static void Pay(int gems, int energy)
-    {
-        if (energy > 0 && Hub.PlayerData.Energy <= ManagerDataGame.FullEnergy)
-        {
-            Hub.AddEnergy(energy);
-        }
-
-        if (gems > 0)
-        {
-            Hub.AddGemWithEffect(gems);
-        }
     }
 
     private static void SetEnabled(KitButton button, bool enabled) => button.Interactable = enabled;
@@ -323,7 +328,7 @@ public sealed partial class PopupFacebook : PopupDefinition
         }
 
         yield return Wait.For(WaitDialog.Close());
-        foreach (var request in list.Where(request => MESSAGEPARAM.IsKnown(request.message)))
+        foreach (var request in list.Where(request => IsShow(request.message)))
         {
             emptyGift.Hide();
             var row = TakeRow(friend2Pool, friendType2s, () => new FacebookFriendType2());

@@ -14,7 +14,7 @@ public sealed partial class PopupConfirmToLogin
     protected override INodeHolder BuildView() =>
         Kit.Dialog(txtTitle, OnClickClosePopup, 760, 540, DialogTheme.Of(Hue.Blue)).With(
             Kit.Card(640, 200, Hue.Blue).At(0, 90).With(
-                Kit.Icon(RequestArt.Cloud, 150).At(-220, 0),
+                Kit.Icon(RequestArt.CloudDownload, 150).At(-220, 0),
                 currentLvText.FitIn(360, 50).At(80, 56),
                 Kit.DarkPill(currentGemText, 180, 56).At(-10, -30).With(Kit.Icon(Art.Gem, 56).At(-90, 0)),
                 Kit.DarkPill(currentGoldText, 180, 56).At(210, -30).With(Kit.Icon(Art.Gold, 56).At(-90, 0))),

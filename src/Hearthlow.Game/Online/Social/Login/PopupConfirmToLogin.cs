@@ -67,13 +67,22 @@ public sealed partial class PopupConfirmToLogin : PopupDefinition
             return;
         }
 
+        // A copy of its own, within the ranges of play; a copy that cannot be made sense of leaves this one untouched.
+        if (!SaveJson.TryRead(SaveJson.Write(cloud), out ManagerDataGame.PlayerDataSave? copy))
+        {
+            PopupManager.Instance.CloseAllPopup();
+            CloudLink.ToastLoginFailure();
+            return;
+        }
+
         isTaken = true;
-        Hub.PlayerData = SaveJson.TryRead(SaveJson.Write(cloud), out ManagerDataGame.PlayerDataSave? copy) ? copy : cloud;
+        Hub.PlayerData = copy;
         if (Auth.ResData is { } records)
         {
             for (var res = 0; res < Hub.restaurentDataSaves.Length; res++)
             {
                 var record = records.ElementAtOrDefault(res)?.Copy() ?? new ManagerDataGame.RestaurentDataSave();
+                SaveReach.Confine(record);
                 Hub.restaurentDataSaves[res] = record;
                 Hub.restaurentDataSavesTrial[res] = record.Copy();
                 Array.Clear(Hub.restaurentDataSavesBoolTrial[res].IsTrialUp);

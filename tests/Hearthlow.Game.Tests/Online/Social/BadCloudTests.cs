@@ -1,0 +1,175 @@
+using Microsoft.Data.Sqlite;
+
+namespace Hearthlow.Game.Tests.Online.Social;
+
+/// <summary>What other copies or the disk may leave in the cloud folder, met through the real scenes.</summary>
+public sealed class BadCloudTests : IDisposable
+{
+    private readonly string cloud = Directory.CreateTempSubdirectory("hearthlow-badcloud-").FullName;
+    private readonly MemorySave save = new();
+
+    public void Dispose()
+    {
+        SqliteConnection.ClearAllPools();
+        Directory.Delete(cloud, recursive: true);
+    }
+
+    private static Authentication Auth => Authentication.Instance;
+
+    private static string LoginFailed => Localization.Text("item_facebook", 7);
+
+    private static string Unreachable => Localization.Text("item_facebook", 6);
+
+    private string FilePath => Path.Combine(cloud, CloudFile.FileName);
+
+    [Theory]
+    [InlineData("random bytes")]
+    [InlineData("cut in half")]
+    [InlineData("accounts with a name that may be missing")]
+    [InlineData("accounts without pictures")]
+    [InlineData("nodes that may hold nothing")]
+    [InlineData("requests that may carry no data")]
+    public void A_cloud_file_that_cannot_be_used_leaves_a_signed_in_player_playing_and_says_the_login_failed(string damage)
+    {
+        var player = SignedInAndLinked();
+        var level = ManagerDataGame.Instance.PlayerData.currentLevel;
+        GameServices.CloudFile.Dispose();
+        Damage(damage);
+
+        player = SocialDriver.Resume(cloud, save);
+        player.Game.Advance(5);
+        Assert.Equal(LogginStatus.ERROR, Auth.LG_STATUS);
+        Assert.Equal(level, ManagerDataGame.Instance.PlayerData.currentLevel);
+        Assert.NotNull(Prefs.GetText(GameServices.SocialSessionKey));
+
+        player.StartLogin();
+        player.Game.Advance(2);
+        Assert.Empty(Scenes.FindAll<LoginSheet>());
+        Assert.Contains(LoginFailed, player.Game.Texts);
+        Assert.Equal(level, ManagerDataGame.Instance.PlayerData.currentLevel);
+    }
+
+    [Fact]
+    public void A_cloud_file_that_another_copy_keeps_locked_fails_a_send_and_a_login_and_loses_nothing()
+    {
+        var player = SignedInAndLinked();
+        var friends = player.OpenFriends();
+        var ana = friends.ShownFriends.Single(row => row.userID == SampleCloud.Ana);
+        using (HoldLock())
+        {
+            player.Game.Tap(ana.toggle);
+            player.Game.Tap(friends.sendBtn);
+            player.Game.Advance(0.5f);
+            player.Game.Tap(player.Game.Find<RequestSheet>().SendButton);
+            player.Game.Advance(2);
+            Assert.Contains(Unreachable, player.Game.Texts);
+            Assert.True(Auth.CanSendTo(SampleCloud.Ana));
+            Assert.False(player.IsWaiting);
+
+            var other = SocialDriver.InMenu(level: 3, cloudFolder: cloud);
+            other.LogInAs("Ana");
+            Assert.Contains(LoginFailed, other.Game.Texts);
+            Assert.NotEqual(LogginStatus.LOGGED, Auth.LG_STATUS);
+            Assert.Equal(3, ManagerDataGame.Instance.PlayerData.currentLevel);
+        }
+
+        Assert.Empty(GameServices.CloudFile.RequestsTo(SampleCloud.Ana));
+    }
+
+    [Theory]
+    [InlineData("UserData/uid-mia/PlayerInfo", """{"currentLevel":30,"TotalTimeUser":"\ud800"}""", "LEVEL 5", 30)]
+    [InlineData("UserLevel/Users/" + SampleCloud.Ana, "\"\\udc00\\ud800\"", "LEVEL 1", null)]
+    [InlineData("UserLevel/Users/" + SampleCloud.Ana, "{\"\\ud800\":1}", "LEVEL 1", null)]
+    [InlineData("UserLevel/Users/" + SampleCloud.Ana, "\"\\ud83d\\ude00\"", "LEVEL 1", null)]
+    public void A_record_with_text_no_game_writes_is_mended_or_refused_where_it_is_read(
+        string path, string json, string anaLevel, int? cloudLevel)
+    {
+        var player = SocialDriver.InMenu(level: 20);
+        GameServices.CloudFile.SetNode(path, json);
+        player.SignInAs(SampleCloud.Mia);
+        Auth.SetFbConfirm(1);
+
+        Assert.True(Auth.IsCloudKnown);
+        var friends = player.OpenFriends();
+        Assert.Equal(anaLevel, friends.ShownFriends.Single(row => row.userID == SampleCloud.Ana).LevelText.Text);
+        Assert.Equal(cloudLevel, Auth.CurrentUserData?.currentLevel);
+    }
+
+    /// <summary>Mia on the sample players in the cloud folder, signed in and linked, with the friends loaded.</summary>
+    private SocialDriver SignedInAndLinked()
+    {
+        var player = SocialDriver.InMenu(level: 20, cloudFolder: cloud, save: save);
+        SampleCloud.Seed(GameServices.CloudFile);
+        player.Game.Run(SampleCloud.SignInWithFriends(SampleCloud.Mia), limit: 60);
+        player.Settle();
+        return player;
+    }
+
+    private void Damage(string damage)
+    {
+        File.Delete(FilePath + "-wal");
+        File.Delete(FilePath + "-shm");
+        switch (damage)
+        {
+            case "random bytes":
+                File.WriteAllBytes(FilePath, [.. Enumerable.Range(0, 8192).Select(i => (byte)((i * 7919) ^ (i >> 3)))]);
+                break;
+            case "cut in half":
+                using (var file = File.OpenWrite(FilePath))
+                {
+                    file.SetLength(file.Length / 2);
+                }
+
+                break;
+            case "accounts with a name that may be missing":
+                Reshape("accounts", "social_id TEXT PRIMARY KEY, user_id TEXT NOT NULL UNIQUE, name TEXT, picture TEXT NOT NULL");
+                break;
+            case "accounts without pictures":
+                Reshape("accounts", "social_id TEXT PRIMARY KEY, user_id TEXT NOT NULL UNIQUE, name TEXT NOT NULL");
+                break;
+            case "nodes that may hold nothing":
+                Reshape("nodes", "path TEXT PRIMARY KEY, value TEXT");
+                break;
+            default:
+                Reshape("requests", "id INTEGER PRIMARY KEY AUTOINCREMENT, from_id TEXT NOT NULL, to_id TEXT NOT NULL, message TEXT NOT NULL, data TEXT, title TEXT NOT NULL");
+                break;
+        }
+    }
+
+    /// <summary>Makes a table again with other columns, keeping the rows that fit, and one row that leaves a column empty.</summary>
+    private void Reshape(string table, string columns)
+    {
+        using var connection = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        var kept = string.Join(", ", columns.Split(", ").Select(column => column.Split(' ')[0]));
+        command.CommandText = $"""
+            ALTER TABLE {table} RENAME TO old;
+            CREATE TABLE {table} ({columns});
+            INSERT INTO {table} ({kept}) SELECT {kept} FROM old;
+            DROP TABLE old;
+            """;
+        command.ExecuteNonQuery();
+        command.CommandText = table switch
+        {
+            "accounts" when columns.Contains("picture") => "INSERT INTO accounts (social_id, user_id, picture) VALUES ('7', 'uid-7', '')",
+            "nodes" => "INSERT INTO nodes (path) VALUES ('UserLevel/Users/7')",
+            "requests" => $"INSERT INTO requests (from_id, to_id, message, title) VALUES ('{SampleCloud.Ana}', '{SampleCloud.Mia}', 'Has send you gem!', '')",
+            _ => "SELECT 1",
+        };
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Another copy in the middle of a long write.</summary>
+    private SqliteTransaction HoldLock()
+    {
+        var connection = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        connection.Open();
+        var transaction = connection.BeginTransaction(deferred: false);
+        using var command = connection.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = "INSERT INTO nodes (path, value) VALUES ('lock', '1')";
+        command.ExecuteNonQuery();
+        return transaction;
+    }
+}

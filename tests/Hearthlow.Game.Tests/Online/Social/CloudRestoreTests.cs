@@ -1,0 +1,144 @@
+using System.Text.Json.Nodes;
+using Hearthlow.Harness.Bot;
+using static Hearthlow.Game.Tests.Map.MapDriver;
+
+namespace Hearthlow.Game.Tests.Online.Social;
+
+/// <summary>
+/// Another copy of the game may have uploaded anything that reads as a record. Taking it over must leave a save that
+/// play could have made, through a win and a restart.
+/// </summary>
+public sealed class CloudRestoreTests
+{
+    private const string TheoPlayer = "UserData/uid-theo/PlayerInfo";
+    private const string TheoRestaurants = "UserData/uid-theo/ResUpdate";
+    private const int Top = int.MaxValue;
+
+    private static ManagerDataGame Hub => ManagerDataGame.Instance;
+
+    /// <summary>Fields written over Theo's copy, which is at level 12 without a star, and the level taken over.</summary>
+    public static TheoryData<string, int> BadCopies => new()
+    {
+        { "{}", 12 },
+        { """{"currentLevel":-1,"levelStars":[3,2,3,1]}""", 5 },
+        { """{"currentLevel":500}""", Restaurants.CampaignLevels + 1 },
+        { $$"""{"currentLevel":{{Top}},"levelStars":[0,255,7]}""", Restaurants.CampaignLevels + 1 },
+        { $$"""{"levelStars":[{{string.Join(',', Enumerable.Repeat(2, 40))}}]}""", 12 },
+        { $$"""{"coin":{{Top}},"temCoin":{{Top}},"gem":{{Top}},"temGem":{{Top}},"key":{{Top}},"TotalKey":{{Top}}}""", 12 },
+        { """{"coin":-100,"coin1":-1,"gem":-5,"temGem":-9,"energy":-3,"key":-1,"boosters":[-1,-2,-3,-4,-5,-6,-7,-8]}""", 12 },
+        { $$"""{"Win2Times":{{Top}},"Win4TimesInterrupted":{{Top}},"valueXNWin":{{Top}},"achievements":[{{Top}},{{Top}},{{Top}}]}""", 12 },
+        { """{"Land":-1,"Res":-1,"curLevelHalloween":0,"curLevelNoel":-7,"curLevelNoelNoReset":0}""", 12 },
+        { """{"SaveLandMap":[{"landMap":9,"res":40},{"landMap":1,"res":-1},{"landMap":1,"res":1},{"landMap":1,"res":1}]}""", 12 },
+        { $$"""{"ListTuts":[{{string.Join(',', Enumerable.Repeat(1, 300))}}],"achievements":[{{string.Join(',', new int[100_000])}}]}""", 12 },
+        { """{"missionrandoms":[-1,3,3,99,0,1,2],"RemoveAds":7,"UserPaid":-4.5,"itemsLevel":[9,-2]}""", 12 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadCopies))]
+    public void A_restored_copy_is_brought_within_reach_and_stays_so_through_a_win_and_a_restart(string fields, int level)
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        SpoilTheosCopy(fields);
+
+        player.LogInAs("Theo");
+        player.Game.DoubleTap(player.Game.AwaitDialog<PopupConfirmToLogin>().YesButton);
+        player.Game.AwaitScene(Config.SceneLoading);
+        player.Game.AwaitScene(Config.NameSceneMain);
+
+        Assert.Equal(level, Hub.PlayerData.currentLevel);
+        AssertSavedWithinReach(player.Game);
+
+        // Level 11 is a replay wherever Theo is; a copy at level 5 wins its first level 4 again.
+        var replayed = Math.Min(level - 1, 11);
+        var stars = Hub.PlayerData.GetStar(replayed);
+        WinAgain(player.Game, replayed);
+        Assert.Equal(Math.Min(stars + 1, MapProgress.Stages), Hub.PlayerData.GetStar(replayed));
+        Assert.Equal((level, level - 1), (Hub.PlayerData.currentLevel, Hub.PlayerData.levelStars.Count));
+        AssertSavedWithinReach(player.Game);
+
+        player.Game.Restart();
+        Assert.Equal(level, player.Game.Player.currentLevel);
+        AssertSavedWithinReach(player.Game);
+    }
+
+    [Fact]
+    public void Oversized_restaurant_records_are_cut_to_their_items()
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        var items = string.Join(',', Enumerable.Repeat(2, 100_000));
+        var records = string.Join(',', Enumerable.Repeat($$"""{"itemsLevel":[{{items}}]}""", 80));
+        GameServices.CloudFile.SetNode(TheoRestaurants, $$"""{"res":[{{records}}]}""");
+
+        player.LogInAs("Theo");
+        player.Game.DoubleTap(player.Game.AwaitDialog<PopupConfirmToLogin>().YesButton);
+        player.Game.AwaitScene(Config.NameSceneMain);
+
+        Assert.Equal(Restaurants.Count, Hub.restaurentDataSaves.Length);
+        Assert.All(Hub.restaurentDataSaves, record => Assert.Equal(Enumerable.Repeat((byte)2, 30), record.itemsLevel));
+        AssertSavedWithinReach(player.Game);
+    }
+
+    [Theory]
+    [InlineData("{}", null)]
+    [InlineData("""{"currentLevel":3,"levelStars":[1,3]}""", null)]
+    [InlineData("""{"coin":5,"gem":-1}""", "gem")]
+    [InlineData("""{"currentLevel":3,"levelStars":[1]}""", "levelStars")]
+    [InlineData("""{"boosters":[1,2]}""", "boosters")]
+    [InlineData("""{"boosters":[0,-4,0,0,0,0,0,0]}""", "boosters[1]")]
+    [InlineData("""{"curLevelNoel":0}""", "curLevelNoel")]
+    [InlineData("""{"gem":7""", SaveJson.Unreadable)]
+    public void A_stored_text_names_its_first_field_out_of_reach(string text, string? fault) =>
+        Assert.Equal(fault, SaveJson.OutOfReach<ManagerDataGame.PlayerDataSave>(text));
+
+    /// <summary>Theo's copy as the sample has it, lessons learnt, with the given fields written over it.</summary>
+    private static void SpoilTheosCopy(string fields)
+    {
+        var copy = JsonNode.Parse(GameServices.CloudFile.Node(TheoPlayer)!)!.AsObject();
+        foreach (var lessons in (ReadOnlySpan<string>)["ListTuts", "ListTutNewFoods", "ListTutMenu"])
+        {
+            copy[lessons] = new JsonArray([.. copy[lessons]!.AsArray().Select(_ => JsonValue.Create(1))]);
+        }
+
+        // Through the first gate, as a player at level 12 is.
+        (copy["RemoveAds"], copy["LevelChestUnlocked"], copy["LevelChestLock"], copy["TotalKey"]) = (1, 10, 15, 11);
+        foreach (var (name, value) in JsonNode.Parse(fields)!.AsObject().ToList())
+        {
+            copy[name] = value?.DeepClone();
+        }
+
+        GameServices.CloudFile.SetNode(TheoPlayer, copy.ToJsonString());
+    }
+
+    /// <summary>Plays a level of the burger bar from its path, with targets that the bot meets at once.</summary>
+    private static void WinAgain(GameHarness game, int level)
+    {
+        foreach (var row in Hub.LevelInGameSaves)
+        {
+            (row.mission1, row.mission2, row.mission3, row.mission5, row.mission8) = (2, 0, 0, 0, 1);
+        }
+
+        // The energy that a copy without any has come back while the player waited.
+        Hub.PlayerData.Energy = Math.Max(Hub.PlayerData.Energy, 1);
+        game.Run(Stagehand.EnterQuietMenu());
+        game.OpenRestaurant(0);
+        game.Tap(PathNode(level));
+        game.Advance(0.3f);
+        game.Tap(Panel.BtnPlay);
+        game.AwaitLevel();
+        Assert.True(new LevelBot(game, pace: 3).Play().IsWon);
+        game.AwaitDialog<PopupEndLevel>(limit: 60);
+    }
+
+    private static void AssertSavedWithinReach(GameHarness game)
+    {
+        game.Step();
+        Assert.Null(SaveJson.OutOfReach<ManagerDataGame.PlayerDataSave>((string)game.Saved[ManagerDataGame.PLAYER_DATA_KEY]));
+        for (var res = 0; res < Restaurants.Count; res++)
+        {
+            if (game.Saved.TryGetValue($"{ManagerDataGame.RESTAURENT_DATA_KEY}_{res}", out var text))
+            {
+                Assert.Null(SaveJson.OutOfReach<ManagerDataGame.RestaurentDataSave>((string)text));
+            }
+        }
+    }
+}

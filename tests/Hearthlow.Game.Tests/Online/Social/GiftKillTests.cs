@@ -1,0 +1,89 @@
+namespace Hearthlow.Game.Tests.Online.Social;
+
+/// <summary>Gifts claimed by a player whose game is killed after any frame of the claim, and who then comes back.</summary>
+public sealed class GiftKillTests : IDisposable
+{
+    private readonly string cloud = Directory.CreateTempSubdirectory("hearthlow-gifts-").FullName;
+    private readonly MemorySave save = new();
+
+    public void Dispose() => Directory.Delete(cloud, recursive: true);
+
+    private static ManagerDataGame Hub => ManagerDataGame.Instance;
+
+    /// <summary>The sample gifts to Mia: 1 energy from Ana, 2 gems from Ben.</summary>
+    private static (int Gems, int Energy) Gifts => (2, 1);
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    [InlineData(false, 10)]
+    [InlineData(false, 19)]
+    [InlineData(false, 40)]
+    [InlineData(true, 0)]
+    [InlineData(true, 2)]
+    [InlineData(true, 15)]
+    [InlineData(true, 25)]
+    [InlineData(true, 45)]
+    [InlineData(true, 200)]
+    public void Every_gift_is_paid_exactly_once_whenever_the_game_is_killed_during_its_claim(bool all, int frames)
+    {
+        var player = SocialDriver.InMenu(level: 20, cloudFolder: cloud, save: save);
+        SampleCloud.Seed(GameServices.CloudFile);
+        player.Game.Run(SampleCloud.SignInWithFriends(SampleCloud.Mia), limit: 60);
+        Hub.PlayerData.Energy = 0;
+        Hub.SavePlayerData();
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        var (gems, energy) = (Hub.PlayerData.Gem, Hub.PlayerData.Energy);
+
+        player.Game.Tap(all ? dialog.claimAllBtn : dialog.ShownRequests.First(row => !row.IsAsk).claimBtn);
+        player.Game.Step(frames);
+        player = SocialDriver.Resume(cloud, save);
+        player.Settle();
+        dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        player.Game.Tap(dialog.claimAllBtn);
+        player.Game.Advance(5);
+
+        Assert.Equal((gems + Gifts.Gems, energy + Gifts.Energy), (Hub.PlayerData.Gem, Hub.PlayerData.Energy));
+        Assert.DoesNotContain(GameServices.CloudFile.RequestsTo(SampleCloud.Mia), request => PopupFacebook.IsSendRequest(request.Message));
+        Assert.Empty(GiftLedger.Open);
+    }
+
+    [Fact]
+    public void A_gift_from_oneself_is_no_gift_and_a_request_of_any_id_can_be_answered()
+    {
+        var player = SocialDriver.InMenu(level: 20, cloudFolder: cloud, save: save);
+        SampleCloud.Seed(GameServices.CloudFile);
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(cloud, CloudFile.FileName)};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"""
+                INSERT INTO requests (id, from_id, to_id, message, data, title) VALUES
+                    (-5, '{SampleCloud.Cleo}', '{SampleCloud.Mia}', '{MESSAGEPARAM.ASK_ENERGY}', '1_5', 'Cleo'),
+                    (40, '{SampleCloud.Mia}', '{SampleCloud.Mia}', '{MESSAGEPARAM.SEND_GEM}', '5_20', 'Mia');
+                """;
+            command.ExecuteNonQuery();
+        }
+
+        player.Game.Run(SampleCloud.SignInWithFriends(SampleCloud.Mia), limit: 60);
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        Assert.DoesNotContain(dialog.ShownRequests, row => row.userID == SampleCloud.Mia);
+        Assert.Equal(5, DailyTime.Instance.GiftFB);
+
+        var ask = dialog.ShownRequests.Single(row => row.reqID == "-5");
+        dialog.Node.GetAll<ScrollView>().Single().ScrollTo(ask);
+        player.Game.Advance(0.2f);
+        player.Game.Tap(ask.helpBtn);
+        player.Game.Advance(1);
+        player.Game.Tap(player.Game.Find<RequestSheet>().CancelButton);
+        player.Game.Advance(1);
+        Assert.DoesNotContain(GameServices.CloudFile.RequestsTo(SampleCloud.Mia), request => request.Id == -5);
+    }
+}
