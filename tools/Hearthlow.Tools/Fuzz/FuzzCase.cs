@@ -378,19 +378,17 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
         }
     }
 
-    private static HashSet<string> FieldsOutside() => [.. Ranges.Outside(ManagerDataGame.Instance).Select(FieldOf)];
+    private static HashSet<string> FieldsOutside() => [.. Ranges.Outside(ManagerDataGame.Instance)];
 
+    /// <summary>Fails on a field out of range that was not so before; one that already was may hide a later one.</summary>
     private static void NoneNewlyOutside(HashSet<string> before, string when)
     {
-        var after = Ranges.Outside(ManagerDataGame.Instance).Where(fault => !before.Contains(FieldOf(fault))).ToList();
+        var after = Ranges.Outside(ManagerDataGame.Instance).Where(fault => !before.Contains(fault)).ToList();
         if (after.Count > 0)
         {
             throw new OutOfRangeException($"{when}, saved values out of range: {string.Join(", ", after)}");
         }
     }
-
-    /// <summary>The field that a line of <see cref="Ranges.Outside"/> is about.</summary>
-    private static string FieldOf(string fault) => fault.Split(' ', '[')[0];
 
     private string Done => string.Join(", ", steps);
 
