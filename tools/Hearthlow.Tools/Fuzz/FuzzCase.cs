@@ -228,7 +228,7 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
         Seeds.CopyTo(seeds, Bo, folder);
         Seeds.CopyTo(seeds, Seeds.Cleo, folder);
         Databases.Checkpoint(CloudDb);
-        var isLocked = locks ?? (change is null && random.Next(10) == 0);
+        var isLocked = locks ?? (change is null && random.Next(40) == 0);
         what = "cloud " + (isLocked ? "file locked by another copy" : Databases.Reshape(CloudDb, random, change, table, column));
         return isLocked ? WhileLocked : () =>
         {
