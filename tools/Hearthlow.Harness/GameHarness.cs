@@ -60,10 +60,14 @@ public sealed partial class GameHarness
     /// </summary>
     public Action<FrameCost>? FrameCost { get; set; }
 
+    /// <summary>The frames stepped since this harness was made, across restarts.</summary>
+    public long Frames { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            Frames++;
             Clock.Now += TimeSpan.FromSeconds(FrameStep);
             if (FrameCost is { } hear)
             {

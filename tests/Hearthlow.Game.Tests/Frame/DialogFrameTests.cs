@@ -62,6 +62,23 @@ public sealed class DialogFrameTests
         Assert.True(restaurant.CanTap(restaurant.Find<PopupOpenKey>().BtnConfirm));
     }
 
+    /// <summary>The close button reaches a little beyond its picture, so that a tap a hair outside it still counts.</summary>
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(9, false)]
+    public void A_tap_just_outside_the_close_button_closes_within_its_padding_and_not_beyond(float outside, bool closes)
+    {
+        Manager.Open(PopupManager.labels.PopupSetting);
+        var settings = game.AwaitDialog<PopupSetting>();
+        var close = settings.objClose!;
+        var box = close.Box;
+
+        game.TapAt(close.ToWorld(new Vector2(box.Left - outside, box.Center.Y)));
+        game.Advance(1);
+
+        Assert.Equal(closes, game.Dialogs.Count == 0);
+    }
+
     [Fact]
     public void A_dialog_reopened_while_it_hides_stays_usable_and_frees_the_menu_afterwards()
     {

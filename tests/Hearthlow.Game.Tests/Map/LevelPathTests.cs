@@ -113,6 +113,26 @@ public sealed class LevelPathTests
         Assert.False(game.CanTap(Panel.BtnPlay));
     }
 
+    /// <summary>The gate closes only once its last level is won, whatever keys are still to be won before it.</summary>
+    [Fact]
+    public void On_the_last_level_before_a_closed_gate_the_restaurant_opens_at_that_level()
+    {
+        var game = GameHarness.InMenu(10, () =>
+        {
+            SetStars(2, 4, 2);
+            PutKeyOn(4, 2);
+            (Stage(10).chest, Hub.PlayerData.key) = (10, 0);
+        });
+        Assert.Equal(10, game.Player.LevelChestLock);
+
+        game.OpenRestaurant(0);
+        game.Advance(1);
+
+        Assert.Equal(10, Panel.currentLevel);
+        Assert.Contains("Level 10-1", game.Texts);
+        Assert.True(game.CanTap(Panel.BtnPlay));
+    }
+
     [Theory]
     [InlineData(2, 9, true, 9)]
     [InlineData(0, 9, false, 10)]
