@@ -121,14 +121,19 @@ internal sealed class BenchVerb : IVerb
     private static (string Name, double Ms) Worst(string what, List<(string Name, Figures Frames)> each, double bareP99)
     {
         Console.WriteLine();
-        Console.WriteLine($"| {what} | frames | worst ms | of which the game's step | times the bare window's p99 |");
-        Console.WriteLine("|---|---:|---:|---:|---:|");
+        Console.WriteLine($"| {what} | frames | worst ms | of which the game's step | times the bare window's p99 | most kilopixels rasterised in a frame |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|");
         foreach (var (name, frames) in each.OrderByDescending(one => one.Frames.Max))
         {
-            Console.WriteLine($"| {name} | {frames.Frames} | {frames.Max:0.0} | {frames.LogicOfMax:0.0} | {frames.Max / bareP99:0.0} |");
+            Console.WriteLine($"| {name} | {frames.Frames} | {frames.Max:0.0} | {frames.LogicOfMax:0.0} | {frames.Max / bareP99:0.0} | "
+                + $"{frames.MostPixelsWaitedFor / 1e3:0} |");
         }
 
         var worst = each.MaxBy(one => one.Frames.Max);
+        var most = each.MaxBy(one => one.Frames.MostPixelsWaitedFor);
+        Console.WriteLine();
+        Console.WriteLine($"The most pixels rasterised while a frame waited: {most.Frames.MostPixelsWaitedFor / 1e3:0} thousand, in {most.Name}; "
+            + $"{each.Sum(one => one.Frames.MostPixelsWaitedFor) / 1e3:0} thousand over the worst frame of each.");
         return (worst.Name, worst.Frames.Max);
     }
 

@@ -27,7 +27,11 @@ internal static class Memory
         using var windowed = new Windowed();
         if (which == Game)
         {
-            windowed.SceneChangesMemory();
+            // The parts go to the error stream, for whoever runs this by hand: the bench reads only the two figures.
+            foreach (var (part, bytes) in windowed.SceneChangesMemory())
+            {
+                Console.Error.WriteLine($"{part}: {bytes / 1e6:0} MB");
+            }
         }
         else
         {

@@ -106,7 +106,7 @@ internal sealed class Windowed : IDisposable
         using (renderer)
         {
             // As behind the loading screen, the kitchen comes in once its art is ready.
-            renderer.PrepareArt(ArtOf(KitchenScene.SceneName(restaurant))).Wait();
+            AwaitArt(renderer, renderer.PrepareArt(ArtOf(KitchenScene.SceneName(restaurant))));
             var jump = LevelJump.To(restaurant, restaurant.LevelCount);
             game.Run(jump.Enter(() => SampleSave.SetUpgrades(restaurant, ManagerDataGame.ItemData.TopLevel)));
             Show(game, renderer, () => game.Advance(3));
@@ -121,7 +121,7 @@ internal sealed class Windowed : IDisposable
     public List<(string Name, Figures Opening)> DialogOpenings()
     {
         var typesetter = new Typesetter(NullLogger.Instance);
-        using var renderer = new Renderer(device, sheets.Value, typesetter);
+        using var renderer = new Renderer(device, sheets.Value, typesetter) { BetweenScenes = ArtOf(Config.SceneLoading) };
         var openings = new List<(string, Figures)>();
         foreach (var showcase in DialogShowcases())
         {
@@ -180,20 +180,41 @@ internal sealed class Windowed : IDisposable
         Enum.TryParse<PopupManager.labels>(name, out var id) && id != PopupManager.labels.None
         || name is "WinEventPopup" or "StoreConfirm" or "StoreOffline" or "LoginSheet" or "RequestSheet" or "ShareSheet";
 
-    /// <summary>The memory of this process before and after going between the menu and levels, all of it shown.</summary>
-    public (long Before, long After, long Peak) SceneChangesMemory()
+    /// <summary>
+    /// Where the memory of this process goes as it goes between the menu and levels, all of it shown: each figure is
+    /// the resident memory once that part has been added, or, for the textures and the sheets, their own size.
+    /// </summary>
+    public List<(string Part, long Bytes)> SceneChangesMemory()
     {
+        var parts = new List<(string, long)> { ("the window open", Resident()) };
+        _ = sheets.Value;
+        parts.Add(("every sheet parsed", Resident()));
+        parts.Add(("of which the recordings of the pictures", sheets.Value.RecordedBytes));
+        parts.Add(("of which the managed heap, committed", GC.GetGCMemoryInfo().TotalCommittedBytes));
         var (game, renderer) = Start(inMenu: true);
         using (renderer)
         {
             // A first round through the levels fills the caches, which then keep to their budgets.
             int[] levels = [5, 20, 50, 90, 130, 170];
             Show(game, renderer, () => ChangeScenes(game, levels, 2 * levels.Length));
-            var before = Resident();
+            parts.Add(("after a round of levels", Resident()));
             Show(game, renderer, () => ChangeScenes(game, levels, SceneChanges));
-            var after = Resident();
-            using var process = Process.GetCurrentProcess();
-            return (before, after, process.PeakWorkingSet64);
+            parts.Add(($"after {SceneChanges} scene changes more", Resident()));
+            parts.Add(("of which the pictures' textures", renderer.TextureBytes.Pictures));
+            parts.Add(("of which the texts' textures", renderer.TextureBytes.Texts));
+            parts.Add(("of which the managed heap, committed", GC.GetGCMemoryInfo().TotalCommittedBytes));
+            return parts;
+        }
+    }
+
+    /// <summary>Waits for art to be made ready, drawing empty frames: rasters go onto their pages between frames.</summary>
+    private static void AwaitArt(Renderer renderer, Task art)
+    {
+        var nothing = new DrawList();
+        while (!art.IsCompleted)
+        {
+            renderer.Draw(nothing);
+            Thread.Sleep(1);
         }
     }
 
@@ -222,13 +243,13 @@ internal sealed class Windowed : IDisposable
     private (GameHarness Game, Renderer Renderer) Start(bool inMenu = false)
     {
         var typesetter = new Typesetter(NullLogger.Instance);
-        var renderer = new Renderer(device, sheets.Value, typesetter);
+        var renderer = new Renderer(device, sheets.Value, typesetter) { BetweenScenes = ArtOf(Config.SceneLoading) };
         var game = NewGame(renderer, typesetter);
         if (inMenu)
         {
             SampleSave.Reach(Showcase.SeasonedLevel);
             game.Run(Stagehand.EnterQuietMenu());
-            art.Wait();
+            AwaitArt(renderer, art);
         }
 
         return (game, renderer);
@@ -239,7 +260,11 @@ internal sealed class Windowed : IDisposable
     {
         var setup = new WorldSetup { Seed = 1, Language = "en", TextMeasurer = typesetter, PrepareArt = renderer.PrepareArt };
         var game = new GameHarness(new GameOptions { MaxLevel = 206 }, setup);
-        game.World.Scenes.Loaded += scene => art = renderer.PrepareArt(ArtOf(scene));
+        game.World.Scenes.Loaded += scene =>
+        {
+            art = renderer.PrepareArt(ArtOf(scene));
+            renderer.SceneCameIn(ArtOf(scene));
+        };
         return game;
     }
 
@@ -252,7 +277,7 @@ internal sealed class Windowed : IDisposable
             var start = Stopwatch.GetTimestamp();
             renderer.Draw(frame.Drawn);
             device.Present();
-            figures.Add(frame.Time + Stopwatch.GetElapsedTime(start), frame.Bytes, logic: frame.Time);
+            figures.Add(frame.Time + Stopwatch.GetElapsedTime(start), frame.Bytes, logic: frame.Time, renderer.PixelsWaitedFor);
         };
         try
         {
