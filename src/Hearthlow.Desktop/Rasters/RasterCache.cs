@@ -19,7 +19,8 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     private const long MostWaitingBytes = 48L << 20;
 
     /// <summary>Work in the background leaves a core to the frames.</summary>
-    private static readonly ParallelOptions Besides = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+    private static readonly ParallelOptions Besides =
+        new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
 
     private readonly Atlas atlas = new(device, pageSide);
     /// <summary>Rasters made in the background, each followed, once a whole piece of work is done, by its signal.</summary>
@@ -32,7 +33,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
 
     protected long Frame => atlas.Frame;
 
-    /// <summary>The pixels rasterised in this frame while it waited: a figure of the hitch that the load of the machine leaves alone.</summary>
+    /// <summary>The pixels rasterised in this frame while it waited: a measure of a hitch that no load changes.</summary>
     public long PixelsWaitedFor { get; private set; }
 
     /// <summary>The memory of its textures.</summary>
@@ -120,7 +121,6 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         }
 
         work.Sort((one, other) => Area(other.Size).CompareTo(Area(one.Size)));
-
         var rasterised = new Pixels[work.Count];
         Parallel.ForEach(Partitioner.Create(0, work.Count, rangeSize: 1), range =>
         {
@@ -212,7 +212,8 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
             closest = drawing.Closest(wanted);
         }
 
-        var choice = Choose(closest?.Pixels, wanted, PixelSize.For(drawing.Size, viewScale, zoom.Settled), isStill, isPatient, drawing.IsBusy);
+        var settled = PixelSize.For(drawing.Size, viewScale, zoom.Settled);
+        var choice = Choose(closest?.Pixels, wanted, settled, isStill, isPatient, drawing.IsBusy);
         (size, later) = (choice.Now ?? wanted, choice.Later);
         return choice.Now is not null;
     }
@@ -224,8 +225,8 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     internal static (PixelSize? Now, PixelSize? Later) Choose(
         PixelSize? closest, PixelSize wanted, PixelSize settled, bool isStill, bool isPatient, bool isBusy)
     {
-        if (closest == wanted
-            || (!isPatient && closest is { } stand && (stand.EnlargementTo(wanted) <= MostEnlargement || (!isStill && isBusy))))
+        var standsIn = closest is { } stand && (stand.EnlargementTo(wanted) <= MostEnlargement || (!isStill && isBusy));
+        if (closest == wanted || (!isPatient && standsIn))
         {
             // While a drawing grows, what it has stands in for the size that is on its way, however small.
             return (null, null);
