@@ -4,7 +4,7 @@ namespace Hearthlow.Desktop;
 
 /// <summary>The rasters of the sprites.</summary>
 internal sealed class PictureCache(GraphicsDevice device, SheetLibrary sheets)
-    : RasterCache(device, pageSide: 2048, megabytes: 80)
+    : RasterCache(device, pageSide: 1024, megabytes: 80)
 {
     private readonly Dictionary<(Sprite Sprite, bool Greyed), Drawing> drawings = [];
 

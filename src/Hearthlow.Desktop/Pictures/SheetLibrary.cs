@@ -22,6 +22,10 @@ public sealed class SheetLibrary(ILogger log)
         }
     }
 
+    /// <summary>About how much memory the recordings of the sheets parsed so far take.</summary>
+    internal long RecordedBytes => sheets.Values.Where(sheet => sheet.IsValueCreated)
+        .Sum(sheet => sheet.Value.Values.Sum(picture => (long)picture.ApproximateBytesUsed));
+
     /// <summary>Whether a sheet has been parsed, so that painting from it will not wait.</summary>
     public bool HasParsed(string sheet) => sheets.TryGetValue(sheet, out var pictures) && pictures.IsValueCreated;
 
@@ -35,6 +39,7 @@ public sealed class SheetLibrary(ILogger log)
         new Thread(() =>
         {
             names.ForEach(name => PicturesOf(name));
+            NativeHeap.GiveBackFreeMemory();
             done.SetResult();
         })
         {

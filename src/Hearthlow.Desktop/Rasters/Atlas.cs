@@ -16,6 +16,9 @@ internal sealed class Atlas(GraphicsDevice device, int pageSide) : IDisposable
 
     public long Frame { get; private set; }
 
+    /// <summary>The memory of its textures.</summary>
+    public long Bytes => bytes;
+
     /// <summary>Pages go only here, between frames, so that no batch ever refers to a dead texture.</summary>
     public void BeginFrame(long budget)
     {

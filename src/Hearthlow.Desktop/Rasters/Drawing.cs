@@ -25,6 +25,8 @@ internal class Drawing(Vector2 size, bool greyed, Action<SKCanvas> paint)
 
     public Vector2 Size => size;
 
+    public bool IsGreyed => greyed;
+
     /// <summary>Set while a raster of it is being made in the background.</summary>
     public bool IsBusy { get; set; }
 

@@ -8,6 +8,12 @@ namespace Hearthlow.Desktop;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>How many frames of a scene that comes in are remembered: a second and a half.</summary>
+    private const int FramesRemembered = 90;
+
+    /// <summary>No scene is remembered beyond this many drawings, so that what is kept ready stays bounded.</summary>
+    private const int MostRemembered = 4000;
+
     private readonly GraphicsDevice device;
     private readonly TriangleBatch batch;
     private readonly Tessellator shapes;
@@ -15,6 +21,10 @@ public sealed class Renderer : IDisposable
     private readonly TextCache texts;
     private readonly Raster plain;
     private readonly StillnessWatch stillness = new();
+    private readonly Dictionary<string, FirstFrames> firstFrames = [];
+    private FirstFrames? recording;
+    private int framesToRecord;
+    private int framesSinceBetweenScenes;
     private Viewfinder view;
 
     public Renderer(GraphicsDevice device, SheetLibrary sheets, Typesetter typesetter)
@@ -33,8 +43,39 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool IsPatient { get; init; }
 
+    /// <summary>The pixels that the last frame rasterised while it waited, pictures and texts together.</summary>
+    internal long PixelsWaitedFor => pictures.PixelsWaitedFor + texts.PixelsWaitedFor;
+
+    /// <summary>The memory of the textures of the pictures and of the texts.</summary>
+    internal (long Pictures, long Texts) TextureBytes => (pictures.TextureBytes, texts.TextureBytes);
+
+    /// <summary>
+    /// The art of the scene that comes between two others, whose first frames are kept ready while a scene is on.
+    /// </summary>
+    public IReadOnlyList<string> BetweenScenes { get; init; } = [];
+
     /// <inheritdoc cref="WorldSetup.PrepareArt"/>
-    public Task PrepareArt(IReadOnlyList<string> prefixes) => pictures.Prepare(prefixes, view.Scale);
+    /// <remarks>
+    /// What a scene with this art drew in its first frames the last time it came in, texts and pictures at the very
+    /// sizes at which they showed; a scene that has not come in yet gets its sheets at their own size. The art goes
+    /// onto its textures as frames are drawn: wait for it by drawing, never by blocking.
+    /// </remarks>
+    public Task PrepareArt(IReadOnlyList<string> prefixes) =>
+        firstFrames.TryGetValue(SceneKey(prefixes), out var seen)
+            ? Task.WhenAll(pictures.Prepare(seen.Pictures), texts.Prepare(seen.Texts))
+            : pictures.Prepare(prefixes, view.Scale);
+
+    /// <summary>
+    /// Notes that a scene with this art has just come in: what its first frames draw is remembered, so that it can
+    /// be made ready the next time, behind the loading screen.
+    /// </summary>
+    public void SceneCameIn(IReadOnlyList<string> prefixes)
+    {
+        var key = SceneKey(prefixes);
+        recording = firstFrames.TryGetValue(key, out var seen) ? seen : firstFrames[key] = new FirstFrames();
+        recording.BeginVisit();
+        framesToRecord = FramesRemembered;
+    }
 
     /// <summary>Draws onto the device's current target, filling its viewport.</summary>
     public void Draw(DrawList list)
@@ -108,15 +149,38 @@ public sealed class Renderer : IDisposable
             var isStill = IsPatient || stillness.IsStill(item);
             if (item.Text is { } text)
             {
-                texts.Note(texts.Letter(text, item.Greyed), TextZoom(item), isStill);
+                var lettering = texts.Letter(text, item.Greyed);
+                texts.Note(lettering, TextZoom(item), isStill);
+                recording?.Add(lettering, texts.SettledSize(lettering, TextZoom(item), isStill));
             }
             else if (!item.Box.IsEmpty && item.Sprite is { Metrics: var metrics } sprite)
             {
-                pictures.Note(pictures.DrawingOf(sprite, item.Greyed), SpriteZoom(item, metrics).Zoom, isStill);
+                var (drawing, zoom) = (pictures.DrawingOf(sprite, item.Greyed), SpriteZoom(item, metrics).Zoom);
+                pictures.Note(drawing, zoom, isStill);
+                recording?.Add(drawing, pictures.SettledSize(drawing, zoom, isStill));
             }
         }
 
         RasterCache.RasteriseNoted(pictures, texts);
+        RecordFirstFrames();
+    }
+
+    private static string SceneKey(IReadOnlyList<string> prefixes) => string.Join('|', prefixes);
+
+    private void RecordFirstFrames()
+    {
+        if (recording is { } scene && (--framesToRecord <= 0 || scene.Count >= MostRemembered))
+        {
+            scene.EndVisit();
+            recording = null;
+        }
+
+        // The loading screen comes in with no warning: what it shows first is kept ready while a scene is on.
+        if (recording is null && BetweenScenes.Count > 0 && ++framesSinceBetweenScenes >= FramesRemembered)
+        {
+            framesSinceBetweenScenes = 0;
+            _ = PrepareArt(BetweenScenes);
+        }
     }
 
     private void Add(in DrawItem item, Stencil stencil)

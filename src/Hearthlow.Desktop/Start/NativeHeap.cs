@@ -29,6 +29,30 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands the free memory within the C library's heap back to the system. Parsing the sheets leaves tens of
+    /// megabytes of small freed blocks behind that the allocator would otherwise keep for good.
+    /// </summary>
+    public static void GiveBackFreeMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Other C libraries give free memory back by themselves.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int setting, int value);
 }

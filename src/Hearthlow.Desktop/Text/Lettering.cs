@@ -13,6 +13,9 @@ internal sealed class Lettering(TextLayout layout, bool greyed) : Drawing(SizeOf
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>What was set.</summary>
+    public required TextBlock Block { get; init; }
+
     /// <summary>Where the drawing goes so that its text is aligned in a box and centred in it vertically.</summary>
     public Rect PlaceIn(Rect box)
     {

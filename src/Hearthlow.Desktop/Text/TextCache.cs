@@ -14,11 +14,20 @@ internal sealed class TextCache(GraphicsDevice device, Typesetter typesetter)
     {
         if (!letterings.TryGetValue((block, greyed), out var lettering))
         {
-            lettering = letterings[(block, greyed)] = new Lettering(typesetter.Set(block), greyed);
+            lettering = letterings[(block, greyed)] = new Lettering(typesetter.Set(block), greyed) { Block = block };
         }
 
         lettering.LastUsedFrame = Frame;
         return lettering;
+    }
+
+    protected override void Revive(Drawing drawing)
+    {
+        if (drawing is Lettering lettering)
+        {
+            letterings[(lettering.Block, lettering.IsGreyed)] = lettering;
+            lettering.LastUsedFrame = Frame;
+        }
     }
 
     public override void BeginFrame(float viewScale, bool isPatient)

@@ -89,7 +89,7 @@ internal sealed class GameWindow : Xna.Game
     {
         base.Initialize();
         var typesetter = new Typesetter(setup.Log);
-        renderer = new Renderer(GraphicsDevice, sheets, typesetter);
+        renderer = new Renderer(GraphicsDevice, sheets, typesetter) { BetweenScenes = [.. ArtOf(Config.SceneLoading), .. CommonArt] };
         _ = PrepareArt(ArtOf(Config.FirstLoading));
         world = new GameApp(options, setup with { TextMeasurer = typesetter, PrepareArt = PrepareArt }).World;
         world.Scenes.Loaded += OnSceneLoaded;
@@ -158,6 +158,7 @@ internal sealed class GameWindow : Xna.Game
 
         // A scene that came without a loading screen has had no chance to get its art ready.
         _ = PrepareArt(ArtOf(scene));
+        renderer.SceneCameIn([.. ArtOf(scene), .. CommonArt]);
     }
 
     private Task PrepareArt(IReadOnlyList<string> prefixes) => renderer.PrepareArt([.. prefixes, .. CommonArt]);

@@ -50,6 +50,26 @@ public sealed class RasterTests
     public void WhatPopsUpIsReadiedAtTheSizeOfItsBoxNotItsOwn(float stretch, float scale, float settled) =>
         Assert.Equal(new Vector2(settled), new Zoom(new Vector2(stretch), new Vector2(scale)).Settled);
 
+    /// <summary>Sides of square rasters: 0 for none. A dialog that pops in shows at 10 now and settles at 100.</summary>
+    [Theory]
+    [InlineData(0, 10, 100, false, false, false, 10, 100)] // popping in with nothing: small now, its box behind
+    [InlineData(10, 40, 100, false, false, true, 0, 0)] // growing while its box is on its way: the small stands in
+    [InlineData(10, 40, 100, false, false, false, 40, 100)] // far too small, and nothing on its way
+    [InlineData(50, 100, 100, false, false, false, 0, 0)] // close enough
+    [InlineData(0, 100, 100, false, false, false, 100, 0)] // moving at its full size
+    [InlineData(0, 80, 80, true, false, false, 80, 0)] // a still one gets its exact size
+    [InlineData(10, 80, 80, true, false, true, 80, 0)] // and does not make do with a small one
+    [InlineData(50, 80, 80, true, true, false, 80, 0)] // nor, when patient, with a close one
+    public void WhatPopsInWaitsOnlyForTheSizeItShowsAtNow(
+        int closest, int wanted, int settled, bool isStill, bool isPatient, bool isBusy, int now, int later)
+    {
+        static PixelSize? Square(int side) => side == 0 ? null : new PixelSize(side, side);
+
+        var choice = RasterCache.Choose(Square(closest), Square(wanted)!.Value, Square(settled)!.Value, isStill, isPatient, isBusy);
+
+        Assert.Equal((Square(now), Square(later)), choice);
+    }
+
     [Fact]
     public void AStillDrawingGetsItsExactSize() =>
         Assert.Equal(new PixelSize(69, 300), PixelSize.For(new Vector2(100), 1.5f, new(0.46f, 2), isStill: true));

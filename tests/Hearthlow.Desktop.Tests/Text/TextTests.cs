@@ -59,7 +59,8 @@ public sealed class TextTests
     [InlineData("Ẳ\nЩу")]
     public void AccentsOutlineAndShadowStayWithinTheRaster(string text)
     {
-        var lettering = new Lettering(typesetter.Set(new TextBlock(text, Style, Vector2.Zero)), greyed: false);
+        var block = new TextBlock(text, Style, Vector2.Zero);
+        var lettering = new Lettering(typesetter.Set(block), greyed: false) { Block = block };
 
         using var pixels = lettering.Rasterise(PixelSize.For(lettering.Size, 2, Vector2.One));
 

@@ -8,6 +8,15 @@ internal sealed class BenchVerb : IVerb
     /// <summary>A frame of the game may take this many times a bare window's.</summary>
     private const double MostTimesBare = 2;
 
+    /// <summary>The game's title may take this many times as long as an empty window to show.</summary>
+    private const double MostTimesFirstFrame = 3;
+
+    /// <summary>The game may hold this many times the memory of a bare window.</summary>
+    private const double MostTimesBareMemory = 1.6;
+
+    /// <summary>Scene changes between the menu and the kitchens, each way counted.</summary>
+    private const int SceneChanges = 20;
+
     private readonly Option<bool> window = new("--window")
     {
         Description = "Measure in a real window too (needs a display; run under xvfb-run).",
@@ -15,11 +24,16 @@ internal sealed class BenchVerb : IVerb
 
     private readonly Option<string> firstFrame = new("--first-frame") { Hidden = true };
 
+    private readonly Option<string> memory = new("--memory") { Hidden = true };
+
+    /// <summary>For working on one of them: only the dialogs' or the scene changes' table, beside the bare window.</summary>
+    private readonly Option<string> only = new Option<string>("--only") { Hidden = true }.AcceptOnlyFromAmong("dialogs", "scenes");
+
     public Command Describe()
     {
         var command = new Command("bench", "Measure the cost of a frame in each kitchen, of dialogs and of scene changes.")
         {
-            window, firstFrame,
+            window, firstFrame, memory, only,
         };
         command.SetAction(Run);
         return command;
@@ -30,6 +44,23 @@ internal sealed class BenchVerb : IVerb
         if (options.GetValue(firstFrame) is { } which)
         {
             FirstFrame.Show(which);
+            return 0;
+        }
+
+        if (options.GetValue(memory) is { } whose)
+        {
+            Memory.Show(whose);
+            return 0;
+        }
+
+        if (options.GetValue(only) is { } part)
+        {
+            using var windowed = new Windowed();
+            var bareP99 = windowed.Bare().Percentile(0.99);
+            var (name, ms) = part == "dialogs"
+                ? Worst("dialog", windowed.DialogOpenings(), bareP99)
+                : Worst("scene change", windowed.ChangingScenes(SceneChanges), bareP99);
+            Console.WriteLine($"The bare window's p99 {bareP99:0.00} ms; the worst, {name}, {ms:0.0} ms ({ms / bareP99:0.0} times).");
             return 0;
         }
 
@@ -56,9 +87,7 @@ internal sealed class BenchVerb : IVerb
         using var windowed = new Windowed();
         var bare = windowed.Bare();
         Row("bare window: a backdrop and 200 sprites", bare);
-
-        // Before the kitchens, each of which has a renderer of its own: the game keeps one for good.
-        var memory = windowed.SceneChangesMemory();
+        var bareP99 = bare.Percentile(0.99);
         var busiest = Restaurants.All.Select(restaurant => (restaurant, Figures: windowed.Kitchen(restaurant)))
             .OrderByDescending(each => each.Figures.Mean).ToList();
         foreach (var (restaurant, figures) in busiest)
@@ -66,15 +95,46 @@ internal sealed class BenchVerb : IVerb
             Row($"{restaurant.Folder}, last level, fully upgraded", figures);
         }
 
-        Row("opening a dialog over the menu (the worst frame of each)", windowed.OpeningDialogs());
+        var dialogs = Worst("dialog, from its opening until it rests", windowed.DialogOpenings(), bareP99);
+        var changes = Worst("scene change, loading screen included", windowed.ChangingScenes(SceneChanges), bareP99);
         var (empty, game) = FirstFrame.Measure();
+        var (bareMemory, gameMemory) = (Memory.Measure(Memory.Bare), Memory.Measure(Memory.Game));
+        var (kitchen, slowest) = busiest.Select(each => (each.restaurant, P99: each.Figures.Percentile(0.99))).MaxBy(each => each.P99);
+
         Console.WriteLine();
+        Console.WriteLine($"The bare window: {bare.Mean:0.00} ms a frame on average, {bareP99:0.00} ms at the 99th percentile.");
         Console.WriteLine($"The busiest kitchen, {busiest[0].restaurant.Folder}, takes {busiest[0].Figures.Mean / bare.Mean:0.0} times a bare "
-            + $"window's frame (at most {MostTimesBare}).");
+            + $"window's frame (at most {MostTimesBare}); the slowest 99th percentile, {kitchen.Folder}'s, is "
+            + $"{slowest / bare.Mean:0.0} times its mean (at most {MostTimesBare}).");
+        Console.WriteLine($"The worst dialog, {dialogs.Name}, has a frame of {dialogs.Ms:0.0} ms: {dialogs.Ms / bareP99:0.0} times "
+            + $"the bare window's 99th percentile (at most {MostTimesBare}).");
+        Console.WriteLine($"The worst scene change, {changes.Name}, has a frame of {changes.Ms:0.0} ms: {changes.Ms / bareP99:0.0} times "
+            + $"the bare window's 99th percentile (at most {MostTimesBare}).");
         Console.WriteLine($"First frame, the median of five starts: an empty window {empty.TotalMilliseconds:0} ms, the game's title {game.TotalMilliseconds:0} ms "
-            + $"({game / empty:0.0} times).");
-        Console.WriteLine($"Memory: {memory.Before / 1e6:0} MB before 50 scene changes, {memory.After / 1e6:0} MB after, "
-            + $"{memory.Peak / 1e6:0} MB at the most.");
+            + $"({game / empty:0.0} times, at most {MostTimesFirstFrame}).");
+        Console.WriteLine($"Resident memory, each in a process of its own: the bare window {bareMemory.Peak / 1e6:0} MB at the most; "
+            + $"the game after 50 scene changes {gameMemory.Resident / 1e6:0} MB, {gameMemory.Peak / 1e6:0} MB at the most "
+            + $"({(double)gameMemory.Peak / bareMemory.Peak:0.00} times, at most {MostTimesBareMemory}).");
+    }
+
+    /// <summary>Prints the worst frame of each, the worst first, beside the bare window's 99th percentile.</summary>
+    private static (string Name, double Ms) Worst(string what, List<(string Name, Figures Frames)> each, double bareP99)
+    {
+        Console.WriteLine();
+        Console.WriteLine($"| {what} | frames | worst ms | of which the game's step | times the bare window's p99 | most kilopixels rasterised in a frame |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|");
+        foreach (var (name, frames) in each.OrderByDescending(one => one.Frames.Max))
+        {
+            Console.WriteLine($"| {name} | {frames.Frames} | {frames.Max:0.0} | {frames.LogicOfMax:0.0} | {frames.Max / bareP99:0.0} | "
+                + $"{frames.MostPixelsWaitedFor / 1e3:0} |");
+        }
+
+        var worst = each.MaxBy(one => one.Frames.Max);
+        var most = each.MaxBy(one => one.Frames.MostPixelsWaitedFor);
+        Console.WriteLine();
+        Console.WriteLine($"The most pixels rasterised while a frame waited: {most.Frames.MostPixelsWaitedFor / 1e3:0} thousand, in {most.Name}; "
+            + $"{each.Sum(one => one.Frames.MostPixelsWaitedFor) / 1e3:0} thousand over the worst frame of each.");
+        return (worst.Name, worst.Frames.Max);
     }
 
     private static void Row(string what, Figures figures) => Console.WriteLine(

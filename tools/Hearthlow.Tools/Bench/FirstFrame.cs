@@ -31,19 +31,8 @@ internal static class FirstFrame
     private static TimeSpan Median(List<TimeSpan> times) => times.Order().ElementAt(times.Count / 2);
 
     /// <summary>Starts this tool again to measure one of the two, and reads its answer.</summary>
-    private static TimeSpan MeasureOnce(string which)
-    {
-        var program = Environment.ProcessPath!;
-        var isHost = Path.GetFileNameWithoutExtension(program) == "dotnet";
-        var arguments = Environment.GetCommandLineArgs().Skip(isHost ? 0 : 1).TakeWhile(argument => argument != "bench");
-        using var process = Process.Start(new ProcessStartInfo(program, [.. arguments, "bench", "--first-frame", which])
-        {
-            RedirectStandardOutput = true,
-        })!;
-        var answer = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return TimeSpan.FromMilliseconds(double.Parse(answer, System.Globalization.CultureInfo.InvariantCulture));
-    }
+    private static TimeSpan MeasureOnce(string which) => TimeSpan.FromMilliseconds(
+        double.Parse(BenchChild.Run("--first-frame", which), System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary>The measuring process's side: shows the frame, and prints the milliseconds since it started.</summary>
     public static void Show(string which)

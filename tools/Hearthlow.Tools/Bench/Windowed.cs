@@ -18,18 +18,19 @@ internal sealed class Windowed : IDisposable
     private const int BareFrames = 1200;
     private const int SceneChanges = 50;
 
-    private static readonly PopupManager.labels[] Dialogs =
-    [
-        PopupManager.labels.PopupSetting, PopupManager.labels.PopupShop, PopupManager.labels.PopupEnergy,
-        PopupManager.labels.PopupDailyReward, PopupManager.labels.PopupMissionDaily, PopupManager.labels.PopupAchivement,
-        PopupManager.labels.PopupClaimGemFree, PopupManager.labels.PopupFreeChestEvent, PopupManager.labels.PopupQuitGame,
-    ];
-
     private readonly Xna.Game host;
     private readonly GraphicsDevice device;
 
     /// <summary>As in the window, the sheets are read once for good; a player in the menu or a kitchen finds them read.</summary>
-    private readonly SheetLibrary sheets = new(NullLogger.Instance);
+    private readonly Lazy<SheetLibrary> sheets = new(() =>
+    {
+        var library = new SheetLibrary(NullLogger.Instance);
+        library.ParseAllInBackground([]).Wait();
+        return library;
+    });
+
+    /// <summary>The art of the scene that came in last, being made ready.</summary>
+    private Task art = Task.CompletedTask;
 
     /// <exception cref="StartupException">There is no display with OpenGL.</exception>
     public Windowed()
@@ -38,7 +39,6 @@ internal sealed class Windowed : IDisposable
         NativeHeap.ReturnLargeBlocks();
         host = OpenWindow();
         device = host.GraphicsDevice;
-        sheets.ParseAllInBackground([]).Wait();
     }
 
     /// <summary>A window of the design size, drawn into once.</summary>
@@ -106,7 +106,7 @@ internal sealed class Windowed : IDisposable
         using (renderer)
         {
             // As behind the loading screen, the kitchen comes in once its art is ready.
-            renderer.PrepareArt(ArtOf(KitchenScene.SceneName(restaurant))).Wait();
+            AwaitArt(renderer, renderer.PrepareArt(ArtOf(KitchenScene.SceneName(restaurant))));
             var jump = LevelJump.To(restaurant, restaurant.LevelCount);
             game.Run(jump.Enter(() => SampleSave.SetUpgrades(restaurant, ManagerDataGame.ItemData.TopLevel)));
             Show(game, renderer, () => game.Advance(3));
@@ -114,44 +114,107 @@ internal sealed class Windowed : IDisposable
         }
     }
 
-    /// <summary>Dialogs opened one after another over the menu: the frames from each opening until it has come to rest.</summary>
-    public Figures OpeningDialogs()
+    /// <summary>
+    /// Every dialog that the menu and the levels open, each from its first showcase, which stages it as a player
+    /// meets it: the frames from the one in which it opens until it has come to rest.
+    /// </summary>
+    public List<(string Name, Figures Opening)> DialogOpenings()
+    {
+        var typesetter = new Typesetter(NullLogger.Instance);
+        using var renderer = new Renderer(device, sheets.Value, typesetter) { BetweenScenes = ArtOf(Config.SceneLoading) };
+        var openings = new List<(string, Figures)>();
+        foreach (var showcase in DialogShowcases())
+        {
+            var game = NewGame(renderer, typesetter);
+            var staging = Show(game, renderer, () => game.Run(showcase.Script()));
+            var resting = Show(game, renderer, () => game.Advance(showcase.Settle));
+            openings.Add((showcase.Name, staging.Last(1).Then(resting)));
+        }
+
+        return openings;
+    }
+
+    /// <summary>
+    /// Goes from the menu into each kitchen and back by way of the loading screen, as a player does: the frames of
+    /// each change, from the tap that asks for it until the new scene has been up for a second.
+    /// </summary>
+    public List<(string Name, Figures Change)> ChangingScenes(int count)
     {
         var (game, renderer) = Start(inMenu: true);
         using (renderer)
         {
-            Show(game, renderer, () => game.Advance(2));
-            var figures = new Figures();
-            foreach (var dialog in Dialogs)
+            var changes = new List<(string, Figures)>();
+            for (var visit = 0; changes.Count < count; visit++)
             {
-                var opening = Show(game, renderer, () =>
+                var restaurant = Restaurants.All[visit % Restaurants.All.Count];
+                var kitchen = KitchenScene.SceneName(restaurant);
+                var into = Show(game, renderer, () =>
                 {
-                    PopupManager.Instance.Open(dialog);
-                    game.Advance(1.5f);
+                    LevelJump.To(restaurant).Prepare();
+                    GameManager.Instance.LoadScene(KitchenScene.SceneOf(restaurant));
+                    game.AdvanceUntil(() => Scenes.ActiveName == kitchen);
+                    game.Advance(1);
                 });
-                PopupManager.Instance.CloseAllPopup();
-                Show(game, renderer, () => game.Advance(1));
-                figures.Add(TimeSpan.FromMilliseconds(opening.Max));
+                changes.Add(($"menu to {restaurant.Folder}", into));
+                var back = Show(game, renderer, () =>
+                {
+                    // As after a level, with the menu's automatic dialogs kept shut: those count as dialogs.
+                    GameManager.Instance.IsOpenUpgrade = true;
+                    GameManager.Instance.LoadScene(LOAD_SCENE.MAIN);
+                    game.AdvanceUntil(() => GameScenes.IsMainMenu);
+                    game.Advance(1);
+                });
+                changes.Add(($"{restaurant.Folder} to menu", back));
             }
 
-            return figures;
+            return changes;
         }
     }
 
-    /// <summary>The memory of this process before and after going between the menu and levels, all of it shown.</summary>
-    public (long Before, long After, long Peak) SceneChangesMemory()
+    /// <summary>The first showcase of each dialog and sheet, in the order of their names.</summary>
+    private static IEnumerable<Showcase> DialogShowcases() => Showcase.All
+        .Where(showcase => IsDialog(showcase.Name.Split('/')[0]))
+        .DistinctBy(showcase => showcase.Name.Split('/')[0]);
+
+    private static bool IsDialog(string name) =>
+        Enum.TryParse<PopupManager.labels>(name, out var id) && id != PopupManager.labels.None
+        || name is "WinEventPopup" or "StoreConfirm" or "StoreOffline" or "LoginSheet" or "RequestSheet" or "ShareSheet";
+
+    /// <summary>
+    /// Where the memory of this process goes as it goes between the menu and levels, all of it shown: each figure is
+    /// the resident memory once that part has been added, or, for the textures and the sheets, their own size.
+    /// </summary>
+    public List<(string Part, long Bytes)> SceneChangesMemory()
     {
+        var parts = new List<(string, long)> { ("the window open", Resident()) };
+        _ = sheets.Value;
+        parts.Add(("every sheet parsed", Resident()));
+        parts.Add(("of which the recordings of the pictures", sheets.Value.RecordedBytes));
+        parts.Add(("of which the managed heap, committed", GC.GetGCMemoryInfo().TotalCommittedBytes));
         var (game, renderer) = Start(inMenu: true);
         using (renderer)
         {
             // A first round through the levels fills the caches, which then keep to their budgets.
             int[] levels = [5, 20, 50, 90, 130, 170];
             Show(game, renderer, () => ChangeScenes(game, levels, 2 * levels.Length));
-            var before = Resident();
+            parts.Add(("after a round of levels", Resident()));
             Show(game, renderer, () => ChangeScenes(game, levels, SceneChanges));
-            var after = Resident();
-            using var process = Process.GetCurrentProcess();
-            return (before, after, process.PeakWorkingSet64);
+            parts.Add(($"after {SceneChanges} scene changes more", Resident()));
+            parts.Add(("of which the pictures' textures", renderer.TextureBytes.Pictures));
+            parts.Add(("of which the texts' textures", renderer.TextureBytes.Texts));
+            parts.Add(("of which the managed heap, committed", GC.GetGCMemoryInfo().TotalCommittedBytes));
+            return parts;
+        }
+    }
+
+    /// <summary>Waits for art to be made ready, drawing empty frames: rasters go onto their pages between frames.</summary>
+    private static void AwaitArt(Renderer renderer, Task art)
+    {
+        var nothing = new DrawList();
+        while (!art.IsCompleted)
+        {
+            renderer.Draw(nothing);
+            Thread.Sleep(1);
         }
     }
 
@@ -180,21 +243,29 @@ internal sealed class Windowed : IDisposable
     private (GameHarness Game, Renderer Renderer) Start(bool inMenu = false)
     {
         var typesetter = new Typesetter(NullLogger.Instance);
-        var renderer = new Renderer(device, sheets, typesetter);
-        var setup = new WorldSetup { Seed = 1, Language = "en", TextMeasurer = typesetter, PrepareArt = renderer.PrepareArt };
-        var game = new GameHarness(new GameOptions { MaxLevel = 206 }, setup);
-
-        // As the window does, each scene that comes in has its art made ready in the background.
-        var art = Task.CompletedTask;
-        game.World.Scenes.Loaded += scene => art = renderer.PrepareArt(ArtOf(scene));
+        var renderer = new Renderer(device, sheets.Value, typesetter) { BetweenScenes = ArtOf(Config.SceneLoading) };
+        var game = NewGame(renderer, typesetter);
         if (inMenu)
         {
             SampleSave.Reach(Showcase.SeasonedLevel);
             game.Run(Stagehand.EnterQuietMenu());
-            art.Wait();
+            AwaitArt(renderer, art);
         }
 
         return (game, renderer);
+    }
+
+    /// <summary>A game at its title that, as the window does, has each scene's art made ready in the background.</summary>
+    private GameHarness NewGame(Renderer renderer, Typesetter typesetter)
+    {
+        var setup = new WorldSetup { Seed = 1, Language = "en", TextMeasurer = typesetter, PrepareArt = renderer.PrepareArt };
+        var game = new GameHarness(new GameOptions { MaxLevel = 206 }, setup);
+        game.World.Scenes.Loaded += scene =>
+        {
+            art = renderer.PrepareArt(ArtOf(scene));
+            renderer.SceneCameIn(ArtOf(scene));
+        };
+        return game;
     }
 
     /// <summary>Shows every frame of what the action steps through, and measures each whole frame.</summary>
@@ -206,7 +277,7 @@ internal sealed class Windowed : IDisposable
             var start = Stopwatch.GetTimestamp();
             renderer.Draw(frame.Drawn);
             device.Present();
-            figures.Add(frame.Time + Stopwatch.GetElapsedTime(start), frame.Bytes);
+            figures.Add(frame.Time + Stopwatch.GetElapsedTime(start), frame.Bytes, logic: frame.Time, renderer.PixelsWaitedFor);
         };
         try
         {
