@@ -105,7 +105,7 @@ internal sealed class BenchVerb : IVerb
         Console.WriteLine($"The bare window: {bare.Mean:0.00} ms a frame on average, {bareP99:0.00} ms at the 99th percentile.");
         Console.WriteLine($"The busiest kitchen, {busiest[0].restaurant.Folder}, takes {busiest[0].Figures.Mean / bare.Mean:0.0} times a bare "
             + $"window's frame (at most {MostTimesBare}); the slowest 99th percentile, {kitchen.Folder}'s, is "
-            + $"{slowest / bare.Mean:0.0} times its mean (at most {MostTimesBare}).");
+            + $"{slowest / bare.Mean:0.0} times the bare window's mean (at most {MostTimesBare}).");
         Console.WriteLine($"The worst dialog, {dialogs.Name}, has a frame of {dialogs.Ms:0.0} ms: {dialogs.Ms / bareP99:0.0} times "
             + $"the bare window's 99th percentile (at most {MostTimesBare}).");
         Console.WriteLine($"The worst scene change, {changes.Name}, has a frame of {changes.Ms:0.0} ms: {changes.Ms / bareP99:0.0} times "
