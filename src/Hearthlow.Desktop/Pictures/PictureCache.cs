@@ -7,12 +7,26 @@ internal sealed class PictureCache(GraphicsDevice device, SheetLibrary sheets)
     : RasterCache(device, pageSide: 1024, megabytes: 80)
 {
     private readonly Dictionary<(Sprite Sprite, bool Greyed), Drawing> drawings = [];
+    private readonly Dictionary<string, Drawing[]> sheetsUnder = [];
 
     /// <summary>Rasterises the sheets with the given prefixes in the background.</summary>
-    public Task Prepare(IReadOnlyList<string> prefixes, float viewScale)
+    public Task Prepare(IReadOnlyList<string> prefixes, float viewScale) => Prepare(DrawingsUnder(prefixes), viewScale);
+
+    /// <summary>Has each picture of the sheets with the given prefixes get a small stand-in for good.</summary>
+    public Task PrepareStandIns(IReadOnlyList<string> prefixes, float viewScale) =>
+        PrepareStandIns(DrawingsUnder(prefixes), viewScale);
+
+    /// <summary>The pictures of the sheets with the given prefixes; the sheets are listed once.</summary>
+    private Drawing[] DrawingsUnder(IReadOnlyList<string> prefixes)
     {
-        var sprites = prefixes.SelectMany(ArtIndex.SheetsUnder).Distinct().SelectMany(ArtIndex.SpritesOf);
-        return Prepare(sprites.Select(sprite => DrawingOf(sprite, greyed: false)), viewScale);
+        var key = string.Join('|', prefixes);
+        if (!sheetsUnder.TryGetValue(key, out var under))
+        {
+            var sprites = prefixes.SelectMany(ArtIndex.SheetsUnder).Distinct().SelectMany(ArtIndex.SpritesOf);
+            under = sheetsUnder[key] = [.. sprites.Select(sprite => DrawingOf(sprite, greyed: false))];
+        }
+
+        return under;
     }
 
     public Drawing DrawingOf(Sprite sprite, bool greyed) =>

@@ -19,6 +19,8 @@ internal sealed class Atlas(GraphicsDevice device, int pageSide) : IDisposable
     /// <summary>The memory of its textures.</summary>
     public long Bytes => bytes;
 
+    public int PageCount => pages.Count;
+
     /// <summary>Pages go only here, between frames, so that no batch ever refers to a dead texture.</summary>
     public void BeginFrame(long budget)
     {
@@ -41,16 +43,29 @@ internal sealed class Atlas(GraphicsDevice device, int pageSide) : IDisposable
 
     public Raster Add(Pixels pixels)
     {
+        var (page, area) = Place(pixels);
+        page.Upload(pixels, area, 0, area.Height);
+        return Touch(page.RasterAt(area, pixels));
+    }
+
+    /// <summary>Keeps a place for the pixels, on a page of their own if they are large; they are uploaded by parts.</summary>
+    public (AtlasPage Page, PixelArea Area) Place(Pixels pixels)
+    {
         var size = pixels.FramedSize;
         var isLarge = Math.Max(size.Width, size.Height) > pageSide
             || size.Width * size.Height > pageSide * pageSide / LargeShare;
-        Raster? raster = null;
-        for (var i = pages.Count - 1; i >= 0 && raster is null && !isLarge; i--)
+        for (var i = pages.Count - 1; i >= 0 && !isLarge; i--)
         {
-            raster = pages[i].TryAdd(pixels);
+            if (pages[i].TryPlace(pixels) is { } area)
+            {
+                pages[i].LastUsedFrame = Frame;
+                return (pages[i], area);
+            }
         }
 
-        return Touch(raster ?? AddPage(isLarge ? size : null).TryAdd(pixels)!);
+        var page = AddPage(isLarge ? size : null);
+        page.LastUsedFrame = Frame;
+        return (page, page.TryPlace(pixels)!.Value);
     }
 
     public Raster Touch(Raster raster)

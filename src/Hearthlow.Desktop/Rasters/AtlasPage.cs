@@ -6,7 +6,7 @@ namespace Hearthlow.Desktop;
 internal sealed class AtlasPage(GraphicsDevice device, PixelSize size, bool isShared) : IDisposable
 {
     /// <summary>The pixels that go to the texture in one call; a larger raster goes in bands of rows.</summary>
-    private const int BandPixels = 256 << 10;
+    public const int BandPixels = 256 << 10;
 
     /// <summary>The graphics device takes pixels only from managed arrays, and each thread that uploads has one.</summary>
     [ThreadStatic]
@@ -26,12 +26,26 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize size, bool isSh
     /// <summary>Copies the pixels to a free place, if there is one.</summary>
     public Raster? TryAdd(Pixels pixels)
     {
-        if (packer.Place(pixels.FramedSize) is not var (x, y, width, height))
+        if (TryPlace(pixels) is not { } area)
         {
             return null;
         }
 
-        Upload(pixels.Data, x, y, width, height);
+        Upload(pixels, area, 0, area.Height);
+        return RasterAt(area, pixels);
+    }
+
+    /// <summary>Keeps a free place for the pixels, if there is one; they are uploaded into it by parts.</summary>
+    public PixelArea? TryPlace(Pixels pixels) => packer.Place(pixels.FramedSize);
+
+    /// <summary>Copies some rows of the pixels, frame included, into their place.</summary>
+    public void Upload(Pixels pixels, PixelArea area, int firstRow, int rows) =>
+        Upload(pixels.Data.Slice(firstRow * area.Width, rows * area.Width), area.X, area.Y + firstRow, area.Width, rows);
+
+    /// <summary>The raster of pixels that are all in their place.</summary>
+    public Raster RasterAt(PixelArea area, Pixels pixels)
+    {
+        var (x, y, width, height) = area;
         var source = new Rect(
             Left: (x + Pixels.Frame) / (float)size.Width,
             Bottom: (y + height - Pixels.Frame) / (float)size.Height,

@@ -9,6 +9,9 @@ internal class Drawing(Vector2 size, bool greyed, Action<SKCanvas> paint)
 {
     private const int FramesUntilSteady = 5;
 
+    /// <summary>For so many frames after it comes on screen, a drawing is said to be arriving.</summary>
+    private const int FramesArriving = 6;
+
     private static readonly SKPaint Grey = new()
     {
         ColorFilter = SKColorFilter.CreateColorMatrix(
@@ -22,6 +25,8 @@ internal class Drawing(Vector2 size, bool greyed, Action<SKCanvas> paint)
 
     private readonly List<Raster> rasters = [];
     private readonly List<(PixelSize Size, long Since, long Last)> wishes = [];
+    private long arrived = long.MinValue;
+    private long lastShown = long.MinValue;
 
     public Vector2 Size => size;
 
@@ -29,6 +34,23 @@ internal class Drawing(Vector2 size, bool greyed, Action<SKCanvas> paint)
 
     /// <summary>Set while a raster of it is being made in the background.</summary>
     public bool IsBusy { get; set; }
+
+    /// <summary>Set once a small raster of it is made to stand in for any size, for good.</summary>
+    public bool HasStandIn { get; set; }
+
+    /// <summary>Notes that a frame shows it.</summary>
+    public void Shows(long frame)
+    {
+        if (lastShown < frame - 1)
+        {
+            arrived = frame;
+        }
+
+        lastShown = frame;
+    }
+
+    /// <summary>Whether it came on screen in the last few frames.</summary>
+    public bool IsArriving(long frame) => frame - arrived < FramesArriving;
 
     public Pixels Rasterise(PixelSize pixels) => new(pixels, canvas =>
     {

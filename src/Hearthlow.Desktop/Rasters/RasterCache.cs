@@ -13,7 +13,11 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
 {
     private const float MostEnlargement = 2.1f;
 
-    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(4);
+    /// <summary>A frame that has time left uploads finished rasters for this long; the rest wait for the next.</summary>
+    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
+
+    /// <summary>Stand-ins are a quarter of a drawing's side: a sixteenth of its memory.</summary>
+    private const float StandInZoom = 0.25f;
 
     /// <summary>Past this many bytes of finished rasters, a frame uploads them all rather than keep them waiting.</summary>
     private const long MostWaitingBytes = 48L << 20;
@@ -23,21 +27,30 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
 
     private readonly Atlas atlas = new(device, pageSide);
+
+    /// <summary>The stand-ins, which are never dropped: their number is fixed when they are made.</summary>
+    private readonly Atlas standIns = new(device, pageSide);
     /// <summary>Rasters made in the background, each followed, once a whole piece of work is done, by its signal.</summary>
     private readonly ConcurrentQueue<Finished> finished = new();
     private readonly HashSet<(Drawing Drawing, PixelSize Size)> noted = [];
     private readonly Dictionary<Drawing, PixelSize> notedForLater = [];
     private long waitingBytes;
+
+    /// <summary>The finished raster whose bands are being uploaded, one frame after the other.</summary>
+    private Upload? uploading;
     private float viewScale = 1;
     private bool isPatient;
 
     protected long Frame => atlas.Frame;
 
+    /// <summary>Where this frame's time goes; shared by the caches of one renderer.</summary>
+    public FrameParts Parts { get; init; } = new();
+
     /// <summary>The pixels rasterised in this frame while it waited: a measure of a hitch that no load changes.</summary>
     public long PixelsWaitedFor { get; private set; }
 
     /// <summary>The memory of its textures.</summary>
-    public long TextureBytes => atlas.Bytes;
+    public long TextureBytes => atlas.Bytes + standIns.Bytes;
 
     public virtual void BeginFrame(float viewScale, bool isPatient)
     {
@@ -46,15 +59,17 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         var growth = (1 + MathF.Max(1, viewScale * viewScale)) / 2;
         atlas.BeginFrame((long)(megabytes * growth) << 20);
 
+        // A large raster goes up in bands over several frames, so that no frame carries the whole of it.
         var start = Stopwatch.GetTimestamp();
-        while (!finished.IsEmpty
+        while ((uploading is not null || !finished.IsEmpty)
             && (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame || Interlocked.Read(ref waitingBytes) > MostWaitingBytes))
         {
-            StoreNextFinished();
+            UploadBand();
         }
     }
 
-    public Raster Rasterise(Drawing drawing, Zoom zoom, bool isStill)
+    /// <returns>Null while a drawing that pops in from nothing waits for its raster: it shows a frame or two later.</returns>
+    public Raster? Rasterise(Drawing drawing, Zoom zoom, bool isStill)
     {
         var wanted = PixelSize.For(drawing.Size, viewScale, zoom.Now, isStill);
         var closest = drawing.Closest(wanted);
@@ -63,15 +78,25 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
             return atlas.Touch(closest);
         }
 
-        if (NeedsNow(drawing, zoom, isStill, ref closest, out var size, out var later))
+        var choice = NeedsNow(drawing, zoom, isStill, ref closest, out var size, out var later);
+        if (choice is Need.Now)
         {
             PixelsWaitedFor += (long)size.Width * size.Height;
-            var now = Store(drawing, drawing.Rasterise(size));
+            var since = FrameParts.Now();
+            var pixels = drawing.Rasterise(size);
+            Parts.Rasterised(since);
+            var now = Store(drawing, pixels);
             RasteriseLater(drawing, later);
             return now;
         }
 
-        if (drawing.IsSteadilyWanted(wanted, Frame) && !drawing.IsBusy)
+        RasteriseLater(drawing, later);
+        if (choice is Need.Hidden)
+        {
+            return null;
+        }
+
+        if (later is null && drawing.IsSteadilyWanted(wanted, Frame) && !drawing.IsBusy)
         {
             _ = RasteriseInBackground([(drawing, wanted)]);
         }
@@ -85,14 +110,17 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     /// </summary>
     public void Note(Drawing drawing, Zoom zoom, bool isStill)
     {
+        drawing.Shows(Frame);
         var closest = drawing.Closest(PixelSize.For(drawing.Size, viewScale, zoom.Now, isStill));
-        if (NeedsNow(drawing, zoom, isStill, ref closest, out var size, out var later))
+        var choice = NeedsNow(drawing, zoom, isStill, ref closest, out var size, out var later);
+        if (choice is Need.Now)
         {
             noted.Add((drawing, size));
-            if (later is { } settled)
-            {
-                notedForLater[drawing] = settled;
-            }
+        }
+
+        if (later is { } settled)
+        {
+            notedForLater[drawing] = settled;
         }
     }
 
@@ -110,6 +138,12 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
 
         if (count == 0)
         {
+            foreach (var cache in caches)
+            {
+                cache.RasteriseLater(cache.notedForLater);
+                cache.notedForLater.Clear();
+            }
+
             return;
         }
 
@@ -122,6 +156,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
 
         work.Sort((one, other) => Area(other.Size).CompareTo(Area(one.Size)));
         var rasterised = new Pixels[work.Count];
+        var since = FrameParts.Now();
         Parallel.ForEach(Partitioner.Create(0, work.Count, rangeSize: 1), range =>
         {
             for (var i = range.Item1; i < range.Item2; i++)
@@ -129,6 +164,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
                 rasterised[i] = work[i].Drawing.Rasterise(work[i].Size);
             }
         });
+        caches[0].Parts.Rasterised(since);
         for (var i = 0; i < work.Count; i++)
         {
             work[i].Cache.PixelsWaitedFor += Area(work[i].Size);
@@ -147,6 +183,8 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     public virtual void Dispose()
     {
         atlas.Dispose();
+        standIns.Dispose();
+        uploading?.Work.Pixels?.Dispose();
         while (finished.TryDequeue(out var work))
         {
             work.Pixels?.Dispose();
@@ -177,6 +215,46 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         return RasteriseInBackground(work);
     }
 
+    /// <summary>
+    /// Has each drawing that lacks a raster get a small one for good, on one thread in the background: what opens
+    /// with no warning, such as a dialog, shows it in its first frames while its own size is made.
+    /// </summary>
+    protected Task PrepareStandIns(IEnumerable<Drawing> drawings, float viewScale)
+    {
+        var work = drawings.Where(drawing => !drawing.HasStandIn)
+            .Select(drawing => (drawing, PixelSize.For(drawing.Size, viewScale, new Vector2(StandInZoom), isStill: true)))
+            .ToList();
+        if (work.Count == 0)
+        {
+            return Task.CompletedTask;
+        }
+
+        work.ForEach(each => each.drawing.HasStandIn = true);
+        var stored = new TaskCompletionSource();
+        _ = Task.Factory.StartNew(
+            () =>
+            {
+                Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
+                try
+                {
+                    foreach (var (drawing, size) in work)
+                    {
+                        var pixels = drawing.Rasterise(size);
+                        Interlocked.Add(ref waitingBytes, pixels.Bytes);
+                        finished.Enqueue(new Finished(drawing, pixels, null, IsStandIn: true));
+                    }
+                }
+                finally
+                {
+                    finished.Enqueue(new Finished(null, null, stored));
+                }
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
+        return stored.Task;
+    }
+
     /// <summary>The size of raster that a drawing shown at this zoom comes to want, once it has settled.</summary>
     public PixelSize SettledSize(Drawing drawing, Zoom zoom, bool isStill) =>
         PixelSize.For(drawing.Size, viewScale, isStill ? zoom.Now : zoom.Settled, isStill);
@@ -190,21 +268,22 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     /// Whether a frame must wait for a raster of the drawing at this zoom, and of which size: when it has none at
     /// all, or only one far too small. A closest raster that may still be waiting in the queue is stored first.
     /// </summary>
-    /// <param name="later">A larger size to make in the background, for a drawing that is growing.</param>
-    private bool NeedsNow(
+    /// <param name="later">A size to make in the background meanwhile.</param>
+    private Need NeedsNow(
         Drawing drawing, Zoom zoom, bool isStill, ref Raster? closest, out PixelSize size, out PixelSize? later)
     {
         var wanted = PixelSize.For(drawing.Size, viewScale, zoom.Now, isStill);
         (size, later) = (wanted, null);
         if (closest?.Pixels == wanted)
         {
-            return false;
+            return Need.Nothing;
         }
 
-        if (closest is null)
+        var settled = PixelSize.For(drawing.Size, viewScale, zoom.Settled);
+        if (closest is null && (isStill || !IsPoppingIn(wanted, settled)))
         {
             // Its raster may be waiting in the queue, and uploading is far quicker than rasterising again.
-            while (drawing.IsBusy && !finished.IsEmpty)
+            while (drawing.IsBusy && (uploading is not null || !finished.IsEmpty))
             {
                 StoreNextFinished();
             }
@@ -212,30 +291,51 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
             closest = drawing.Closest(wanted);
         }
 
-        var settled = PixelSize.For(drawing.Size, viewScale, zoom.Settled);
-        var choice = Choose(closest?.Pixels, wanted, settled, isStill, isPatient, drawing.IsBusy);
+        var choice = Choose(closest?.Pixels, wanted, settled, isStill, isPatient, drawing.IsBusy, drawing.IsArriving(Frame));
         (size, later) = (choice.Now ?? wanted, choice.Later);
-        return choice.Now is not null;
+        return choice.Now is not null ? Need.Now : choice.IsHidden ? Need.Hidden : Need.Nothing;
     }
 
     /// <summary>
     /// Which raster a frame must wait for, and which one to make in the background meanwhile, given the closest
     /// that a drawing has, the size that it shows at now and the size that it settles at if it moves.
     /// </summary>
-    internal static (PixelSize? Now, PixelSize? Later) Choose(
-        PixelSize? closest, PixelSize wanted, PixelSize settled, bool isStill, bool isPatient, bool isBusy)
+    /// <param name="isArriving">It has just come on screen, where a small stand-in does for a few frames.</param>
+    internal static Choice Choose(
+        PixelSize? closest, PixelSize wanted, PixelSize settled, bool isStill, bool isPatient, bool isBusy,
+        bool isArriving = false)
     {
-        var standsIn = closest is { } stand && (stand.EnlargementTo(wanted) <= MostEnlargement || (!isStill && isBusy));
-        if (closest == wanted || (!isPatient && standsIn))
+        var target = isStill ? wanted : settled;
+        var later = isBusy || closest == target ? (PixelSize?)null : target;
+        if (closest == wanted)
         {
-            // While a drawing grows, what it has stands in for the size that is on its way, however small.
-            return (null, null);
+            return default;
         }
 
-        // What moves and first appears small is mostly popping up, and needs the size of its box a moment later.
-        // The frame waits only for the size that it shows at now, which is quick to make while it is small.
-        return (wanted, isStill || settled == wanted ? null : settled);
+        if (isPatient)
+        {
+            return new Choice(wanted, isStill || settled == wanted ? null : settled);
+        }
+
+        if (closest is { } stand)
+        {
+            // A raster close enough does; while a drawing moves or has just come, or while its size is on its way,
+            // a smaller one stands in. Only a still one that has been there a while with nothing coming waits.
+            return stand.EnlargementTo(wanted) <= MostEnlargement ? default
+                : !isStill || isArriving || isBusy ? new Choice(null, later)
+                : new Choice(wanted, null);
+        }
+
+        // What moves and first appears small is mostly popping up, and needs the size of its box a moment later. So
+        // small, it is missed for the frame or two that the box takes in the background; larger, the frame waits
+        // only for the size that it shows at now, which is quick to make while it is small.
+        return !isStill && IsPoppingIn(wanted, settled) ? new Choice(null, later, IsHidden: true)
+            : new Choice(wanted, isStill || settled == wanted ? null : settled);
     }
+
+    /// <summary>Shown at under half the size that it settles at, on both axes.</summary>
+    private static bool IsPoppingIn(PixelSize wanted, PixelSize settled) =>
+        2 * wanted.Width <= settled.Width && 2 * wanted.Height <= settled.Height;
 
     /// <summary>Has each drawing rasterised at its size in the background, all of them side by side.</summary>
     private void RasteriseLater(IEnumerable<KeyValuePair<Drawing, PixelSize>> work)
@@ -294,24 +394,93 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         finished.Enqueue(new Finished(drawing, pixels, null));
     }
 
+    /// <summary>Stores the raster that is being uploaded, or else the next one finished, whole.</summary>
     private void StoreNextFinished()
     {
-        if (!finished.TryDequeue(out var work))
+        if (uploading is null && !TakeNextFinished())
         {
             return;
         }
 
-        if (work is { Drawing: { } drawing, Pixels: { } pixels })
+        while (uploading is not null)
         {
-            Interlocked.Add(ref waitingBytes, -pixels.Bytes);
-            drawing.IsBusy = false;
-            Store(drawing, pixels);
+            UploadBand();
         }
-
-        work.AllStored?.SetResult();
     }
 
-    private Raster Store(Drawing drawing, Pixels pixels)
+    /// <summary>Takes the next finished raster to upload; a signal is given once all before it are stored.</summary>
+    private bool TakeNextFinished()
+    {
+        while (finished.TryDequeue(out var work))
+        {
+            if (work is not { Drawing: { } drawing, Pixels: { } pixels })
+            {
+                work.AllStored?.SetResult();
+                continue;
+            }
+
+            // A frame that could not wait may have made this very raster in the meantime.
+            if (drawing.Closest(pixels.Size) is { } twin && twin.Pixels == pixels.Size)
+            {
+                Done(work);
+                continue;
+            }
+
+            uploading = Place(work);
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Uploads a band of rows of the raster in hand, and keeps it once all of it is up.</summary>
+    private void UploadBand()
+    {
+        if (uploading is null && !TakeNextFinished())
+        {
+            return;
+        }
+
+        var upload = uploading!;
+        if (upload.Page.Texture.IsDisposed)
+        {
+            // Its page was dropped between two frames: it goes up again from the start, somewhere else.
+            uploading = upload = Place(upload.Work);
+        }
+
+        var since = FrameParts.Now();
+        var pixels = upload.Work.Pixels!;
+        var rows = Math.Min(Math.Max(1, AtlasPage.BandPixels / upload.Area.Width), upload.Area.Height - upload.RowsDone);
+        upload.Page.Upload(pixels, upload.Area, upload.RowsDone, rows);
+        upload.Page.LastUsedFrame = Frame;
+        upload.RowsDone += rows;
+        Parts.Uploaded(since, (long)rows * upload.Area.Width * sizeof(uint), newPage: upload.RowsDone == rows && upload.IsOnNewPage);
+        if (upload.RowsDone < upload.Area.Height)
+        {
+            return;
+        }
+
+        uploading = null;
+        upload.Work.Drawing!.Keep(upload.Page.RasterAt(upload.Area, pixels));
+        Done(upload.Work);
+    }
+
+    private Upload Place(Finished work)
+    {
+        var into = work.IsStandIn ? standIns : atlas;
+        var pages = into.PageCount;
+        var (page, area) = into.Place(work.Pixels!);
+        return new Upload(work, page, area, isOnNewPage: into.PageCount > pages);
+    }
+
+    private void Done(Finished work)
+    {
+        Interlocked.Add(ref waitingBytes, -work.Pixels!.Bytes);
+        work.Drawing!.IsBusy &= work.IsStandIn;
+        work.Pixels.Dispose();
+    }
+
+    private Raster Store(Drawing drawing, Pixels pixels, bool isStandIn = false)
     {
         using (pixels)
         {
@@ -321,12 +490,43 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
                 return atlas.Touch(twin);
             }
 
-            var raster = atlas.Add(pixels);
+            var into = isStandIn ? standIns : atlas;
+            var (since, pages) = (FrameParts.Now(), into.PageCount);
+            var raster = into.Add(pixels);
+            Parts.Uploaded(since, pixels.Bytes, into.PageCount > pages);
             drawing.Keep(raster);
             return raster;
         }
     }
 
     /// <summary>A raster made in the background, or the signal that a piece of work is all stored.</summary>
-    private readonly record struct Finished(Drawing? Drawing, Pixels? Pixels, TaskCompletionSource? AllStored);
+    private readonly record struct Finished(
+        Drawing? Drawing, Pixels? Pixels, TaskCompletionSource? AllStored, bool IsStandIn = false);
+
+    /// <summary>A raster going up in bands, into a place kept for it.</summary>
+    private sealed class Upload(Finished work, AtlasPage page, PixelArea area, bool isOnNewPage)
+    {
+        public Finished Work => work;
+
+        public AtlasPage Page => page;
+
+        public PixelArea Area => area;
+
+        public int RowsDone { get; set; }
+
+        /// <summary>Whether a page was made for it.</summary>
+        public bool IsOnNewPage => isOnNewPage;
+    }
+
+    private enum Need
+    {
+        Nothing,
+        Now,
+        Hidden,
+    }
+
+    /// <param name="Now">The size that the frame waits for.</param>
+    /// <param name="Later">The size to make in the background.</param>
+    /// <param name="IsHidden">The drawing is not drawn until then.</param>
+    internal readonly record struct Choice(PixelSize? Now, PixelSize? Later, bool IsHidden = false);
 }

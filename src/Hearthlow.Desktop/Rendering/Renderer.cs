@@ -11,6 +11,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many frames of a scene that comes in are remembered: a second and a half.</summary>
     private const int FramesRemembered = 90;
 
+    /// <summary>How often what the loading screen shows first is made ready again, if it has been dropped.</summary>
+    private const int FramesBetweenKeeping = 10;
+
     /// <summary>No scene is remembered beyond this many drawings, so that what is kept ready stays bounded.</summary>
     private const int MostRemembered = 4000;
 
@@ -25,6 +28,7 @@ public sealed class Renderer : IDisposable
     private FirstFrames? recording;
     private int framesToRecord;
     private int framesSinceBetweenScenes;
+    private bool hasPreparedBetweenScenes;
     private Viewfinder view;
 
     public Renderer(GraphicsDevice device, SheetLibrary sheets, Typesetter typesetter)
@@ -33,8 +37,8 @@ public sealed class Renderer : IDisposable
         view = new Viewfinder(device.Viewport.Width, device.Viewport.Height);
         batch = new TriangleBatch(device);
         shapes = new Tessellator(batch);
-        pictures = new PictureCache(device, sheets);
-        texts = new TextCache(device, typesetter);
+        pictures = new PictureCache(device, sheets) { Parts = Parts };
+        texts = new TextCache(device, typesetter) { Parts = Parts };
         plain = Raster.White(device);
     }
 
@@ -45,6 +49,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The pixels that the last frame rasterised while it waited, pictures and texts together.</summary>
     internal long PixelsWaitedFor => pictures.PixelsWaitedFor + texts.PixelsWaitedFor;
+
+    /// <summary>Where the renderer's share of the last frame went.</summary>
+    internal FrameParts Parts { get; } = new();
 
     /// <summary>The memory of the textures of the pictures and of the texts.</summary>
     internal (long Pictures, long Texts) TextureBytes => (pictures.TextureBytes, texts.TextureBytes);
@@ -66,6 +73,12 @@ public sealed class Renderer : IDisposable
             : pictures.Prepare(prefixes, view.Scale);
 
     /// <summary>
+    /// Has each picture of the sheets with the given prefixes get a small stand-in for good, in the background: the
+    /// art of what opens with no warning, such as dialogs, so that their first frames wait for no rasterising.
+    /// </summary>
+    public Task PrepareStandIns(IReadOnlyList<string> prefixes) => pictures.PrepareStandIns(prefixes, view.Scale);
+
+    /// <summary>
     /// Notes that a scene with this art has just come in: what its first frames draw is remembered, so that it can
     /// be made ready the next time, behind the loading screen.
     /// </summary>
@@ -81,6 +94,7 @@ public sealed class Renderer : IDisposable
     public void Draw(DrawList list)
     {
         view = new Viewfinder(device.Viewport.Width, device.Viewport.Height);
+        Parts.Clear();
         pictures.BeginFrame(view.Scale, IsPatient);
         texts.BeginFrame(view.Scale, IsPatient);
         stillness.BeginFrame();
@@ -100,7 +114,9 @@ public sealed class Renderer : IDisposable
             Add(item, mask < 0 ? Stencil.Ignore : Stencil.Obey);
         }
 
+        var since = FrameParts.Now();
         batch.Submit();
+        Parts.Submitted(since);
     }
 
     public void Dispose()
@@ -175,11 +191,17 @@ public sealed class Renderer : IDisposable
             recording = null;
         }
 
-        // The loading screen comes in with no warning: what it shows first is kept ready while a scene is on.
-        if (recording is null && BetweenScenes.Count > 0 && ++framesSinceBetweenScenes >= FramesRemembered)
+        // The loading screen comes in with no warning: what it shows first is kept ready while a scene is on. It is
+        // looked at often enough that its pages are never the stalest, which the textures' budget would drop.
+        // Until it has come in once, its sheets are made ready once: keeping them all would crowd out the scene's.
+        if (recording is null && BetweenScenes.Count > 0 && ++framesSinceBetweenScenes >= FramesBetweenKeeping)
         {
             framesSinceBetweenScenes = 0;
-            _ = PrepareArt(BetweenScenes);
+            if (firstFrames.ContainsKey(SceneKey(BetweenScenes)) || !hasPreparedBetweenScenes)
+            {
+                hasPreparedBetweenScenes = true;
+                _ = PrepareArt(BetweenScenes);
+            }
         }
     }
 
@@ -189,8 +211,10 @@ public sealed class Renderer : IDisposable
         if (item.Text is { } text)
         {
             var lettering = texts.Letter(text, item.Greyed);
-            var raster = texts.Rasterise(lettering, TextZoom(item), isStill);
-            Add(item with { Box = lettering.PlaceIn(item.Box) }, raster, default, stencil, isStill);
+            if (texts.Rasterise(lettering, TextZoom(item), isStill) is { } raster)
+            {
+                Add(item with { Box = lettering.PlaceIn(item.Box) }, raster, default, stencil, isStill);
+            }
         }
         else if (item.Box.IsEmpty)
         {
@@ -199,8 +223,10 @@ public sealed class Renderer : IDisposable
         else if (item.Sprite is { Metrics: var metrics } sprite)
         {
             var (slicing, zoom) = SpriteZoom(item, metrics);
-            var raster = pictures.Rasterise(pictures.DrawingOf(sprite, item.Greyed), zoom, isStill);
-            Add(item, raster, slicing, stencil, isStill);
+            if (pictures.Rasterise(pictures.DrawingOf(sprite, item.Greyed), zoom, isStill) is { } raster)
+            {
+                Add(item, raster, slicing, stencil, isStill);
+            }
         }
         else
         {

@@ -14,7 +14,9 @@ internal sealed class TextCache(GraphicsDevice device, Typesetter typesetter)
     {
         if (!letterings.TryGetValue((block, greyed), out var lettering))
         {
+            var since = FrameParts.Now();
             lettering = letterings[(block, greyed)] = new Lettering(typesetter.Set(block), greyed) { Block = block };
+            Parts.Typeset(since);
         }
 
         lettering.LastUsedFrame = Frame;

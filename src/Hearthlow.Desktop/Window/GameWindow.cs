@@ -27,6 +27,7 @@ internal sealed class GameWindow : Xna.Game
     private World world = null!;
     private volatile bool isToldToQuit;
     private bool hasShownPicture;
+    private bool hasStartedBackgroundWork;
     private bool hasIcon;
 
     private GameWindow(GameOptions options, WorldSetup setup, SheetLibrary sheets)
@@ -129,6 +130,13 @@ internal sealed class GameWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (hasShownPicture && !hasStartedBackgroundWork)
+        {
+            hasStartedBackgroundWork = true;
+            _ = Precompiler.Start();
+            _ = renderer.PrepareStandIns(GameScenes.SuddenArt);
+        }
+
         if (hasShownPicture && FirstPictureShown is { } shown)
         {
             FirstPictureShown = null;

@@ -52,22 +52,29 @@ public sealed class RasterTests
 
     /// <summary>Sides of square rasters: 0 for none. A dialog that pops in shows at 10 now and settles at 100.</summary>
     [Theory]
-    [InlineData(0, 10, 100, false, false, false, 10, 100)] // popping in with nothing: small now, its box behind
-    [InlineData(10, 40, 100, false, false, true, 0, 0)] // growing while its box is on its way: the small stands in
-    [InlineData(10, 40, 100, false, false, false, 40, 100)] // far too small, and nothing on its way
-    [InlineData(50, 100, 100, false, false, false, 0, 0)] // close enough
-    [InlineData(0, 100, 100, false, false, false, 100, 0)] // moving at its full size
-    [InlineData(0, 80, 80, true, false, false, 80, 0)] // a still one gets its exact size
-    [InlineData(10, 80, 80, true, false, true, 80, 0)] // and does not make do with a small one
-    [InlineData(50, 80, 80, true, true, false, 80, 0)] // nor, when patient, with a close one
+    [InlineData(0, 10, 100, false, false, false, false, 0, 100, true)] // popping in with nothing: missed while its box is made
+    [InlineData(0, 10, 100, false, false, true, false, 0, 0, true)] // and while that is on its way
+    [InlineData(10, 40, 100, false, false, true, false, 0, 0, false)] // growing while its box is on its way: the small stands in
+    [InlineData(10, 40, 100, false, false, false, false, 0, 100, false)] // far too small, and nothing on its way: its box behind
+    [InlineData(50, 100, 100, false, false, false, false, 0, 0, false)] // close enough
+    [InlineData(0, 60, 100, false, false, false, false, 60, 100, false)] // more than half grown with nothing: small now
+    [InlineData(0, 100, 100, false, false, false, false, 100, 0, false)] // moving at its full size
+    [InlineData(0, 80, 80, true, false, false, false, 80, 0, false)] // a still one gets its exact size
+    [InlineData(10, 80, 80, true, false, false, false, 80, 0, false)] // and does not make do with a small one
+    [InlineData(20, 80, 80, true, false, false, true, 0, 80, false)] // unless it has just come on screen
+    [InlineData(20, 80, 80, true, false, true, false, 0, 0, false)] // or its size is on its way
+    [InlineData(50, 80, 80, true, true, false, true, 80, 0, false)] // nor, when patient, with a close one
+    [InlineData(0, 10, 100, false, true, false, false, 10, 100, false)] // a patient frame waits even for what pops in
     public void WhatPopsInWaitsOnlyForTheSizeItShowsAtNow(
-        int closest, int wanted, int settled, bool isStill, bool isPatient, bool isBusy, int now, int later)
+        int closest, int wanted, int settled, bool isStill, bool isPatient, bool isBusy, bool isArriving, int now,
+        int later, bool isHidden)
     {
         static PixelSize? Square(int side) => side == 0 ? null : new PixelSize(side, side);
 
-        var choice = RasterCache.Choose(Square(closest), Square(wanted)!.Value, Square(settled)!.Value, isStill, isPatient, isBusy);
+        var choice = RasterCache.Choose(
+            Square(closest), Square(wanted)!.Value, Square(settled)!.Value, isStill, isPatient, isBusy, isArriving);
 
-        Assert.Equal((Square(now), Square(later)), choice);
+        Assert.Equal(new RasterCache.Choice(Square(now), Square(later), isHidden), choice);
     }
 
     [Fact]

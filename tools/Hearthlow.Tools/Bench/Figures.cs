@@ -3,49 +3,41 @@ namespace Hearthlow.Tools.Bench;
 /// <summary>Frame costs gathered over a run, and what they come to.</summary>
 internal sealed class Figures
 {
-    private readonly List<double> milliseconds = [];
-
-    /// <summary>Of each frame, the part that the game's own step and draw list took, before the drawing.</summary>
-    private readonly List<double> logic = [];
-
-    /// <summary>Of each frame, the pixels that it rasterised while it waited: what the load of the machine leaves alone.</summary>
-    private readonly List<long> pixels = [];
+    private readonly List<Frame> frames = [];
     private long bytes;
 
-    public int Frames => milliseconds.Count;
+    public int Frames => frames.Count;
 
-    public double Mean => milliseconds.Average();
+    public double Mean => frames.Average(frame => frame.Ms);
 
-    public double Max => milliseconds.Max();
+    public double Max => frames.Max(frame => frame.Ms);
 
     public double BytesPerFrame => (double)bytes / Frames;
 
     /// <summary>How much faster than the clock the frames could run, one after the other.</summary>
-    public double TimesRealTime => Frames * GameHarness.FrameStep / (milliseconds.Sum() / 1000);
+    public double TimesRealTime => Frames * GameHarness.FrameStep / (frames.Sum(frame => frame.Ms) / 1000);
 
-    public void Add(TimeSpan time, long allocated = 0, TimeSpan logic = default, long pixelsWaitedFor = 0)
-    {
-        milliseconds.Add(time.TotalMilliseconds);
-        this.logic.Add(logic.TotalMilliseconds);
-        pixels.Add(pixelsWaitedFor);
-        bytes += allocated;
-    }
-
-    /// <summary>How much of the longest frame was the game's step and draw list.</summary>
-    public double LogicOfMax => logic[milliseconds.IndexOf(Max)];
+    /// <summary>The longest frame, with where its time went.</summary>
+    public Frame Worst => frames.MaxBy(frame => frame.Ms)!;
 
     /// <summary>The most pixels that one frame rasterised while it waited.</summary>
-    public long MostPixelsWaitedFor => pixels.Max();
+    public long MostPixelsWaitedFor => frames.Max(frame => frame.PixelsWaitedFor);
+
+    public void Add(TimeSpan time, long allocated = 0) => Add(new Frame(time.TotalMilliseconds), allocated);
+
+    public void Add(Frame frame, long allocated = 0)
+    {
+        frames.Add(frame);
+        bytes += allocated;
+    }
 
     public void Add(FrameCost frame) => Add(frame.Time, frame.Bytes);
 
     /// <summary>The last few frames of these.</summary>
-    public Figures Last(int frames)
+    public Figures Last(int count)
     {
         var last = new Figures();
-        last.milliseconds.AddRange(milliseconds.TakeLast(frames));
-        last.logic.AddRange(logic.TakeLast(frames));
-        last.pixels.AddRange(pixels.TakeLast(frames));
+        last.frames.AddRange(frames.TakeLast(count));
         return last;
     }
 
@@ -53,19 +45,31 @@ internal sealed class Figures
     public Figures Then(Figures later)
     {
         var both = new Figures { bytes = bytes + later.bytes };
-        both.milliseconds.AddRange([.. milliseconds, .. later.milliseconds]);
-        both.logic.AddRange([.. logic, .. later.logic]);
-        both.pixels.AddRange([.. pixels, .. later.pixels]);
+        both.frames.AddRange([.. frames, .. later.frames]);
         return both;
     }
 
     /// <summary>The cost that this share of frames stays within.</summary>
     public double Percentile(double share)
     {
-        var sorted = milliseconds.Order().ToList();
+        var sorted = frames.Select(frame => frame.Ms).Order().ToList();
         return sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
 
     /// <summary>How many frames took longer than so many milliseconds.</summary>
-    public int Over(double limit) => milliseconds.Count(each => each > limit);
+    public int Over(double limit) => frames.Count(frame => frame.Ms > limit);
 }
+
+/// <summary>One whole frame, and where its time went, in milliseconds.</summary>
+/// <param name="Logic">The game's own step and draw list.</param>
+/// <param name="Draw">The renderer's whole share, of which the three parts that follow.</param>
+/// <param name="Rasterising">Waiting for rasters that the frame could not do without.</param>
+/// <param name="Uploading">Copying rasters onto textures.</param>
+/// <param name="Typesetting">Laying out texts shown for the first time.</param>
+/// <param name="Present">Putting the frame on the screen, which waits for the device to draw it.</param>
+/// <param name="PixelsWaitedFor">The pixels that it rasterised while it waited: what the load of the machine leaves alone.</param>
+/// <param name="Uploaded">The bytes copied onto textures.</param>
+/// <param name="NewPages">The textures made.</param>
+internal sealed record Frame(
+    double Ms, double Logic = 0, double Draw = 0, double Rasterising = 0, double Uploading = 0, double Typesetting = 0,
+    double Present = 0, long PixelsWaitedFor = 0, long Uploaded = 0, int NewPages = 0);

@@ -39,6 +39,9 @@ internal sealed class Windowed : IDisposable
         NativeHeap.ReturnLargeBlocks();
         host = OpenWindow();
         device = host.GraphicsDevice;
+
+        // As the window does once it shows; the figures are of a game that has been up for a few seconds.
+        Precompiler.Start().Wait();
     }
 
     /// <summary>A window of the design size, drawn into once.</summary>
@@ -122,6 +125,7 @@ internal sealed class Windowed : IDisposable
     {
         var typesetter = new Typesetter(NullLogger.Instance);
         using var renderer = new Renderer(device, sheets.Value, typesetter) { BetweenScenes = ArtOf(Config.SceneLoading) };
+        AwaitArt(renderer, renderer.PrepareStandIns(GameScenes.SuddenArt));
         var openings = new List<(string, Figures)>();
         foreach (var showcase in DialogShowcases())
         {
@@ -244,6 +248,7 @@ internal sealed class Windowed : IDisposable
     {
         var typesetter = new Typesetter(NullLogger.Instance);
         var renderer = new Renderer(device, sheets.Value, typesetter) { BetweenScenes = ArtOf(Config.SceneLoading) };
+        AwaitArt(renderer, renderer.PrepareStandIns(GameScenes.SuddenArt));
         var game = NewGame(renderer, typesetter);
         if (inMenu)
         {
@@ -276,8 +281,17 @@ internal sealed class Windowed : IDisposable
         {
             var start = Stopwatch.GetTimestamp();
             renderer.Draw(frame.Drawn);
+            var drawn = Stopwatch.GetTimestamp();
             device.Present();
-            figures.Add(frame.Time + Stopwatch.GetElapsedTime(start), frame.Bytes, logic: frame.Time, renderer.PixelsWaitedFor);
+            var (parts, logic) = (renderer.Parts, frame.Time.TotalMilliseconds);
+            figures.Add(
+                new Frame(
+                    logic + Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic,
+                    Draw: Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds,
+                    parts.Rasterising.TotalMilliseconds, parts.Uploading.TotalMilliseconds, parts.Typesetting.TotalMilliseconds,
+                    Present: Stopwatch.GetElapsedTime(drawn).TotalMilliseconds, renderer.PixelsWaitedFor, parts.UploadedBytes,
+                    parts.NewPages),
+                frame.Bytes);
         };
         try
         {

@@ -9,9 +9,16 @@ public static class GameScenes
     [
         new(Config.FirstLoading, FirstScene.Build, "title", "ui"),
         new(Config.NameSceneMain, MainScene.Build, "map", "rewards", "ui"),
-        new(Config.SceneLoading, root => root.With(new LoadingInGame()), "title", "ui"),
+        new(Config.SceneLoading, root => root.With(new LoadingInGame()), "title/wallpaper", "title/logo", "title/props", "ui"),
         .. KitchenScene.Definitions,
     ];
+
+    /// <summary>
+    /// The art of what may show at a tap with no scene change: the dialogs and screens, and the menu's maps. The
+    /// window keeps a small raster of each of its pictures for good, to stand in while the right size is made.
+    /// </summary>
+    public static IReadOnlyList<string> SuddenArt { get; } =
+        ["ui", "features", "rewards", "shop", "online", "outcome", "upgrades", "ads", "map"];
 
     public static bool IsMainMenu => Scenes.ActiveIndex == MainMenuIndex;
 

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Hearthlow.Desktop;
+
+/// <summary>Where the renderer's share of the last frame went: for the bench, which names what holds a frame up.</summary>
+internal sealed class FrameParts
+{
+    private long uploading;
+    private long rasterising;
+    private long typesetting;
+    private long submitting;
+
+    /// <summary>Copying finished rasters onto their textures, new textures included.</summary>
+    public TimeSpan Uploading => Stopwatch.GetElapsedTime(0, uploading);
+
+    /// <summary>Waiting for rasters that the frame could not do without.</summary>
+    public TimeSpan Rasterising => Stopwatch.GetElapsedTime(0, rasterising);
+
+    /// <summary>Laying out texts shown for the first time.</summary>
+    public TimeSpan Typesetting => Stopwatch.GetElapsedTime(0, typesetting);
+
+    /// <summary>Handing the triangles to the graphics device.</summary>
+    public TimeSpan Submitting => Stopwatch.GetElapsedTime(0, submitting);
+
+    /// <summary>The bytes copied onto textures.</summary>
+    public long UploadedBytes { get; private set; }
+
+    /// <summary>The textures made.</summary>
+    public int NewPages { get; private set; }
+
+    public void Clear() => (uploading, rasterising, typesetting, submitting, UploadedBytes, NewPages) = (0, 0, 0, 0, 0, 0);
+
+    public static long Now() => Stopwatch.GetTimestamp();
+
+    public void Uploaded(long since, long bytes, bool newPage)
+    {
+        uploading += Stopwatch.GetTimestamp() - since;
+        UploadedBytes += bytes;
+        NewPages += newPage ? 1 : 0;
+    }
+
+    public void Rasterised(long since) => rasterising += Stopwatch.GetTimestamp() - since;
+
+    public void Typeset(long since) => typesetting += Stopwatch.GetTimestamp() - since;
+
+    public void Submitted(long since) => submitting += Stopwatch.GetTimestamp() - since;
+}
