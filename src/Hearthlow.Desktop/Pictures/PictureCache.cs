@@ -13,17 +13,17 @@ internal sealed class PictureCache(GraphicsDevice device, SheetLibrary sheets)
     public Task Prepare(IReadOnlyList<string> prefixes, float viewScale) => Prepare(DrawingsUnder(prefixes), viewScale);
 
     /// <summary>Has each picture of the sheets with the given prefixes get a small stand-in for good.</summary>
-    public Task PrepareStandIns(IReadOnlyList<string> prefixes, float viewScale) =>
-        PrepareStandIns(DrawingsUnder(prefixes), viewScale);
+    public Task PrepareStandIns(IReadOnlyList<string> prefixes, bool greyed, float viewScale) =>
+        PrepareStandIns(DrawingsUnder(prefixes, greyed), viewScale);
 
     /// <summary>The pictures of the sheets with the given prefixes; the sheets are listed once.</summary>
-    private Drawing[] DrawingsUnder(IReadOnlyList<string> prefixes)
+    private Drawing[] DrawingsUnder(IReadOnlyList<string> prefixes, bool greyed = false)
     {
-        var key = string.Join('|', prefixes);
+        var key = $"{string.Join('|', prefixes)}{(greyed ? " greyed" : "")}";
         if (!sheetsUnder.TryGetValue(key, out var under))
         {
             var sprites = prefixes.SelectMany(ArtIndex.SheetsUnder).Distinct().SelectMany(ArtIndex.SpritesOf);
-            under = sheetsUnder[key] = [.. sprites.Select(sprite => DrawingOf(sprite, greyed: false))];
+            under = sheetsUnder[key] = [.. sprites.Select(sprite => DrawingOf(sprite, greyed))];
         }
 
         return under;

@@ -22,9 +22,12 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     /// <summary>Past this many bytes of finished rasters, a frame uploads them all rather than keep them waiting.</summary>
     private const long MostWaitingBytes = 48L << 20;
 
-    /// <summary>Work in the background leaves a core to the frames.</summary>
+    /// <summary>
+    /// Work in the background takes half the cores: the rest are for the frames, whose own rasterising runs on the
+    /// shared threads, and for the graphics driver, which draws on threads of its own.
+    /// </summary>
     private static readonly ParallelOptions Besides =
-        new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+        new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
 
     private readonly Atlas atlas = new(device, pageSide);
 
@@ -454,7 +457,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         upload.Page.Upload(pixels, upload.Area, upload.RowsDone, rows);
         upload.Page.LastUsedFrame = Frame;
         upload.RowsDone += rows;
-        Parts.Uploaded(since, (long)rows * upload.Area.Width * sizeof(uint), newPage: upload.RowsDone == rows && upload.IsOnNewPage);
+        Parts.Uploaded(since, (long)rows * upload.Area.Width * sizeof(uint), newPage: false);
         if (upload.RowsDone < upload.Area.Height)
         {
             return;
@@ -468,9 +471,10 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     private Upload Place(Finished work)
     {
         var into = work.IsStandIn ? standIns : atlas;
-        var pages = into.PageCount;
+        var (since, pages) = (FrameParts.Now(), into.PageCount);
         var (page, area) = into.Place(work.Pixels!);
-        return new Upload(work, page, area, isOnNewPage: into.PageCount > pages);
+        Parts.Uploaded(since, 0, newPage: into.PageCount > pages);
+        return new Upload(work, page, area);
     }
 
     private void Done(Finished work)
@@ -504,7 +508,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         Drawing? Drawing, Pixels? Pixels, TaskCompletionSource? AllStored, bool IsStandIn = false);
 
     /// <summary>A raster going up in bands, into a place kept for it.</summary>
-    private sealed class Upload(Finished work, AtlasPage page, PixelArea area, bool isOnNewPage)
+    private sealed class Upload(Finished work, AtlasPage page, PixelArea area)
     {
         public Finished Work => work;
 
@@ -513,9 +517,6 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         public PixelArea Area => area;
 
         public int RowsDone { get; set; }
-
-        /// <summary>Whether a page was made for it.</summary>
-        public bool IsOnNewPage => isOnNewPage;
     }
 
     private enum Need

@@ -76,7 +76,9 @@ public sealed class Renderer : IDisposable
     /// Has each picture of the sheets with the given prefixes get a small stand-in for good, in the background: the
     /// art of what opens with no warning, such as dialogs, so that their first frames wait for no rasterising.
     /// </summary>
-    public Task PrepareStandIns(IReadOnlyList<string> prefixes) => pictures.PrepareStandIns(prefixes, view.Scale);
+    /// <param name="greyed">Of their greyed looks instead, as a locked building shows.</param>
+    public Task PrepareStandIns(IReadOnlyList<string> prefixes, bool greyed = false) =>
+        pictures.PrepareStandIns(prefixes, greyed, view.Scale);
 
     /// <summary>
     /// Notes that a scene with this art has just come in: what its first frames draw is remembered, so that it can

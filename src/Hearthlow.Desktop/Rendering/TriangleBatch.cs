@@ -3,7 +3,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Hearthlow.Desktop;
 
-/// <summary>One frame's triangles, in runs that share a <see cref="RunState"/>.</summary>
+/// <summary>One frame's triangles, in the runs of a <see cref="RunPlan"/>.</summary>
 internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDisposable
 {
     private const int HalfOpaque = 127;
@@ -18,23 +18,27 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
     private readonly DepthStencilState mark = StencilState(CompareFunction.Always, StencilOperation.Replace);
     private readonly DepthStencilState obey = StencilState(CompareFunction.Equal, StencilOperation.Keep);
     private readonly DepthStencilState erase = StencilState(CompareFunction.Always, StencilOperation.Zero);
-    private readonly List<(RunState State, int Start)> runs = [];
+    private readonly RunPlan plan = new();
+
+    /// <summary>The corners of the shapes in the order that they came, and then in the order of their runs.</summary>
     private VertexPositionColorTexture[] corners = new VertexPositionColorTexture[8192];
+    private VertexPositionColorTexture[] ordered = new VertexPositionColorTexture[8192];
     private int count;
+    private RunState shapeState;
+    private int shapeStart = -1;
+    private RunPlan.Bounds shapeBounds = RunPlan.Bounds.None;
 
     public void Clear()
     {
-        runs.Clear();
-        count = 0;
+        plan.Clear();
+        (count, shapeStart) = (0, -1);
     }
 
-    /// <summary>Sets how the triangles that follow are drawn.</summary>
+    /// <summary>Sets how the triangles of the shape that follows are drawn.</summary>
     public void Use(in RunState state)
     {
-        if (runs.Count == 0 || runs[^1].State != state)
-        {
-            runs.Add((state, count));
-        }
+        EndShape();
+        (shapeState, shapeStart, shapeBounds) = (state, count, RunPlan.Bounds.None);
     }
 
     public void AddCorner(Vector2 pixel, Vector2 texturePoint, Vector4 color)
@@ -45,23 +49,46 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
         }
 
         corners[count++] = new(new Xna.Vector3(pixel.X, pixel.Y, 0), new Xna.Color(color), texturePoint);
+        shapeBounds = shapeBounds.With(pixel);
     }
 
     public void Submit()
     {
+        EndShape();
+        if (ordered.Length < count)
+        {
+            ordered = new VertexPositionColorTexture[corners.Length];
+        }
+
+        var at = 0;
+        foreach (var run in plan.Runs)
+        {
+            run.Start = at;
+            foreach (var (start, length) in run.Shapes)
+            {
+                Array.Copy(corners, start, ordered, at, length);
+                at += length;
+            }
+        }
+
         device.Clear(Surround);
         device.RasterizerState = clipped;
         cutOut.Projection = Xna.Matrix.CreateOrthographicOffCenter(device.Viewport.Bounds, 0, -1);
-        for (var i = 0; i < runs.Count; i++)
+        foreach (var run in plan.Runs)
         {
-            var (state, start) = runs[i];
-            var end = i + 1 < runs.Count ? runs[i + 1].Start : count;
-            if (end > start)
-            {
-                Apply(state);
-                device.DrawUserPrimitives(PrimitiveType.TriangleList, corners, start, (end - start) / 3);
-            }
+            Apply(run.State);
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, ordered, run.Start, run.Length / 3);
         }
+    }
+
+    private void EndShape()
+    {
+        if (shapeStart >= 0 && count > shapeStart)
+        {
+            plan.Add(shapeState, shapeStart, count - shapeStart, shapeBounds);
+        }
+
+        shapeStart = -1;
     }
 
     public void Dispose()

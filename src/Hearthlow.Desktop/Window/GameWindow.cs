@@ -135,6 +135,7 @@ internal sealed class GameWindow : Xna.Game
             hasStartedBackgroundWork = true;
             _ = Precompiler.Start();
             _ = renderer.PrepareStandIns(GameScenes.SuddenArt);
+            _ = renderer.PrepareStandIns(GameScenes.SuddenGreyArt, greyed: true);
         }
 
         if (hasShownPicture && FirstPictureShown is { } shown)

@@ -14,13 +14,24 @@ public static class ArtIndex
 
     private static readonly ConcurrentDictionary<string, Dictionary<string, SpriteMetrics>> Sheets = new();
 
+    /// <summary>The sheets that the game ships with, which do not change while it runs.</summary>
+    private static readonly Lazy<string[]> AllSheets = new(() =>
+        [.. ContentFiles.List(Folder, "*.svg").Select(file => file[(Folder.Length + 1)..^".svg".Length])]);
+
     public static string PathOf(string sheet) => ContentFiles.PathOf($"{Folder}/{sheet}.svg");
 
     /// <summary>The names of all sheets that start with the prefix, such as "kitchen/burger".</summary>
     public static IEnumerable<string> SheetsUnder(string prefix) =>
-        ContentFiles.List(Folder, "*.svg")
-            .Select(file => file[(Folder.Length + 1)..^".svg".Length])
-            .Where(sheet => sheet.StartsWith(prefix, StringComparison.Ordinal));
+        AllSheets.Value.Where(sheet => sheet.StartsWith(prefix, StringComparison.Ordinal));
+
+    /// <summary>Reads the index of every sheet, so that no frame waits for one to be read.</summary>
+    public static void ReadAll()
+    {
+        foreach (var sheet in AllSheets.Value)
+        {
+            _ = PicturesOf(sheet);
+        }
+    }
 
     public static IEnumerable<Sprite> SpritesOf(string sheet) =>
         PicturesOf(sheet).Keys.Select(id => Sprite.Named(id.Length == 0 ? sheet : $"{sheet}#{id}"));

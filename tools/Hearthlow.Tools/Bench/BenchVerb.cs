@@ -121,16 +121,17 @@ internal sealed class BenchVerb : IVerb
     private static (string Name, double Ms) Worst(string what, List<(string Name, Figures Frames)> each, double bareP99)
     {
         Console.WriteLine();
-        Console.WriteLine($"| {what} | frames | worst ms | times the bare window's p99 | of it: game's step | rasterising | "
-            + "uploading | typesetting | the rest of drawing | presenting | kilopixels rasterised | MB uploaded, new textures |");
-        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
+        Console.WriteLine($"| {what} | frames | median ms | worst ms | times the bare window's p99 | of it: game's step | rasterising | "
+            + "uploading | typesetting | submitting | the rest of drawing | presenting | kilopixels rasterised | MB uploaded, new textures | collecting garbage |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
         foreach (var (name, frames) in each.OrderByDescending(one => one.Frames.Max))
         {
             var frame = frames.Worst;
-            var rest = frame.Draw - frame.Rasterising - frame.Uploading - frame.Typesetting;
-            Console.WriteLine($"| {name} | {frames.Frames} | {frame.Ms:0.0} | {frame.Ms / bareP99:0.0} | {frame.Logic:0.0} | "
-                + $"{frame.Rasterising:0.0} | {frame.Uploading:0.0} | {frame.Typesetting:0.0} | {rest:0.0} | {frame.Present:0.0} | "
-                + $"{frame.PixelsWaitedFor / 1e3:0} | {frame.Uploaded / 1e6:0.0}, {frame.NewPages} |");
+            var rest = frame.Draw - frame.Rasterising - frame.Uploading - frame.Typesetting - frame.Submitting;
+            Console.WriteLine($"| {name} | {frames.Frames} | {frames.Percentile(0.5):0.0} | {frame.Ms:0.0} | {frame.Ms / bareP99:0.0} | {frame.Logic:0.0} | "
+                + $"{frame.Rasterising:0.0} | {frame.Uploading:0.0} | {frame.Typesetting:0.0} | {frame.Submitting:0.0} | {rest:0.0} | "
+                + $"{frame.Present:0.0} | "
+                + $"{frame.PixelsWaitedFor / 1e3:0} | {frame.Uploaded / 1e6:0.0}, {frame.NewPages} | {frame.Collecting:0.0} |");
         }
 
         var worst = each.MaxBy(one => one.Frames.Max);

@@ -66,10 +66,13 @@ internal sealed class Figures
 /// <param name="Rasterising">Waiting for rasters that the frame could not do without.</param>
 /// <param name="Uploading">Copying rasters onto textures.</param>
 /// <param name="Typesetting">Laying out texts shown for the first time.</param>
+/// <param name="Submitting">Handing the triangles to the graphics device.</param>
 /// <param name="Present">Putting the frame on the screen, which waits for the device to draw it.</param>
 /// <param name="PixelsWaitedFor">The pixels that it rasterised while it waited: what the load of the machine leaves alone.</param>
 /// <param name="Uploaded">The bytes copied onto textures.</param>
 /// <param name="NewPages">The textures made.</param>
+/// <param name="Collecting">The pauses to collect garbage, in whichever of the parts they fell.</param>
 internal sealed record Frame(
     double Ms, double Logic = 0, double Draw = 0, double Rasterising = 0, double Uploading = 0, double Typesetting = 0,
-    double Present = 0, long PixelsWaitedFor = 0, long Uploaded = 0, int NewPages = 0);
+    double Submitting = 0, double Present = 0, long PixelsWaitedFor = 0, long Uploaded = 0, int NewPages = 0,
+    double Collecting = 0);

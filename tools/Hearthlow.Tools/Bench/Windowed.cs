@@ -35,8 +35,10 @@ internal sealed class Windowed : IDisposable
     /// <exception cref="StartupException">There is no display with OpenGL.</exception>
     public Windowed()
     {
-        // As the game does, so that its memory is measured as a player's would be.
+        // As the game does, so that its memory and its pauses are measured as a player's would be.
         NativeHeap.ReturnLargeBlocks();
+        System.Runtime.GCSettings.LatencyMode = System.Runtime.GCLatencyMode.SustainedLowLatency;
+        Warmup.Run();
         host = OpenWindow();
         device = host.GraphicsDevice;
 
@@ -126,6 +128,7 @@ internal sealed class Windowed : IDisposable
         var typesetter = new Typesetter(NullLogger.Instance);
         using var renderer = new Renderer(device, sheets.Value, typesetter) { BetweenScenes = ArtOf(Config.SceneLoading) };
         AwaitArt(renderer, renderer.PrepareStandIns(GameScenes.SuddenArt));
+        AwaitArt(renderer, renderer.PrepareStandIns(GameScenes.SuddenGreyArt, greyed: true));
         var openings = new List<(string, Figures)>();
         foreach (var showcase in DialogShowcases())
         {
@@ -249,6 +252,7 @@ internal sealed class Windowed : IDisposable
         var typesetter = new Typesetter(NullLogger.Instance);
         var renderer = new Renderer(device, sheets.Value, typesetter) { BetweenScenes = ArtOf(Config.SceneLoading) };
         AwaitArt(renderer, renderer.PrepareStandIns(GameScenes.SuddenArt));
+        AwaitArt(renderer, renderer.PrepareStandIns(GameScenes.SuddenGreyArt, greyed: true));
         var game = NewGame(renderer, typesetter);
         if (inMenu)
         {
@@ -279,7 +283,7 @@ internal sealed class Windowed : IDisposable
         var figures = new Figures();
         game.FrameCost = frame =>
         {
-            var start = Stopwatch.GetTimestamp();
+            var (start, paused) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
             renderer.Draw(frame.Drawn);
             var drawn = Stopwatch.GetTimestamp();
             device.Present();
@@ -289,8 +293,8 @@ internal sealed class Windowed : IDisposable
                     logic + Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic,
                     Draw: Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds,
                     parts.Rasterising.TotalMilliseconds, parts.Uploading.TotalMilliseconds, parts.Typesetting.TotalMilliseconds,
-                    Present: Stopwatch.GetElapsedTime(drawn).TotalMilliseconds, renderer.PixelsWaitedFor, parts.UploadedBytes,
-                    parts.NewPages),
+                    parts.Submitting.TotalMilliseconds, Present: Stopwatch.GetElapsedTime(drawn).TotalMilliseconds, renderer.PixelsWaitedFor, parts.UploadedBytes,
+                    parts.NewPages, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds),
                 frame.Bytes);
         };
         try
@@ -312,3 +316,4 @@ internal sealed class Windowed : IDisposable
         return texture;
     }
 }
+

@@ -20,6 +20,9 @@ public static class GameScenes
     public static IReadOnlyList<string> SuddenArt { get; } =
         ["ui", "features", "rewards", "shop", "online", "outcome", "upgrades", "ads", "map"];
 
+    /// <summary>Of those, the art that also shows greyed, as the map's locked restaurants do.</summary>
+    public static IReadOnlyList<string> SuddenGreyArt { get; } = ["map/restaurants"];
+
     public static bool IsMainMenu => Scenes.ActiveIndex == MainMenuIndex;
 
     public static string NameOf(LOAD_SCENE scene) => scene switch

@@ -4,8 +4,8 @@ namespace PanneryGame;
 
 /// <summary>
 /// What the first frame would otherwise spend on the main thread, done on another while the window opens: the
-/// serializer's picture of the saved records, and the indexes of the dialogs and screens, found by their attributes.
-/// None of it touches a world.
+/// serializer's picture of the saved records, the indexes of the dialogs and screens, found by their attributes, and
+/// the index of the pictures in every sheet. None of it touches a world.
 /// </summary>
 public static class Warmup
 {
@@ -13,5 +13,6 @@ public static class Warmup
     {
         SaveJson.Prepare();
         _ = PopupManager.Templates.Count + ScreenManager.Templates.Count;
+        ArtIndex.ReadAll();
     }
 }
