@@ -180,14 +180,16 @@ public sealed class Renderer : IDisposable
         }
 
         RasterCache.RasteriseNoted(pictures, texts);
-        RecordFirstFrames();
+        RecordFirstFrames(hasShown: list.Count > 0);
     }
 
     private static string SceneKey(IReadOnlyList<string> prefixes) => string.Join('|', prefixes);
 
-    private void RecordFirstFrames()
+    /// <param name="hasShown">Whether the frame drew anything: a frame drawn while waiting for art counts for none.</param>
+    private void RecordFirstFrames(bool hasShown)
     {
-        if (recording is { } scene && (--framesToRecord <= 0 || scene.Count >= MostRemembered))
+        framesToRecord -= hasShown ? 1 : 0;
+        if (recording is { } scene && (framesToRecord <= 0 || scene.Count >= MostRemembered))
         {
             scene.EndVisit();
             recording = null;

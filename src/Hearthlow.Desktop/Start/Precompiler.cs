@@ -48,6 +48,7 @@ internal static class Precompiler
     {
         Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
         var seen = new HashSet<MethodBase>();
+        var instantiations = new Queue<MethodBase>();
         foreach (var assembly in Compiled)
         {
             foreach (var type in TypesOf(assembly).Where(type => !type.ContainsGenericParameters))
@@ -55,14 +56,38 @@ internal static class Precompiler
                 foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
                 {
                     Compile(method);
-                    foreach (var called in Called(method).Where(seen.Add))
-                    {
-                        Compile(called);
-                    }
+                    Follow(method);
+                }
+            }
+        }
+
+        // What an instantiation over the game's types calls is such an instantiation too, as a list's growing is.
+        while (instantiations.TryDequeue(out var method))
+        {
+            Follow(method);
+        }
+
+        void Follow(MethodBase method)
+        {
+            foreach (var called in Called(method).Where(seen.Add))
+            {
+                Compile(called);
+                if (IsOverOwnTypes(called))
+                {
+                    instantiations.Enqueue(called);
                 }
             }
         }
     }
+
+    /// <summary>Whether a generic method, or one of a generic type, is instantiated over a type from outside the runtime.</summary>
+    private static bool IsOverOwnTypes(MethodBase method) =>
+        (method.DeclaringType?.GetGenericArguments() ?? []).Concat(method.IsGenericMethod ? method.GetGenericArguments() : [])
+            .Any(IsOwnType);
+
+    private static bool IsOwnType(Type type) =>
+        type.Assembly != Runtime || (type.IsGenericType && type.GetGenericArguments().Any(IsOwnType))
+        || (type.HasElementType && IsOwnType(type.GetElementType()!));
 
     private static Type[] TypesOf(Assembly assembly)
     {

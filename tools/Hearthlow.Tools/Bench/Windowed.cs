@@ -32,19 +32,30 @@ internal sealed class Windowed : IDisposable
     /// <summary>The art of the scene that came in last, being made ready.</summary>
     private Task art = Task.CompletedTask;
 
+    /// <param name="isBare">Only a window, for the memory of a bare one: none of the game's code is compiled ahead.</param>
     /// <exception cref="StartupException">There is no display with OpenGL.</exception>
-    public Windowed()
+    public Windowed(bool isBare = false)
     {
         // As the game does, so that its memory and its pauses are measured as a player's would be.
         NativeHeap.ReturnLargeBlocks();
         System.Runtime.GCSettings.LatencyMode = System.Runtime.GCLatencyMode.SustainedLowLatency;
-        Warmup.Run();
+        if (!isBare)
+        {
+            Warmup.Run();
+        }
+
         host = OpenWindow();
         device = host.GraphicsDevice;
-
-        // As the window does once it shows; the figures are of a game that has been up for a few seconds.
-        Precompiler.Start().Wait();
+        ResidentOpen = Resident();
+        if (!isBare)
+        {
+            // As the window does once it shows; the figures are of a game that has been up for a few seconds.
+            Precompiler.Start().Wait();
+        }
     }
+
+    /// <summary>The resident memory once the window is open, before the game's code is compiled ahead.</summary>
+    private long ResidentOpen { get; }
 
     /// <summary>A window of the design size, drawn into once.</summary>
     public static Xna.Game OpenWindow()
@@ -193,7 +204,7 @@ internal sealed class Windowed : IDisposable
     /// </summary>
     public List<(string Part, long Bytes)> SceneChangesMemory()
     {
-        var parts = new List<(string, long)> { ("the window open", Resident()) };
+        var parts = new List<(string, long)> { ("the window open", ResidentOpen), ("the game's code compiled", Resident()) };
         _ = sheets.Value;
         parts.Add(("every sheet parsed", Resident()));
         parts.Add(("of which the recordings of the pictures", sheets.Value.RecordedBytes));
@@ -259,6 +270,9 @@ internal sealed class Windowed : IDisposable
             SampleSave.Reach(Showcase.SeasonedLevel);
             game.Run(Stagehand.EnterQuietMenu());
             AwaitArt(renderer, art);
+
+            // A player looks at the menu before going anywhere: what its first frames show is remembered then.
+            Show(game, renderer, () => game.Advance(2));
         }
 
         return (game, renderer);
@@ -281,9 +295,12 @@ internal sealed class Windowed : IDisposable
     private Figures Show(GameHarness game, Renderer renderer, Action action)
     {
         var figures = new Figures();
+
+        // Pauses are counted from the end of the frame before, so that those of the game's step count too.
+        var paused = GC.GetTotalPauseDuration();
         game.FrameCost = frame =>
         {
-            var (start, paused) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
+            var start = Stopwatch.GetTimestamp();
             renderer.Draw(frame.Drawn);
             var drawn = Stopwatch.GetTimestamp();
             device.Present();
@@ -293,9 +310,11 @@ internal sealed class Windowed : IDisposable
                     logic + Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic,
                     Draw: Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds,
                     parts.Rasterising.TotalMilliseconds, parts.Uploading.TotalMilliseconds, parts.Typesetting.TotalMilliseconds,
-                    parts.Submitting.TotalMilliseconds, Present: Stopwatch.GetElapsedTime(drawn).TotalMilliseconds, renderer.PixelsWaitedFor, parts.UploadedBytes,
-                    parts.NewPages, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds),
+                    parts.Submitting.TotalMilliseconds, Present: Stopwatch.GetElapsedTime(drawn).TotalMilliseconds,
+                    renderer.PixelsWaitedFor, parts.UploadedBytes, parts.NewPages,
+                    Collecting: (GC.GetTotalPauseDuration() - paused).TotalMilliseconds),
                 frame.Bytes);
+            paused = GC.GetTotalPauseDuration();
         };
         try
         {
