@@ -72,7 +72,8 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     }
 
     /// <returns>Null while a drawing that pops in from nothing waits for its raster: it shows a frame or two later.</returns>
-    public Raster? Rasterise(Drawing drawing, Zoom zoom, bool isStill)
+    /// <param name="isFaint">It shows at under a quarter of its opacity, as something fading in does at first.</param>
+    public Raster? Rasterise(Drawing drawing, Zoom zoom, bool isStill, bool isFaint = false)
     {
         var wanted = PixelSize.For(drawing.Size, viewScale, zoom.Now, isStill);
         var closest = drawing.Closest(wanted);
@@ -81,7 +82,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
             return atlas.Touch(closest);
         }
 
-        var choice = NeedsNow(drawing, zoom, isStill, ref closest, out var size, out var later);
+        var choice = NeedsNow(drawing, zoom, isStill, isFaint, ref closest, out var size, out var later);
         if (choice is Need.Now)
         {
             PixelsWaitedFor += (long)size.Width * size.Height;
@@ -111,11 +112,11 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     /// Notes a drawing that is about to be drawn. Those among them that a frame cannot do without are rasterised
     /// together by <see cref="RasteriseNoted"/>, on all cores, rather than one after the other as they come.
     /// </summary>
-    public void Note(Drawing drawing, Zoom zoom, bool isStill)
+    public void Note(Drawing drawing, Zoom zoom, bool isStill, bool isFaint = false)
     {
         drawing.Shows(Frame);
         var closest = drawing.Closest(PixelSize.For(drawing.Size, viewScale, zoom.Now, isStill));
-        var choice = NeedsNow(drawing, zoom, isStill, ref closest, out var size, out var later);
+        var choice = NeedsNow(drawing, zoom, isStill, isFaint, ref closest, out var size, out var later);
         if (choice is Need.Now)
         {
             noted.Add((drawing, size));
@@ -273,7 +274,8 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     /// </summary>
     /// <param name="later">A size to make in the background meanwhile.</param>
     private Need NeedsNow(
-        Drawing drawing, Zoom zoom, bool isStill, ref Raster? closest, out PixelSize size, out PixelSize? later)
+        Drawing drawing, Zoom zoom, bool isStill, bool isFaint, ref Raster? closest, out PixelSize size,
+        out PixelSize? later)
     {
         var wanted = PixelSize.For(drawing.Size, viewScale, zoom.Now, isStill);
         (size, later) = (wanted, null);
@@ -283,7 +285,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         }
 
         var settled = PixelSize.For(drawing.Size, viewScale, zoom.Settled);
-        if (closest is null && (isStill || !IsPoppingIn(wanted, settled)))
+        if (closest is null && !isFaint && (isStill || !IsPoppingIn(wanted, settled)))
         {
             // Its raster may be waiting in the queue, and uploading is far quicker than rasterising again.
             while (drawing.IsBusy && (uploading is not null || !finished.IsEmpty))
@@ -294,7 +296,8 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
             closest = drawing.Closest(wanted);
         }
 
-        var choice = Choose(closest?.Pixels, wanted, settled, isStill, isPatient, drawing.IsBusy, drawing.IsArriving(Frame));
+        var choice = Choose(
+            closest?.Pixels, wanted, settled, isStill, isPatient, drawing.IsBusy, drawing.IsArriving(Frame), isFaint);
         (size, later) = (choice.Now ?? wanted, choice.Later);
         return choice.Now is not null ? Need.Now : choice.IsHidden ? Need.Hidden : Need.Nothing;
     }
@@ -304,9 +307,10 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     /// that a drawing has, the size that it shows at now and the size that it settles at if it moves.
     /// </summary>
     /// <param name="isArriving">It has just come on screen, where a small stand-in does for a few frames.</param>
+    /// <param name="isFaint">It shows at under a quarter of its opacity, where missing it for a frame hardly shows.</param>
     internal static Choice Choose(
         PixelSize? closest, PixelSize wanted, PixelSize settled, bool isStill, bool isPatient, bool isBusy,
-        bool isArriving = false)
+        bool isArriving = false, bool isFaint = false)
     {
         var target = isStill ? wanted : settled;
         var later = isBusy || closest == target ? (PixelSize?)null : target;
@@ -329,12 +333,16 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
                 : new Choice(wanted, null);
         }
 
-        // What moves and first appears small is mostly popping up, and needs the size of its box a moment later. So
-        // small, it is missed for the frame or two that the box takes in the background; larger, the frame waits
-        // only for the size that it shows at now, which is quick to make while it is small.
-        return !isStill && IsPoppingIn(wanted, settled) ? new Choice(null, later, IsHidden: true)
+        // What moves and first appears small is mostly popping up, and needs the size of its box a moment later. While
+        // under half of it, or just come on screen and still growing, or faint as it fades in, it is missed for the
+        // frame or two that its raster takes in the background; else the frame waits for the size it shows at now.
+        var isGrowing = !isStill && (IsPoppingIn(wanted, settled) || (isArriving && IsSmaller(wanted, settled)));
+        return isGrowing || isFaint ? new Choice(null, later, IsHidden: true)
             : new Choice(wanted, isStill || settled == wanted ? null : settled);
     }
+
+    private static bool IsSmaller(PixelSize wanted, PixelSize settled) =>
+        wanted.Width < settled.Width && wanted.Height < settled.Height;
 
     /// <summary>Shown at under half the size that it settles at, on both axes.</summary>
     private static bool IsPoppingIn(PixelSize wanted, PixelSize settled) =>

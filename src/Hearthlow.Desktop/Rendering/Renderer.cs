@@ -168,13 +168,13 @@ public sealed class Renderer : IDisposable
             if (item.Text is { } text)
             {
                 var lettering = texts.Letter(text, item.Greyed);
-                texts.Note(lettering, TextZoom(item), isStill);
+                texts.Note(lettering, TextZoom(item), isStill, IsFaint(item));
                 recording?.Add(lettering, texts.SettledSize(lettering, TextZoom(item), isStill));
             }
             else if (!item.Box.IsEmpty && item.Sprite is { Metrics: var metrics } sprite)
             {
                 var (drawing, zoom) = (pictures.DrawingOf(sprite, item.Greyed), SpriteZoom(item, metrics).Zoom);
-                pictures.Note(drawing, zoom, isStill);
+                pictures.Note(drawing, zoom, isStill, IsFaint(item));
                 recording?.Add(drawing, pictures.SettledSize(drawing, zoom, isStill));
             }
         }
@@ -182,6 +182,9 @@ public sealed class Renderer : IDisposable
         RasterCache.RasteriseNoted(pictures, texts);
         RecordFirstFrames(hasShown: list.Count > 0);
     }
+
+    /// <summary>Under a quarter of its opacity, as what fades in shows at first; a patient frame has none such.</summary>
+    private bool IsFaint(in DrawItem item) => !IsPatient && item.Tint.A < byte.MaxValue / 4;
 
     private static string SceneKey(IReadOnlyList<string> prefixes) => string.Join('|', prefixes);
 
@@ -215,7 +218,7 @@ public sealed class Renderer : IDisposable
         if (item.Text is { } text)
         {
             var lettering = texts.Letter(text, item.Greyed);
-            if (texts.Rasterise(lettering, TextZoom(item), isStill) is { } raster)
+            if (texts.Rasterise(lettering, TextZoom(item), isStill, IsFaint(item)) is { } raster)
             {
                 Add(item with { Box = lettering.PlaceIn(item.Box) }, raster, default, stencil, isStill);
             }
@@ -227,7 +230,7 @@ public sealed class Renderer : IDisposable
         else if (item.Sprite is { Metrics: var metrics } sprite)
         {
             var (slicing, zoom) = SpriteZoom(item, metrics);
-            if (pictures.Rasterise(pictures.DrawingOf(sprite, item.Greyed), zoom, isStill) is { } raster)
+            if (pictures.Rasterise(pictures.DrawingOf(sprite, item.Greyed), zoom, isStill, IsFaint(item)) is { } raster)
             {
                 Add(item, raster, slicing, stencil, isStill);
             }

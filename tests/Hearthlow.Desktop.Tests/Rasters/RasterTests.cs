@@ -58,6 +58,7 @@ public sealed class RasterTests
     [InlineData(10, 40, 100, false, false, false, false, 0, 100, false)] // far too small, and nothing on its way: its box behind
     [InlineData(50, 100, 100, false, false, false, false, 0, 0, false)] // close enough
     [InlineData(0, 60, 100, false, false, false, false, 60, 100, false)] // more than half grown with nothing: small now
+    [InlineData(0, 60, 100, false, false, false, true, 0, 100, true)] // unless it has just come: missed while its box is made
     [InlineData(0, 100, 100, false, false, false, false, 100, 0, false)] // moving at its full size
     [InlineData(0, 80, 80, true, false, false, false, 80, 0, false)] // a still one gets its exact size
     [InlineData(10, 80, 80, true, false, false, false, 80, 0, false)] // and does not make do with a small one
@@ -65,14 +66,16 @@ public sealed class RasterTests
     [InlineData(20, 80, 80, true, false, true, false, 0, 0, false)] // or its size is on its way
     [InlineData(50, 80, 80, true, true, false, true, 80, 0, false)] // nor, when patient, with a close one
     [InlineData(0, 10, 100, false, true, false, false, 10, 100, false)] // a patient frame waits even for what pops in
+    [InlineData(0, 80, 80, true, false, false, true, 0, 80, true, true)] // what fades in is missed while faint
     public void WhatPopsInWaitsOnlyForTheSizeItShowsAtNow(
         int closest, int wanted, int settled, bool isStill, bool isPatient, bool isBusy, bool isArriving, int now,
-        int later, bool isHidden)
+        int later, bool isHidden, bool isFaint = false)
     {
         static PixelSize? Square(int side) => side == 0 ? null : new PixelSize(side, side);
 
         var choice = RasterCache.Choose(
-            Square(closest), Square(wanted)!.Value, Square(settled)!.Value, isStill, isPatient, isBusy, isArriving);
+            Square(closest), Square(wanted)!.Value, Square(settled)!.Value, isStill, isPatient, isBusy, isArriving,
+            isFaint);
 
         Assert.Equal(new RasterCache.Choice(Square(now), Square(later), isHidden), choice);
     }
