@@ -33,5 +33,8 @@ internal sealed class PictureCache(GraphicsDevice device, SheetLibrary sheets)
         drawings.TryGetValue((sprite, greyed), out var drawing) ? drawing : AddDrawing(sprite, greyed);
 
     private Drawing AddDrawing(Sprite sprite, bool greyed) =>
-        drawings[(sprite, greyed)] = new Drawing(sprite.Size, greyed, canvas => sheets.Paint(sprite, canvas));
+        drawings[(sprite, greyed)] = new Drawing(sprite.Size, greyed, canvas => sheets.Paint(sprite, canvas))
+        {
+            Name = greyed ? $"{sprite} (greyed)" : sprite.ToString(),
+        };
 }

@@ -30,6 +30,9 @@ internal class Drawing(Vector2 size, bool greyed, Action<SKCanvas> paint)
 
     public Vector2 Size => size;
 
+    /// <summary>What it is, for whoever measures what a frame waited for.</summary>
+    public string Name { get; init; } = "";
+
     public bool IsGreyed => greyed;
 
     /// <summary>Set while a raster of it is being made in the background.</summary>

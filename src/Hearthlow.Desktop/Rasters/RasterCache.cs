@@ -86,6 +86,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         if (choice is Need.Now)
         {
             PixelsWaitedFor += (long)size.Width * size.Height;
+            Parts.WaitedFor(drawing.Name, size);
             var since = FrameParts.Now();
             var pixels = drawing.Rasterise(size);
             Parts.Rasterised(since);
@@ -172,6 +173,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         for (var i = 0; i < work.Count; i++)
         {
             work[i].Cache.PixelsWaitedFor += Area(work[i].Size);
+            work[i].Cache.Parts.WaitedFor(work[i].Drawing.Name, work[i].Size);
             work[i].Cache.Store(work[i].Drawing, rasterised[i]);
         }
 

@@ -28,7 +28,22 @@ internal sealed class FrameParts
     /// <summary>The textures made.</summary>
     public int NewPages { get; private set; }
 
-    public void Clear() => (uploading, rasterising, typesetting, submitting, UploadedBytes, NewPages) = (0, 0, 0, 0, 0, 0);
+    /// <summary>The largest drawing that the frame waited for, and its size: what to look at first.</summary>
+    public (string What, PixelSize Size)? Largest { get; private set; }
+
+    public void Clear()
+    {
+        (uploading, rasterising, typesetting, submitting, UploadedBytes, NewPages) = (0, 0, 0, 0, 0, 0);
+        Largest = null;
+    }
+
+    public void WaitedFor(string what, PixelSize size)
+    {
+        if (Largest is not { } largest || (long)size.Width * size.Height > (long)largest.Size.Width * largest.Size.Height)
+        {
+            Largest = (what, size);
+        }
+    }
 
     public static long Now() => Stopwatch.GetTimestamp();
 

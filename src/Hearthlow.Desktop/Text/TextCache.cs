@@ -15,7 +15,7 @@ internal sealed class TextCache(GraphicsDevice device, Typesetter typesetter)
         if (!letterings.TryGetValue((block, greyed), out var lettering))
         {
             var since = FrameParts.Now();
-            lettering = letterings[(block, greyed)] = new Lettering(typesetter.Set(block), greyed) { Block = block };
+            lettering = letterings[(block, greyed)] = new Lettering(typesetter.Set(block), greyed) { Block = block, Name = $"\"{block.Text}\"" };
             Parts.Typeset(since);
         }
 

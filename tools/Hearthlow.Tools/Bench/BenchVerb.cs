@@ -134,6 +134,12 @@ internal sealed class BenchVerb : IVerb
                 + $"{frame.PixelsWaitedFor / 1e3:0} | {frame.Uploaded / 1e6:0.0}, {frame.NewPages} | {frame.Collecting:0.0} |");
         }
 
+        Console.WriteLine();
+        foreach (var (name, frames) in each.Where(one => one.Frames.Max > MostTimesBare * bareP99 && one.Frames.Worst.Largest is not null))
+        {
+            Console.WriteLine($"- {name}'s worst frame waited longest for {frames.Worst.Largest}.");
+        }
+
         var worst = each.MaxBy(one => one.Frames.Max);
         var most = each.MaxBy(one => one.Frames.MostPixelsWaitedFor);
         Console.WriteLine();

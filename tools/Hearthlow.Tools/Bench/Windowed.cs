@@ -312,7 +312,9 @@ internal sealed class Windowed : IDisposable
                     parts.Rasterising.TotalMilliseconds, parts.Uploading.TotalMilliseconds, parts.Typesetting.TotalMilliseconds,
                     parts.Submitting.TotalMilliseconds, Present: Stopwatch.GetElapsedTime(drawn).TotalMilliseconds,
                     renderer.PixelsWaitedFor, parts.UploadedBytes, parts.NewPages,
-                    Collecting: (GC.GetTotalPauseDuration() - paused).TotalMilliseconds),
+                    Collecting: (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                    Largest: parts.Largest is { } largest
+                        ? $"{largest.What} at {largest.Size.Width}x{largest.Size.Height}" : null),
                 frame.Bytes);
             paused = GC.GetTotalPauseDuration();
         };
