@@ -5,22 +5,23 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Hearthlow.Desktop;
 
 /// <summary>
-/// Finds a raster for a drawing at a zoom. A frame waits only for a drawing that has no usable raster at all;
-/// otherwise the closest one stands in while the right one is made in the background.
+/// Finds a raster for a drawing at a zoom. A frame waits only for a drawing that has no usable raster at all, and not
+/// even then while it pops or fades in; otherwise the closest one, or its small stand-in, shows while the right one is
+/// made in the background.
 /// </summary>
 /// <param name="megabytes">The memory for textures in a window of the design size; it grows with the window.</param>
 internal abstract class RasterCache(GraphicsDevice device, int pageSide, int megabytes) : IDisposable
 {
     private const float MostEnlargement = 2.1f;
 
-    /// <summary>A frame that has time left uploads finished rasters for this long; the rest wait for the next.</summary>
-    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
-
     /// <summary>Stand-ins are a quarter of a drawing's side: a sixteenth of its memory.</summary>
     private const float StandInZoom = 0.25f;
 
     /// <summary>Past this many bytes of finished rasters, a frame uploads them all rather than keep them waiting.</summary>
     private const long MostWaitingBytes = 48L << 20;
+
+    /// <summary>A frame that has time left uploads finished rasters for this long; the rest wait for the next.</summary>
+    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
 
     /// <summary>
     /// Work in the background takes half the cores: the rest are for the frames, whose own rasterising runs on the
@@ -33,6 +34,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
 
     /// <summary>The stand-ins, which are never dropped: their number is fixed when they are made.</summary>
     private readonly Atlas standIns = new(device, pageSide);
+
     /// <summary>Rasters made in the background, each followed, once a whole piece of work is done, by its signal.</summary>
     private readonly ConcurrentQueue<Finished> finished = new();
     private readonly HashSet<(Drawing Drawing, PixelSize Size)> noted = [];
@@ -141,40 +143,32 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
             count += cache.noted.Count;
         }
 
-        if (count == 0)
+        if (count > 0)
         {
+            var work = new List<(RasterCache Cache, Drawing Drawing, PixelSize Size)>(count);
             foreach (var cache in caches)
             {
-                cache.RasteriseLater(cache.notedForLater);
-                cache.notedForLater.Clear();
+                work.AddRange(cache.noted.Select(each => (cache, each.Drawing, each.Size)));
+                cache.noted.Clear();
             }
 
-            return;
-        }
-
-        var work = new List<(RasterCache Cache, Drawing Drawing, PixelSize Size)>(count);
-        foreach (var cache in caches)
-        {
-            work.AddRange(cache.noted.Select(each => (cache, each.Drawing, each.Size)));
-            cache.noted.Clear();
-        }
-
-        work.Sort((one, other) => Area(other.Size).CompareTo(Area(one.Size)));
-        var rasterised = new Pixels[work.Count];
-        var since = FrameParts.Now();
-        Parallel.ForEach(Partitioner.Create(0, work.Count, rangeSize: 1), range =>
-        {
-            for (var i = range.Item1; i < range.Item2; i++)
+            work.Sort((one, other) => Area(other.Size).CompareTo(Area(one.Size)));
+            var rasterised = new Pixels[work.Count];
+            var since = FrameParts.Now();
+            Parallel.ForEach(Partitioner.Create(0, work.Count, rangeSize: 1), range =>
             {
-                rasterised[i] = work[i].Drawing.Rasterise(work[i].Size);
+                for (var i = range.Item1; i < range.Item2; i++)
+                {
+                    rasterised[i] = work[i].Drawing.Rasterise(work[i].Size);
+                }
+            });
+            caches[0].Parts.Rasterised(since);
+            for (var i = 0; i < work.Count; i++)
+            {
+                work[i].Cache.PixelsWaitedFor += Area(work[i].Size);
+                work[i].Cache.Parts.WaitedFor(work[i].Drawing.Name, work[i].Size);
+                work[i].Cache.Store(work[i].Drawing, rasterised[i]);
             }
-        });
-        caches[0].Parts.Rasterised(since);
-        for (var i = 0; i < work.Count; i++)
-        {
-            work[i].Cache.PixelsWaitedFor += Area(work[i].Size);
-            work[i].Cache.Parts.WaitedFor(work[i].Drawing.Name, work[i].Size);
-            work[i].Cache.Store(work[i].Drawing, rasterised[i]);
         }
 
         foreach (var cache in caches)
