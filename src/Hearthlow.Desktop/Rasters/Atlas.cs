@@ -11,13 +11,21 @@ internal sealed class Atlas(GraphicsDevice device, int pageSide) : IDisposable
     /// <summary>A raster that would take more than this share of a page is kept apart.</summary>
     private const int LargeShare = 16;
 
+    /// <summary>The textures of dropped pages kept for new ones: the driver takes milliseconds to make a texture.</summary>
+    private const long MostSpareBytes = 8L << 20;
+
     private readonly List<AtlasPage> pages = [];
+    private readonly List<Texture2D> spares = [];
     private long bytes;
+    private long spareBytes;
 
     public long Frame { get; private set; }
 
-    /// <summary>The memory of its textures.</summary>
+    /// <summary>The memory of its pages' textures, which its budget bounds.</summary>
     public long Bytes => bytes;
+
+    /// <summary>The memory of the textures kept for pages to come.</summary>
+    public long SpareBytes => spareBytes;
 
     public int PageCount => pages.Count;
 
@@ -35,10 +43,24 @@ internal sealed class Atlas(GraphicsDevice device, int pageSide) : IDisposable
 
             pages.Remove(stalest);
             bytes -= stalest.Bytes;
-            stalest.Dispose();
+            KeepOrDispose(stalest);
         }
 
         Frame++;
+    }
+
+    /// <summary>
+    /// Makes textures for shared pages to come, while nothing is on screen that a pause would show: a page that
+    /// opens in the middle of a dialog's first frames then takes one of these.
+    /// </summary>
+    public void MakeSpares(int count)
+    {
+        var bytes = (long)pageSide * pageSide * sizeof(uint);
+        for (var made = spares.Count(texture => texture.Width == pageSide); made < count && spareBytes + bytes <= MostSpareBytes; made++)
+        {
+            spares.Add(new Texture2D(device, pageSide, pageSide));
+            spareBytes += bytes;
+        }
     }
 
     public Raster Add(Pixels pixels)
@@ -56,7 +78,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageSide) : IDisposable
             || size.Width * size.Height > pageSide * pageSide / LargeShare;
         for (var i = pages.Count - 1; i >= 0 && !isLarge; i--)
         {
-            if (pages[i].TryPlace(pixels) is { } area)
+            if (pages[i].IsShared && pages[i].TryPlace(pixels) is { } area)
             {
                 pages[i].LastUsedFrame = Frame;
                 return (pages[i], area);
@@ -74,14 +96,54 @@ internal sealed class Atlas(GraphicsDevice device, int pageSide) : IDisposable
         return raster;
     }
 
-    public void Dispose() => pages.ForEach(page => page.Dispose());
+    public void Dispose()
+    {
+        pages.ForEach(page => page.Dispose());
+        spares.ForEach(texture => texture.Dispose());
+    }
 
     private AtlasPage AddPage(PixelSize? cutTo)
     {
-        var page = new AtlasPage(device, cutTo ?? new PixelSize(pageSide, pageSide), isShared: cutTo is null);
+        var size = cutTo ?? new PixelSize(pageSide, pageSide);
+        var spare = spares.FindLastIndex(texture => texture.Width == size.Width && texture.Height == size.Height);
+        Texture2D? texture = null;
+        if (spare >= 0)
+        {
+            (texture, spareBytes) = (spares[spare], spareBytes - (long)size.Width * size.Height * sizeof(uint));
+            spares.RemoveAt(spare);
+        }
+
+        var page = new AtlasPage(device, size, isShared: cutTo is null, texture);
         pages.Add(page);
         bytes += page.Bytes;
         return page;
+    }
+
+    /// <summary>
+    /// Keeps a dropped page's texture for a page to come, within bounds: a shared page's before a large raster's,
+    /// which serves only one of the very same size, as the next kitchen's backdrop may be.
+    /// </summary>
+    private void KeepOrDispose(AtlasPage page)
+    {
+        for (var i = 0; i < spares.Count && page.IsShared && spareBytes + page.Bytes > MostSpareBytes; i++)
+        {
+            if (spares[i].Width != pageSide || spares[i].Height != pageSide)
+            {
+                spareBytes -= (long)spares[i].Width * spares[i].Height * sizeof(uint);
+                spares[i].Dispose();
+                spares.RemoveAt(i--);
+            }
+        }
+
+        if (spareBytes + page.Bytes <= MostSpareBytes)
+        {
+            spares.Add(page.GiveUp());
+            spareBytes += page.Bytes;
+        }
+        else
+        {
+            page.Dispose();
+        }
     }
 
     private AtlasPage Stalest()

@@ -3,7 +3,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Hearthlow.Desktop;
 
 /// <summary>One texture of an <see cref="Atlas"/>. Its rasters die with it.</summary>
-internal sealed class AtlasPage(GraphicsDevice device, PixelSize size, bool isShared) : IDisposable
+/// <param name="texture">A texture of the page's size to use again, whatever it holds; else a new one is made.</param>
+internal sealed class AtlasPage(GraphicsDevice device, PixelSize size, bool isShared, Texture2D? texture = null) : IDisposable
 {
     /// <summary>The pixels that go to the texture in one call; a larger raster goes in bands of rows.</summary>
     public const int BandPixels = 256 << 10;
@@ -14,7 +15,12 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize size, bool isSh
 
     private readonly ShelfPacker packer = new(size.Width, size.Height);
 
-    public Texture2D Texture { get; } = new(device, size.Width, size.Height);
+    public Texture2D Texture { get; } = texture ?? new(device, size.Width, size.Height);
+
+    /// <summary>False once the page is dropped, even where its texture lives on in another page.</summary>
+    public bool IsAlive { get; private set; } = true;
+
+    public PixelSize Size => size;
 
     /// <summary>False for a page that was cut to the size of one large raster.</summary>
     public bool IsShared => isShared;
@@ -51,10 +57,21 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize size, bool isSh
             Bottom: (y + height - Pixels.Frame) / (float)size.Height,
             Right: (x + width - Pixels.Frame) / (float)size.Width,
             Top: (y + Pixels.Frame) / (float)size.Height);
-        return new Raster(this, source, pixels.Size, pixels.IsOpaque);
+        return new Raster(this, source, pixels.Size, pixels.IsOpaque, pixels.Core);
     }
 
-    public void Dispose() => Texture.Dispose();
+    public void Dispose()
+    {
+        IsAlive = false;
+        Texture.Dispose();
+    }
+
+    /// <summary>Drops the page and hands over its texture, for a page to come.</summary>
+    public Texture2D GiveUp()
+    {
+        IsAlive = false;
+        return Texture;
+    }
 
     private void Upload(ReadOnlySpan<uint> rows, int x, int y, int width, int height)
     {

@@ -55,7 +55,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     public long PixelsWaitedFor { get; private set; }
 
     /// <summary>The memory of its textures.</summary>
-    public long TextureBytes => atlas.Bytes + standIns.Bytes;
+    public long TextureBytes => atlas.Bytes + atlas.SpareBytes + standIns.Bytes;
 
     public virtual void BeginFrame(float viewScale, bool isPatient)
     {
@@ -219,6 +219,9 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     /// Has each drawing that lacks a raster get a small one for good, on one thread in the background: what opens
     /// with no warning, such as a dialog, shows it in its first frames while its own size is made.
     /// </summary>
+    /// <inheritdoc cref="Atlas.MakeSpares"/>
+    public void MakeSpareTextures(int count) => atlas.MakeSpares(count);
+
     protected Task PrepareStandIns(IEnumerable<Drawing> drawings, float viewScale)
     {
         var work = drawings.Where(drawing => !drawing.HasStandIn)
@@ -449,7 +452,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         }
 
         var upload = uploading!;
-        if (upload.Page.Texture.IsDisposed)
+        if (!upload.Page.IsAlive)
         {
             // Its page was dropped between two frames: it goes up again from the start, somewhere else.
             uploading = upload = Place(upload.Work);

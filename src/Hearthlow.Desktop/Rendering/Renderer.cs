@@ -50,6 +50,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The pixels that the last frame rasterised while it waited, pictures and texts together.</summary>
     internal long PixelsWaitedFor => pictures.PixelsWaitedFor + texts.PixelsWaitedFor;
 
+    /// <summary>The pixels that the last frame's shapes covered, blended and not, and the calls it was drawn in.</summary>
+    internal (long Blended, long Covered, int Calls) Filled => (batch.PixelsFilled.Blended, batch.PixelsFilled.Covered, batch.RunCount);
+
     /// <summary>Where the renderer's share of the last frame went.</summary>
     internal FrameParts Parts { get; } = new();
 
@@ -79,6 +82,16 @@ public sealed class Renderer : IDisposable
     /// <param name="greyed">Of their greyed looks instead, as a locked building shows.</param>
     public Task PrepareStandIns(IReadOnlyList<string> prefixes, bool greyed = false) =>
         pictures.PrepareStandIns(prefixes, greyed, view.Scale);
+
+    /// <summary>
+    /// Makes the textures of a few pages ahead, taking the device a few milliseconds: call it while a still screen
+    /// shows, such as the title. Pages dropped later are kept for use again in the same way.
+    /// </summary>
+    public void MakeSpareTextures()
+    {
+        pictures.MakeSpareTextures(2);
+        texts.MakeSpareTextures(1);
+    }
 
     /// <summary>
     /// Notes that a scene with this art has just come in: what its first frames draw is remembered, so that it can
@@ -264,6 +277,65 @@ public sealed class Renderer : IDisposable
         }
 
         batch.Use(state);
+        if (stencil == Stencil.Ignore && CoreOf(item, raster, slicing, toPixels) is { } core)
+        {
+            batch.Hides(core);
+        }
+
         shapes.Add(item, toPixels, raster.Source, slicing);
     }
+
+    /// <summary>
+    /// The whole pixels that an item covers for sure, within its clip: where its raster's core shows, upright, at
+    /// full opacity and at no less than about its own size, so that filtering reaches no pixel outside the core.
+    /// </summary>
+    private PixelArea? CoreOf(in DrawItem item, Raster raster, in NineSlice slicing, in Matrix3x2 toPixels)
+    {
+        const float MostShrink = 1.5f;
+        var core = raster.Core;
+        if (core.IsEmpty || item is not { Tint.A: byte.MaxValue, Additive: false, Fill: Engine.FillMode.None }
+            || item.Scroll != Vector2.Zero || toPixels.M12 != 0 || toPixels.M21 != 0)
+        {
+            return null;
+        }
+
+        var scale = new Vector2(MathF.Abs(toPixels.M11), MathF.Abs(toPixels.M22));
+        var drawn = (slicing.IsEmpty ? item.Box.Size : slicing.PictureSize * slicing.Shrink) * scale;
+        if (raster.Size.X > drawn.X * MostShrink || raster.Size.Y > drawn.Y * MostShrink)
+        {
+            return null;
+        }
+
+        // A sliced picture's borders keep their size and its middle stretches: the core's edges fall accordingly.
+        var box = item.Box;
+        var (middle, share) = slicing.IsEmpty ? (box, new Rect(0, 0, 1, 1)) : (slicing.MiddleOf(box), slicing.MiddleShare);
+        var from = Vector2.Transform(
+            new Vector2(
+                Place(core.Left, box.Left, middle.Left, middle.Right, box.Right, share.Left, share.Right),
+                Place(core.Top, box.Bottom, middle.Bottom, middle.Top, box.Top, share.Bottom, share.Top)),
+            toPixels);
+        var to = Vector2.Transform(
+            new Vector2(
+                Place(core.Right, box.Left, middle.Left, middle.Right, box.Right, share.Left, share.Right),
+                Place(core.Bottom, box.Bottom, middle.Bottom, middle.Top, box.Top, share.Bottom, share.Top)),
+            toPixels);
+        var clip = view.PixelsOf(item.Clip);
+        var left = Math.Max((int)MathF.Ceiling(MathF.Min(from.X, to.X)), clip.X);
+        var top = Math.Max((int)MathF.Ceiling(MathF.Min(from.Y, to.Y)), clip.Y);
+        var right = Math.Min((int)MathF.Floor(MathF.Max(from.X, to.X)), clip.X + clip.Width);
+        var bottom = Math.Min((int)MathF.Floor(MathF.Max(from.Y, to.Y)), clip.Y + clip.Height);
+        return right > left && bottom > top ? new PixelArea(left, top, right - left, bottom - top) : null;
+    }
+
+    /// <summary>Where a share of the picture falls along one axis of a box whose middle stretches.</summary>
+    /// <param name="start">The box's edge.</param>
+    /// <param name="from">Where its middle starts.</param>
+    /// <param name="to">Where its middle ends.</param>
+    /// <param name="end">The box's other edge.</param>
+    /// <param name="fromShare">The share of the picture at which its middle starts.</param>
+    /// <param name="toShare">The share at which it ends.</param>
+    private static float Place(float share, float start, float from, float to, float end, float fromShare, float toShare) =>
+        share < fromShare ? float.Lerp(start, from, share / fromShare)
+        : share > toShare ? float.Lerp(to, end, (share - toShare) / (1 - toShare))
+        : float.Lerp(from, to, (share - fromShare) / (toShare - fromShare));
 }

@@ -3,10 +3,15 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Hearthlow.Desktop;
 
-/// <summary>One frame's triangles, in the runs of a <see cref="RunPlan"/>.</summary>
+/// <summary>
+/// One frame's triangles, in the runs of a <see cref="RunPlan"/>, less what later shapes hide (<see cref="HiddenParts"/>).
+/// </summary>
 internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDisposable
 {
     private const int HalfOpaque = 127;
+
+    /// <summary>An opaque area smaller than this hides too little to be worth cutting the shapes under it.</summary>
+    private const int LeastHidden = 64 * 64;
 
     /// <summary>What shows beside the game in a window of another shape.</summary>
     private static readonly Xna.Color Surround = new(0x22, 0x12, 0x0a);
@@ -20,6 +25,12 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
     private readonly DepthStencilState erase = StencilState(CompareFunction.Always, StencilOperation.Zero);
     private readonly RunPlan plan = new();
 
+    /// <summary>The frame's shapes in the order that they came.</summary>
+    private readonly List<Shape> shapes = [];
+
+    /// <summary>The areas that shapes cover with opaque pixels, in the order of the shapes.</summary>
+    private readonly List<(PixelArea Area, int Shape)> covers = [];
+
     /// <summary>The corners of the shapes in the order that they came, and then in the order of their runs.</summary>
     private VertexPositionColorTexture[] corners = new VertexPositionColorTexture[8192];
     private VertexPositionColorTexture[] ordered = new VertexPositionColorTexture[8192];
@@ -27,11 +38,20 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
     private RunState shapeState;
     private int shapeStart = -1;
     private RunPlan.Bounds shapeBounds = RunPlan.Bounds.None;
+    private PixelArea? shapeCovers;
+
+    /// <summary>The pixels that the frame's shapes cover, by their boxes within their clips: what the device fills.</summary>
+    public (long Blended, long Covered) PixelsFilled { get; private set; }
+
+    /// <summary>The calls that the frame was drawn in.</summary>
+    public int RunCount => plan.Runs.Count;
 
     public void Clear()
     {
         plan.Clear();
-        (count, shapeStart) = (0, -1);
+        shapes.Clear();
+        covers.Clear();
+        (count, shapeStart, PixelsFilled) = (0, -1, (0, 0));
     }
 
     /// <summary>Sets how the triangles of the shape that follows are drawn.</summary>
@@ -39,6 +59,15 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
     {
         EndShape();
         (shapeState, shapeStart, shapeBounds) = (state, count, RunPlan.Bounds.None);
+    }
+
+    /// <summary>Notes that the shape that follows covers this area with opaque pixels, hiding what came before.</summary>
+    public void Hides(PixelArea area)
+    {
+        if ((long)area.Width * area.Height >= LeastHidden)
+        {
+            shapeCovers = area;
+        }
     }
 
     public void AddCorner(Vector2 pixel, Vector2 texturePoint, Vector4 color)
@@ -55,6 +84,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
     public void Submit()
     {
         EndShape();
+        PlanRuns();
         if (ordered.Length < count)
         {
             ordered = new VertexPositionColorTexture[corners.Length];
@@ -85,10 +115,66 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
     {
         if (shapeStart >= 0 && count > shapeStart)
         {
-            plan.Add(shapeState, shapeStart, count - shapeStart, shapeBounds);
+            if (shapeCovers is { } area)
+            {
+                covers.Add((area, shapes.Count));
+            }
+
+            shapes.Add(new Shape(shapeState, shapeStart, count - shapeStart, shapeBounds));
         }
 
-        shapeStart = -1;
+        (shapeStart, shapeCovers) = (-1, null);
+    }
+
+    /// <summary>Puts each shape, less what later ones hide of it, into the runs that draw it.</summary>
+    private void PlanRuns()
+    {
+        Span<PixelArea> over = stackalloc PixelArea[covers.Count];
+        var firstLater = 0;
+        for (var index = 0; index < shapes.Count; index++)
+        {
+            var (state, start, length, bounds) = shapes[index];
+            while (firstLater < covers.Count && covers[firstLater].Shape <= index)
+            {
+                firstLater++;
+            }
+
+            // A mask is never cut: what it marks may let through shapes that come after the one that hides it.
+            var hiding = 0;
+            var isMask = state.Stencil is Stencil.Mark or Stencil.Erase;
+            for (var i = firstLater; i < covers.Count && !isMask; i++)
+            {
+                var (x, y, width, height) = covers[i].Area;
+                if (bounds.Overlaps(new RunPlan.Bounds(x, y, x + width, y + height)))
+                {
+                    over[hiding++] = covers[i].Area;
+                }
+            }
+
+            float pixels;
+            if (hiding > 0)
+            {
+                var cutStart = count;
+                pixels = HiddenParts.Cut(corners.AsSpan(start, length), over[..hiding], ref corners, ref count);
+                (start, length) = (cutStart, count - cutStart);
+            }
+            else
+            {
+                pixels = 0;
+                for (var corner = start; corner + 3 <= start + length; corner += 3)
+                {
+                    pixels += HiddenParts.AreaOf(corners[corner], corners[corner + 1], corners[corner + 2]);
+                }
+            }
+
+            PixelsFilled = state.Covers || isMask
+                ? PixelsFilled with { Covered = PixelsFilled.Covered + (long)pixels }
+                : PixelsFilled with { Blended = PixelsFilled.Blended + (long)pixels };
+            if (length > 0)
+            {
+                plan.Add(state, start, length, bounds);
+            }
+        }
     }
 
     public void Dispose()
@@ -98,6 +184,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
             resource.Dispose();
         }
     }
+
+    private readonly record struct Shape(RunState State, int Start, int Length, RunPlan.Bounds Bounds);
 
     private static DepthStencilState StencilState(CompareFunction test, StencilOperation change) => new()
     {

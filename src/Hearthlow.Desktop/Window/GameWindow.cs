@@ -134,6 +134,7 @@ internal sealed class GameWindow : Xna.Game
         {
             hasStartedBackgroundWork = true;
             _ = Precompiler.Start();
+            renderer.MakeSpareTextures();
             _ = renderer.PrepareStandIns(GameScenes.SuddenArt);
             _ = renderer.PrepareStandIns(GameScenes.SuddenGreyArt, greyed: true);
         }

@@ -27,7 +27,7 @@ internal sealed class BenchVerb : IVerb
     private readonly Option<string> memory = new("--memory") { Hidden = true };
 
     /// <summary>For working on one of them: only the dialogs' or the scene changes' table, beside the bare window.</summary>
-    private readonly Option<string> only = new Option<string>("--only") { Hidden = true }.AcceptOnlyFromAmong("dialogs", "scenes");
+    private readonly Option<string> only = new Option<string>("--only") { Hidden = true }.AcceptOnlyFromAmong("dialogs", "scenes", "kitchens");
 
     public Command Describe()
     {
@@ -56,7 +56,19 @@ internal sealed class BenchVerb : IVerb
         if (options.GetValue(only) is { } part)
         {
             using var windowed = new Windowed();
-            var bareP99 = windowed.Bare().Percentile(0.99);
+            var bare = windowed.Bare();
+            var bareP99 = bare.Percentile(0.99);
+            if (part == "kitchens")
+            {
+                Row("bare window", bare);
+                foreach (var restaurant in Restaurants.All)
+                {
+                    Row(restaurant.Folder, windowed.Kitchen(restaurant));
+                }
+
+                return 0;
+            }
+
             var (name, ms) = part == "dialogs"
                 ? Worst("dialog", windowed.DialogOpenings(), bareP99)
                 : Worst("scene change", windowed.ChangingScenes(SceneChanges), bareP99);
@@ -122,8 +134,8 @@ internal sealed class BenchVerb : IVerb
     {
         Console.WriteLine();
         Console.WriteLine($"| {what} | frames | median ms | worst ms | times the bare window's p99 | of it: game's step | rasterising | "
-            + "uploading | typesetting | submitting | the rest of drawing | presenting | kilopixels rasterised | MB uploaded, new textures | collecting garbage |");
-        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
+            + "uploading | typesetting | submitting | the rest of drawing | presenting | kilopixels rasterised | MB uploaded, new textures | collecting garbage | megapixels filled: blended, not | calls |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
         foreach (var (name, frames) in each.OrderByDescending(one => one.Frames.Max))
         {
             var frame = frames.Worst;
@@ -131,7 +143,8 @@ internal sealed class BenchVerb : IVerb
             Console.WriteLine($"| {name} | {frames.Frames} | {frames.Percentile(0.5):0.0} | {frame.Ms:0.0} | {frame.Ms / bareP99:0.0} | {frame.Logic:0.0} | "
                 + $"{frame.Rasterising:0.0} | {frame.Uploading:0.0} | {frame.Typesetting:0.0} | {frame.Submitting:0.0} | {rest:0.0} | "
                 + $"{frame.Present:0.0} | "
-                + $"{frame.PixelsWaitedFor / 1e3:0} | {frame.Uploaded / 1e6:0.0}, {frame.NewPages} | {frame.Collecting:0.0} |");
+                + $"{frame.PixelsWaitedFor / 1e3:0} | {frame.Uploaded / 1e6:0.0}, {frame.NewPages} | {frame.Collecting:0.0} | "
+                + $"{frame.Filled.Blended / 1e6:0.0}, {frame.Filled.Covered / 1e6:0.0} | {frame.Filled.Calls} |");
         }
 
         Console.WriteLine();

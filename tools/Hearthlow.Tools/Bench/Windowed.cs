@@ -138,6 +138,7 @@ internal sealed class Windowed : IDisposable
     {
         var typesetter = new Typesetter(NullLogger.Instance);
         using var renderer = new Renderer(device, sheets.Value, typesetter) { BetweenScenes = ArtOf(Config.SceneLoading) };
+        renderer.MakeSpareTextures();
         AwaitArt(renderer, renderer.PrepareStandIns(GameScenes.SuddenArt));
         AwaitArt(renderer, renderer.PrepareStandIns(GameScenes.SuddenGreyArt, greyed: true));
         var openings = new List<(string, Figures)>();
@@ -262,6 +263,7 @@ internal sealed class Windowed : IDisposable
     {
         var typesetter = new Typesetter(NullLogger.Instance);
         var renderer = new Renderer(device, sheets.Value, typesetter) { BetweenScenes = ArtOf(Config.SceneLoading) };
+        renderer.MakeSpareTextures();
         AwaitArt(renderer, renderer.PrepareStandIns(GameScenes.SuddenArt));
         AwaitArt(renderer, renderer.PrepareStandIns(GameScenes.SuddenGreyArt, greyed: true));
         var game = NewGame(renderer, typesetter);
@@ -313,6 +315,7 @@ internal sealed class Windowed : IDisposable
                     parts.Submitting.TotalMilliseconds, Present: Stopwatch.GetElapsedTime(drawn).TotalMilliseconds,
                     renderer.PixelsWaitedFor, parts.UploadedBytes, parts.NewPages,
                     Collecting: (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                    Filled: renderer.Filled,
                     Largest: parts.Largest is { } largest
                         ? $"{largest.What} at {largest.Size.Width}x{largest.Size.Height}" : null),
                 frame.Bytes);
