@@ -13,6 +13,12 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
     /// <summary>An opaque area smaller than this hides too little to be worth cutting the shapes under it.</summary>
     private const int LeastHidden = 64 * 64;
 
+    /// <summary>
+    /// A frame keeps no more opaque areas than this, the largest and the latest first, so that cutting stays cheap in
+    /// a scene of many: every shape is tested against each that comes after it.
+    /// </summary>
+    private const int MostCovers = 64;
+
     /// <summary>What shows beside the game in a window of another shape.</summary>
     private static readonly Xna.Color Surround = new(0x22, 0x12, 0x0a);
 
@@ -117,13 +123,37 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
         {
             if (shapeCovers is { } area)
             {
-                covers.Add((area, shapes.Count));
+                Cover(area);
             }
 
             shapes.Add(new Shape(shapeState, shapeStart, count - shapeStart, shapeBounds));
         }
 
         (shapeStart, shapeCovers) = (-1, null);
+    }
+
+    /// <summary>Keeps the area that the shape being ended covers, in place of the smallest kept if there are too many.</summary>
+    private void Cover(PixelArea area)
+    {
+        static long Size(PixelArea area) => (long)area.Width * area.Height;
+        if (covers.Count == MostCovers)
+        {
+            var smallest = 0;
+            for (var i = 1; i < covers.Count; i++)
+            {
+                smallest = Size(covers[i].Area) < Size(covers[smallest].Area) ? i : smallest;
+            }
+
+            if (Size(covers[smallest].Area) >= Size(area))
+            {
+                return;
+            }
+
+            covers.RemoveAt(smallest);
+        }
+
+        // Shapes end in order, so the areas stay in the order of their shapes.
+        covers.Add((area, shapes.Count));
     }
 
     /// <summary>Puts each shape, less what later ones hide of it, into the runs that draw it.</summary>
