@@ -113,6 +113,13 @@ internal static class Precompiler
             var instantiation = method.DeclaringType.GetGenericArguments()
                 .Concat(method.IsGenericMethod ? method.GetGenericArguments() : [])
                 .Select(type => type.TypeHandle).ToArray();
+            if (method.IsVirtual)
+            {
+                // A method that implements an interface's is left alone by PrepareMethod until its entry point has
+                // been asked for once: an iterator's MoveNext was otherwise compiled on the first frame that ran it.
+                _ = method.MethodHandle.GetFunctionPointer();
+            }
+
             RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation.Length > 0 ? instantiation : null);
         }
         catch (Exception failure) when (failure is ArgumentException or TypeLoadException or BadImageFormatException
