@@ -20,7 +20,7 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     /// <summary>Past this many bytes of finished rasters, a frame uploads them all rather than keep them waiting.</summary>
     private const long MostWaitingBytes = 48L << 20;
 
-    /// <summary>A frame that has time left uploads finished rasters for this long; the rest wait for the next.</summary>
+    /// <summary>A frame uploads finished rasters for this long, over all its caches; the rest wait for the next.</summary>
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
 
     /// <summary>
@@ -64,10 +64,10 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         var growth = (1 + MathF.Max(1, viewScale * viewScale)) / 2;
         atlas.BeginFrame((long)(megabytes * growth) << 20);
 
-        // A large raster goes up in bands over several frames, so that no frame carries the whole of it.
-        var start = Stopwatch.GetTimestamp();
+        // A large raster goes up in bands over several frames, so that no frame carries the whole of it. The time is
+        // the frame's, shared with the renderer's other cache, which uploads after this one.
         while ((uploading is not null || !finished.IsEmpty)
-            && (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame || Interlocked.Read(ref waitingBytes) > MostWaitingBytes))
+            && (Parts.Uploading < UploadTimePerFrame || Interlocked.Read(ref waitingBytes) > MostWaitingBytes))
         {
             UploadBand();
         }
