@@ -12,8 +12,8 @@ public sealed class SlotMachineShowcases : IShowcases
         Spin("ScreenSpin/Turning", ScreenSpin.TYPE_ITEM_SPIN.BOOTERS, settle: 0.95f),
         Spin("ScreenSpin/Gold", ScreenSpin.TYPE_ITEM_SPIN.GOLD, settle: 4),
         Spin("ScreenSpin/BigPrize", ScreenSpin.TYPE_ITEM_SPIN.PIGGY, settle: 3.7f),
-        OverMachine(Dialogs.PopupSpinFree),
-        OverMachine(Dialogs.PopupSpinSale),
+        OverMachine(Dialogs.PopupSpinFree, screen => screen.buttonFreeVideo),
+        OverMachine(Dialogs.PopupSpinSale, screen => screen.buttonSale),
         Showcase.Dialog(Dialogs.PopupSpinNotice),
     ];
 
@@ -23,14 +23,16 @@ public sealed class SlotMachineShowcases : IShowcases
         MapProgress.Player.spin = 32;
     }
 
-    private static Showcase OverMachine(Dialogs dialog)
+    /// <summary>A dialog that a player opens with one of the offers beside the machine, once its screen is up.</summary>
+    private static Showcase OverMachine(Dialogs dialog, Func<ScreenSpin, KitButton> offer)
     {
-        return Showcase.InMenu(dialog.ToString(), Open, prepare: BeRegular);
+        return new Showcase(dialog.ToString(), Script);
 
-        void Open()
+        IEnumerator<Wait> Script()
         {
-            ScreenMainMenu.OnClickScreenSpin();
-            PopupManager.Instance.Open(dialog);
+            yield return Wait.For(Showcase.InMenu(dialog.ToString(), ScreenMainMenu.OnClickScreenSpin, prepare: BeRegular).Script());
+            yield return Wait.RealSeconds(1);
+            yield return Wait.For(Stagehand.Tap(offer(ScreenSpin.Instance!)));
         }
     }
 
