@@ -15,6 +15,9 @@ public sealed class SceneLoad
 
     public bool IsReady => Preparation.IsCompleted;
 
+    /// <summary>The frames it has waited, before its activation was allowed.</summary>
+    internal int FramesWaited { get; set; }
+
     internal SceneDefinition Scene { get; }
 
     private Task Preparation { get; }

@@ -3,6 +3,15 @@ namespace Hearthlow.Engine;
 /// <summary>Holds the current scene and the nodes kept beside it, and swaps scenes between frames.</summary>
 public sealed class SceneDirector
 {
+    /// <summary>
+    /// How far into a scene that waits for the next, as the loading screen does, the scene before it is collected:
+    /// past the frames in which the waiting scene comes in.
+    /// </summary>
+    private const int FramesBeforeCollecting = 10;
+
+    /// <summary>Whether the whole heap has been collected behind a loading screen: the heap is the process's.</summary>
+    private static bool hasCollectedAll;
+
     private readonly Node world;
     private readonly WorldSetup setup;
     private SceneLoad? pending;
@@ -41,6 +50,11 @@ public sealed class SceneDirector
 
     internal void SwapIfDue()
     {
+        if (pending is { AllowActivation: false } waiting && ++waiting.FramesWaited == FramesBeforeCollecting)
+        {
+            CollectWhatIsLeft();
+        }
+
         if (pending is not { AllowActivation: true, IsReady: true, Scene: var scene })
         {
             return;
@@ -55,5 +69,24 @@ public sealed class SceneDirector
         scene.Build(Root);
         Root.Active = true;
         Loaded?.Invoke(scene.Name);
+    }
+
+    /// <summary>
+    /// Collects the young garbage while the loading screen shows, where a pause is cheap: what the scene before left
+    /// is all garbage by then, and the next scene is not built yet. Left to itself, the collector would run some
+    /// frames into the next scene and copy all that it has just built, which took 8 to 15 ms of one frame. The first
+    /// time, the whole heap is collected, with what the start made that lasts: that would come due in a later one.
+    /// </summary>
+    private static void CollectWhatIsLeft()
+    {
+        if (hasCollectedAll)
+        {
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        }
+        else
+        {
+            hasCollectedAll = true;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
     }
 }
