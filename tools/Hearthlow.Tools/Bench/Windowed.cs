@@ -269,8 +269,15 @@ internal sealed class Windowed : IDisposable
         var game = NewGame(renderer, typesetter);
         if (inMenu)
         {
+            // As a player comes to it from the title: by way of the loading screen.
             SampleSave.Reach(Showcase.SeasonedLevel);
-            game.Run(Stagehand.EnterQuietMenu());
+            GameManager.Instance.IsOpenUpgrade = true;
+            Show(game, renderer, () =>
+            {
+                GameManager.Instance.LoadScene(LOAD_SCENE.MAIN);
+                game.AdvanceUntil(() => GameScenes.IsMainMenu);
+                game.Advance(1f);
+            });
             AwaitArt(renderer, art);
 
             // A player looks at the menu before going anywhere: what its first frames show is remembered then.
