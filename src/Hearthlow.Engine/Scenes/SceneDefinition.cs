@@ -18,7 +18,13 @@ public sealed class SceneLoad
     /// <summary>The frames it has waited, before its activation was allowed.</summary>
     internal int FramesWaited { get; set; }
 
+    /// <summary>Its root, once built ahead while it waits.</summary>
+    internal BuiltScene? Built { get; set; }
+
     internal SceneDefinition Scene { get; }
 
     private Task Preparation { get; }
 }
+
+/// <summary>A scene's root, built but not yet come to life, with what comes in with it.</summary>
+internal sealed record BuiltScene(Node Root, int ActiveIndex, PoolShelf Pools);

@@ -39,10 +39,10 @@ public sealed class SceneDirector
     internal PoolShelf Pools { get; private set; }
 
     internal void Load(SceneDefinition scene) =>
-        pending = new SceneLoad(scene, Task.CompletedTask) { AllowActivation = true };
+        Replace(new SceneLoad(scene, Task.CompletedTask) { AllowActivation = true });
 
     internal SceneLoad LoadInBackground(SceneDefinition scene) =>
-        pending = new SceneLoad(scene, setup.PrepareArt(scene.Art));
+        Replace(new SceneLoad(scene, setup.PrepareArt(scene.Art)));
 
     internal SceneDefinition Named(string name) =>
         setup.Scenes.FirstOrDefault(scene => scene.Name == name)
@@ -50,25 +50,57 @@ public sealed class SceneDirector
 
     internal void SwapIfDue()
     {
-        if (pending is { AllowActivation: false } waiting && ++waiting.FramesWaited == FramesBeforeCollecting)
+        if (pending is { AllowActivation: false } waiting)
         {
-            CollectWhatIsLeft();
+            waiting.FramesWaited++;
+            if (waiting.FramesWaited == FramesBeforeCollecting)
+            {
+                CollectWhatIsLeft();
+            }
+            else if (waiting is { FramesWaited: > FramesBeforeCollecting, IsReady: true, Built: null })
+            {
+                // Built behind the scene that waits, and only brought to life when it comes in.
+                waiting.Built = BuildAside(waiting.Scene);
+            }
         }
 
-        if (pending is not { AllowActivation: true, IsReady: true, Scene: var scene })
+        if (pending is not { AllowActivation: true, IsReady: true } load)
         {
             return;
         }
 
         pending = null;
         Root.DestroyNow();
-        Root = new Node(scene.Name) { Active = false };
-        ActiveIndex = setup.Scenes.ToList().IndexOf(scene);
-        Pools = new PoolShelf(Root);
-        world.Adopt(Root).SiblingIndex = 0;
-        scene.Build(Root);
+        (Root, ActiveIndex, Pools) = load.Built ?? BuildAside(load.Scene);
         Root.Active = true;
-        Loaded?.Invoke(scene.Name);
+        Loaded?.Invoke(load.Scene.Name);
+    }
+
+    private SceneLoad Replace(SceneLoad load)
+    {
+        pending?.Built?.Root.DestroyNow();
+        return pending = load;
+    }
+
+    /// <summary>
+    /// Builds a scene's root, inactive, beside the current one. While it builds, it counts as the current scene, as
+    /// it will once it comes in, so that what it builds finds its own root, index and pools.
+    /// </summary>
+    private BuiltScene BuildAside(SceneDefinition scene)
+    {
+        var current = (Root, ActiveIndex, Pools);
+        var root = new Node(scene.Name) { Active = false };
+        (Root, ActiveIndex, Pools) = (root, setup.Scenes.ToList().IndexOf(scene), new PoolShelf(root));
+        try
+        {
+            world.Adopt(root).SiblingIndex = 0;
+            scene.Build(root);
+            return new BuiltScene(Root, ActiveIndex, Pools);
+        }
+        finally
+        {
+            (Root, ActiveIndex, Pools) = current;
+        }
     }
 
     /// <summary>

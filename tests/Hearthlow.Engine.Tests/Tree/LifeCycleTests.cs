@@ -65,6 +65,43 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_background_load_is_built_while_the_scene_before_waits_and_comes_to_life_only_as_it_comes_in()
+    {
+        World = new World(new WorldSetup
+        {
+            Scenes =
+            [
+                new("waiting", root => root.With(NewProbe("w"))),
+                new("next", root =>
+                {
+                    Diary.Add($"built:{Scenes.ActiveName}");
+                    root.With(NewProbe("n"));
+                }),
+            ],
+        });
+        Scenes.Load("waiting");
+        Step();
+        ReadDiary();
+
+        var load = Scenes.LoadInBackground("next");
+        Step(30);
+        Assert.Equal(("built:next", "waiting"), (ReadDiary(), Scenes.ActiveName));
+
+        load.AllowActivation = true;
+        Step();
+        Assert.Equal("w.disable w.destroy n.create n.enable n.start", ReadDiary());
+        Assert.Equal(("next", 1, 2), (Scenes.ActiveName, Scenes.ActiveIndex, World.Root.Children.Count));
+
+        // A load that takes the place of one built ahead leaves nothing of it behind.
+        Scenes.LoadInBackground("waiting");
+        Step(30);
+        Assert.Equal(3, World.Root.Children.Count);
+        Scenes.Load("next");
+        Step();
+        Assert.Equal(2, World.Root.Children.Count);
+    }
+
+    [Fact]
     public void Destroying_takes_effect_at_the_end_of_the_frame()
     {
         var child = NewProbe("child");
