@@ -66,8 +66,9 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
 
         // A large raster goes up in bands over several frames, so that no frame carries the whole of it. The time is
         // the frame's, shared with the renderer's other cache, which uploads after this one.
+        var time = Parts.HasPaused ? TimeSpan.Zero : UploadTimePerFrame;
         while ((uploading is not null || !finished.IsEmpty)
-            && (Parts.Uploading < UploadTimePerFrame || Interlocked.Read(ref waitingBytes) > MostWaitingBytes))
+            && (Parts.Uploading < time || Interlocked.Read(ref waitingBytes) > MostWaitingBytes))
         {
             UploadBand();
         }

@@ -5,10 +5,14 @@ namespace Hearthlow.Desktop;
 /// <summary>Where the renderer's share of the last frame went: for the bench, which names what holds a frame up.</summary>
 internal sealed class FrameParts
 {
+    /// <summary>A pause of the collector shorter than this leaves a frame its spare time.</summary>
+    private static readonly TimeSpan LeastPause = TimeSpan.FromMilliseconds(1);
+
     private long uploading;
     private long rasterising;
     private long typesetting;
     private long submitting;
+    private TimeSpan pausedBefore = GC.GetTotalPauseDuration();
 
     /// <summary>Copying finished rasters onto their textures, new textures included.</summary>
     public TimeSpan Uploading => Stopwatch.GetElapsedTime(0, uploading);
@@ -31,10 +35,19 @@ internal sealed class FrameParts
     /// <summary>The largest drawing that the frame waited for, and its size: what to look at first.</summary>
     public (string What, PixelSize Size)? Largest { get; private set; }
 
+    /// <summary>
+    /// Whether the collector paused the game since the frame before: that frame has lost its spare time, and uploads
+    /// only what cannot wait.
+    /// </summary>
+    public bool HasPaused { get; private set; }
+
     public void Clear()
     {
         (uploading, rasterising, typesetting, submitting, UploadedBytes, NewPages) = (0, 0, 0, 0, 0, 0);
         Largest = null;
+        var paused = GC.GetTotalPauseDuration();
+        HasPaused = paused - pausedBefore > LeastPause;
+        pausedBefore = paused;
     }
 
     public void WaitedFor(string what, PixelSize size)
