@@ -65,10 +65,11 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         atlas.BeginFrame((long)(megabytes * growth) << 20);
 
         // A large raster goes up in bands over several frames, so that no frame carries the whole of it. The time is
-        // the frame's, shared with the renderer's other cache, which uploads after this one.
+        // the frame's, shared with the renderer's other cache, which uploads after this one; and a frame makes at most
+        // one texture for them, which takes the driver a few milliseconds.
         var time = Parts.HasPaused ? TimeSpan.Zero : UploadTimePerFrame;
         while ((uploading is not null || !finished.IsEmpty)
-            && (Parts.Uploading < time || Interlocked.Read(ref waitingBytes) > MostWaitingBytes))
+            && ((Parts.Uploading < time && Parts.NewPages == 0) || Interlocked.Read(ref waitingBytes) > MostWaitingBytes))
         {
             UploadBand();
         }
