@@ -15,7 +15,7 @@ internal static partial class NativeHeap
     /// them, and after a few scene changes holds some 80 MB of dropped textures. The free memory at the top of the
     /// heap is kept up to a few tens of megabytes: given back at once, as setting the first makes it, the driver's
     /// buffers for each frame's triangles were handed back and faulted in again page by page, some 300 pages a
-    /// frame, which took the frame's own thread 1.5 ms.
+    /// frame, which took the frame's own thread 1.8 ms.
     /// </summary>
     public static void ReturnLargeBlocks()
     {
