@@ -8,7 +8,8 @@ namespace Hearthlow.Desktop;
 /// Compiles the game's code on a thread of its own, once the window shows, so that a dialog opened for the first time
 /// does not stop the frame while each of its methods is compiled: that took up to 15 ms of a dialog's first frame.
 /// Besides the game's own methods, it compiles what they call that comes compiled from nowhere else: the generic
-/// collections and queries over the game's own types, and the libraries' methods.
+/// collections and queries over the game's own types, with what is reached through their interfaces, and the
+/// libraries' methods.
 /// </summary>
 internal static class Precompiler
 {
@@ -41,15 +42,17 @@ internal static class Precompiler
     }
 
     /// <summary>Starts compiling, once; the task ends when all is compiled.</summary>
-    public static Task Start() => running ??= Task.Factory.StartNew(
-        CompileAll, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    /// <param name="also">Assemblies besides the game's whose code runs in frames, such as a tool's that drives them.</param>
+    public static Task Start(params Assembly[] also) => running ??= Task.Factory.StartNew(
+        () => CompileAll([.. Compiled, .. also]), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    private static void CompileAll()
+    private static void CompileAll(Assembly[] assemblies)
     {
         Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
         var seen = new HashSet<MethodBase>();
         var instantiations = new Queue<MethodBase>();
-        foreach (var assembly in Compiled)
+        var (initialised, made, compared) = (new HashSet<Type>(), new HashSet<Type>(), new HashSet<Type>());
+        foreach (var assembly in assemblies)
         {
             foreach (var type in TypesOf(assembly).Where(type => !type.ContainsGenericParameters))
             {
@@ -69,16 +72,95 @@ internal static class Precompiler
 
         void Follow(MethodBase method)
         {
-            foreach (var called in Called(method).Where(seen.Add))
+            foreach (var called in Called(method, assemblies).Where(seen.Add))
             {
                 Compile(called);
-                if (IsOverOwnTypes(called))
+                if (IsOverOwnTypes(called) || IsGenericOfOwn(called, assemblies))
                 {
                     instantiations.Enqueue(called);
+                }
+
+                if (called.DeclaringType is { IsGenericType: true } generic
+                    && (IsOwnType(generic) || assemblies.Contains(generic.Assembly)))
+                {
+                    foreach (var value in generic.GetGenericArguments().Where(type => type.IsEnum || IsEquatable(type)))
+                    {
+                        Comparers(value);
+                    }
+
+                    Initialiser(generic);
+                    if (called is ConstructorInfo && made.Add(generic))
+                    {
+                        WholeType(generic);
+                    }
+                }
+            }
+        }
+
+        // A generic type's static fields are set on its first use, often to objects of other generic types, as a
+        // shared pool's are.
+        void Initialiser(Type generic)
+        {
+            if (initialised.Add(generic) && generic.TypeInitializer is { } initialiser && seen.Add(initialiser))
+            {
+                Compile(initialiser);
+                instantiations.Enqueue(initialiser);
+            }
+        }
+
+        // A generic object that is made is mostly called through its interfaces and its base, out of sight of the
+        // calls followed: its overrides, as a query's or a collection's enumerator is.
+        void WholeType(Type generic)
+        {
+            for (var type = generic; type is { IsGenericType: true, ContainsGenericParameters: false }; type = type.BaseType)
+            {
+                Initialiser(type);
+                foreach (var method in type.GetMethods(Declared).Where(method => method.IsVirtual && seen.Add(method)))
+                {
+                    Compile(method);
+                    instantiations.Enqueue(method);
+                }
+            }
+        }
+
+        // Dictionaries and sorts over the game's enumerations, and searches of lists of its structures, compare them
+        // with comparers that the runtime makes by reflection on first use: those of the types that such generic
+        // code is over are made here, and compiled whole.
+        void Comparers(Type value)
+        {
+            if (!compared.Add(value))
+            {
+                return;
+            }
+
+            Type[] comparers = value.IsEnum ? [typeof(EqualityComparer<>), typeof(Comparer<>)] : [typeof(EqualityComparer<>)];
+            foreach (var comparer in comparers)
+            {
+                try
+                {
+                    var instance = comparer.MakeGenericType(value).GetProperty(nameof(EqualityComparer<int>.Default))?.GetValue(null);
+                    if (instance is not null && initialised.Add(instance.GetType()))
+                    {
+                        WholeType(instance.GetType());
+                    }
+                }
+                catch (Exception failure) when (failure is ArgumentException or TypeLoadException or TargetInvocationException
+                    or NotSupportedException)
+                {
+                    // A type that cannot be compared so, such as a stack-only one, never is.
                 }
             }
         }
     }
+
+    /// <summary>A structure of the game's own that is compared by value.</summary>
+    private static bool IsEquatable(Type type) =>
+        type is { IsValueType: true, IsByRefLike: false } && !type.IsDefined(typeof(CompilerGeneratedAttribute))
+        && type.IsAssignableTo(typeof(IEquatable<>).MakeGenericType(type));
+
+    /// <summary>A method of a generic type, or a generic method, of the assemblies compiled: such code is never compiled ahead.</summary>
+    private static bool IsGenericOfOwn(MethodBase method, Assembly[] assemblies) =>
+        (method.IsGenericMethod || method.DeclaringType is { IsGenericType: true }) && assemblies.Contains(method.Module.Assembly);
 
     /// <summary>Whether a generic method, or one of a generic type, is instantiated over a type from outside the runtime.</summary>
     private static bool IsOverOwnTypes(MethodBase method) =>
@@ -133,7 +215,7 @@ internal static class Precompiler
     /// The methods that a method calls and that would be compiled on their first call: generic ones over the game's
     /// types, and those of libraries outside the runtime, which come as plain code.
     /// </summary>
-    private static List<MethodBase> Called(MethodBase method)
+    private static List<MethodBase> Called(MethodBase method, Assembly[] assemblies)
     {
         var called = new List<MethodBase>();
         byte[]? code;
@@ -159,7 +241,7 @@ internal static class Precompiler
             at++;
             if (operation.OperandType == OperandType.InlineMethod && at + 4 <= code.Length
                 && Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } callee
-                && IsCompiledOnFirstCall(callee))
+                && IsCompiledOnFirstCall(callee, assemblies))
             {
                 called.Add(callee);
             }
@@ -183,9 +265,9 @@ internal static class Precompiler
         }
     }
 
-    private static bool IsCompiledOnFirstCall(MethodBase callee) =>
+    private static bool IsCompiledOnFirstCall(MethodBase callee, Assembly[] assemblies) =>
         !callee.ContainsGenericParameters && !callee.IsAbstract
-        && (callee.Module.Assembly != Runtime && !Compiled.Contains(callee.Module.Assembly)
+        && (callee.Module.Assembly != Runtime && !assemblies.Contains(callee.Module.Assembly)
             || callee.IsGenericMethod || callee.DeclaringType is { IsGenericType: true });
 
     private static int OperandLength(OperandType operand, byte[] code, int at) => operand switch

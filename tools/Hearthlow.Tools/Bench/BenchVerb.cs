@@ -61,11 +61,9 @@ internal sealed class BenchVerb : IVerb
             if (part == "kitchens")
             {
                 Row("bare window", bare);
-                foreach (var restaurant in Restaurants.All)
-                {
-                    Row(restaurant.Folder, windowed.Kitchen(restaurant));
-                }
-
+                var kitchens = Restaurants.All.Select(restaurant => (restaurant, Figures: windowed.Kitchen(restaurant))).ToList();
+                kitchens.ForEach(each => Row(each.restaurant.Folder, each.Figures));
+                SlowestFrames(kitchens);
                 return 0;
             }
 
@@ -107,6 +105,7 @@ internal sealed class BenchVerb : IVerb
             Row($"{restaurant.Folder}, last level, fully upgraded", figures);
         }
 
+        SlowestFrames(busiest);
         var dialogs = Worst("dialog, from its opening until it rests", windowed.DialogOpenings(), bareP99);
         var changes = Worst("scene change, loading screen included", windowed.ChangingScenes(SceneChanges), bareP99);
         var (empty, game) = FirstFrame.Measure();
@@ -129,13 +128,32 @@ internal sealed class BenchVerb : IVerb
             + $"({(double)gameMemory.Peak / bareMemory.Peak:0.00} times, at most {MostTimesBareMemory}).");
     }
 
+    /// <summary>Where the time of each kitchen's slowest hundredth of frames went, on average.</summary>
+    private static void SlowestFrames(List<(Restaurant Restaurant, Figures Figures)> kitchens)
+    {
+        Console.WriteLine();
+        Console.WriteLine("| kitchen, its slowest hundredth of frames | frames | mean ms | of it: game's step | rasterising | uploading | "
+            + "typesetting | submitting | the rest of drawing | presenting | collecting garbage | compiling |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
+        foreach (var (restaurant, figures) in kitchens)
+        {
+            var slowest = figures.SlowerThan(0.99);
+            double Mean(Func<Frame, double> part) => slowest.Count == 0 ? 0 : slowest.Average(part);
+            Console.WriteLine($"| {restaurant.Folder} | {slowest.Count} | {Mean(frame => frame.Ms):0.0} | {Mean(frame => frame.Logic):0.0} | "
+                + $"{Mean(frame => frame.Rasterising):0.0} | {Mean(frame => frame.Uploading):0.0} | {Mean(frame => frame.Typesetting):0.0} | "
+                + $"{Mean(frame => frame.Submitting):0.0} | "
+                + $"{Mean(frame => frame.Draw - frame.Rasterising - frame.Uploading - frame.Typesetting - frame.Submitting):0.0} | "
+                + $"{Mean(frame => frame.Present):0.0} | {Mean(frame => frame.Collecting):0.0} | {Mean(frame => frame.Compiling):0.0} |");
+        }
+    }
+
     /// <summary>Prints the worst frame of each, the worst first, beside the bare window's 99th percentile.</summary>
     private static (string Name, double Ms) Worst(string what, List<(string Name, Figures Frames)> each, double bareP99)
     {
         Console.WriteLine();
         Console.WriteLine($"| {what} | frames | median ms | worst ms | times the bare window's p99 | of it: game's step | rasterising | "
-            + "uploading | typesetting | submitting | the rest of drawing | presenting | kilopixels rasterised | MB uploaded, new textures | collecting garbage | megapixels filled: blended, not | calls |");
-        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
+            + "uploading | typesetting | submitting | the rest of drawing | presenting | kilopixels rasterised | MB uploaded, new textures | collecting garbage | compiling | megapixels filled: blended, not | calls |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
         foreach (var (name, frames) in each.OrderByDescending(one => one.Frames.Max))
         {
             var frame = frames.Worst;
@@ -143,7 +161,7 @@ internal sealed class BenchVerb : IVerb
             Console.WriteLine($"| {name} | {frames.Frames} | {frames.Percentile(0.5):0.0} | {frame.Ms:0.0} | {frame.Ms / bareP99:0.0} | {frame.Logic:0.0} | "
                 + $"{frame.Rasterising:0.0} | {frame.Uploading:0.0} | {frame.Typesetting:0.0} | {frame.Submitting:0.0} | {rest:0.0} | "
                 + $"{frame.Present:0.0} | "
-                + $"{frame.PixelsWaitedFor / 1e3:0} | {frame.Uploaded / 1e6:0.0}, {frame.NewPages} | {frame.Collecting:0.0} | "
+                + $"{frame.PixelsWaitedFor / 1e3:0} | {frame.Uploaded / 1e6:0.0}, {frame.NewPages} | {frame.Collecting:0.0} | {frame.Compiling:0.0} | "
                 + $"{frame.Filled.Blended / 1e6:0.0}, {frame.Filled.Covered / 1e6:0.0} | {frame.Filled.Calls} |");
         }
 

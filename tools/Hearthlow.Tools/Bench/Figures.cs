@@ -56,6 +56,13 @@ internal sealed class Figures
         return sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
 
+    /// <summary>The frames slower than this share of them, such as the slowest hundredth.</summary>
+    public IReadOnlyList<Frame> SlowerThan(double share)
+    {
+        var limit = Percentile(share);
+        return frames.Where(frame => frame.Ms > limit).ToList();
+    }
+
     /// <summary>How many frames took longer than so many milliseconds.</summary>
     public int Over(double limit) => frames.Count(frame => frame.Ms > limit);
 }
@@ -72,9 +79,10 @@ internal sealed class Figures
 /// <param name="Uploaded">The bytes copied onto textures.</param>
 /// <param name="NewPages">The textures made.</param>
 /// <param name="Collecting">The pauses to collect garbage, in whichever of the parts they fell.</param>
+/// <param name="Compiling">The time the frame's own thread spent compiling methods, in whichever of the parts.</param>
 /// <param name="Filled">The pixels that its shapes covered, blended and not, and the calls that drew them.</param>
 /// <param name="Largest">The largest drawing that it rasterised while it waited, and at which size.</param>
 internal sealed record Frame(
     double Ms, double Logic = 0, double Draw = 0, double Rasterising = 0, double Uploading = 0, double Typesetting = 0,
     double Submitting = 0, double Present = 0, long PixelsWaitedFor = 0, long Uploaded = 0, int NewPages = 0,
-    double Collecting = 0, (long Blended, long Covered, int Calls) Filled = default, string? Largest = null);
+    double Collecting = 0, double Compiling = 0, (long Blended, long Covered, int Calls) Filled = default, string? Largest = null);

@@ -24,7 +24,7 @@ internal static class Memory
     /// <summary>The measuring process's side: does the work, and prints the bytes resident now and at the most.</summary>
     public static void Show(string which)
     {
-        using var windowed = new Windowed(isBare: which == Bare);
+        using var windowed = new Windowed(isBare: which == Bare, isForMemory: true);
         if (which == Game)
         {
             // The parts go to the error stream, for whoever runs this by hand: the bench reads only the two figures.

@@ -33,8 +33,9 @@ internal sealed class Windowed : IDisposable
     private Task art = Task.CompletedTask;
 
     /// <param name="isBare">Only a window, for the memory of a bare one: none of the game's code is compiled ahead.</param>
+    /// <param name="isForMemory">For the game's memory, which should not count the harness's code compiled ahead.</param>
     /// <exception cref="StartupException">There is no display with OpenGL.</exception>
-    public Windowed(bool isBare = false)
+    public Windowed(bool isBare = false, bool isForMemory = false)
     {
         // As the game does, so that its memory and its pauses are measured as a player's would be.
         NativeHeap.ReturnLargeBlocks();
@@ -49,8 +50,10 @@ internal sealed class Windowed : IDisposable
         ResidentOpen = Resident();
         if (!isBare)
         {
-            // As the window does once it shows; the figures are of a game that has been up for a few seconds.
-            Precompiler.Start().Wait();
+            // As the window does once it shows; the figures are of a game that has been up for a few seconds. The
+            // harness stands in for the window's loop, which is compiled with the game: so is the harness, but for
+            // the memory, which should be the game's.
+            (isForMemory ? Precompiler.Start() : Precompiler.Start(typeof(GameHarness).Assembly)).Wait();
         }
     }
 
@@ -307,6 +310,7 @@ internal sealed class Windowed : IDisposable
 
         // Pauses are counted from the end of the frame before, so that those of the game's step count too.
         var paused = GC.GetTotalPauseDuration();
+        var compiled = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         game.FrameCost = frame =>
         {
             var start = Stopwatch.GetTimestamp();
@@ -322,11 +326,13 @@ internal sealed class Windowed : IDisposable
                     parts.Submitting.TotalMilliseconds, Present: Stopwatch.GetElapsedTime(drawn).TotalMilliseconds,
                     renderer.PixelsWaitedFor, parts.UploadedBytes, parts.NewPages,
                     Collecting: (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                    Compiling: (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds,
                     Filled: renderer.Filled,
                     Largest: parts.Largest is { } largest
                         ? $"{largest.What} at {largest.Size.Width}x{largest.Size.Height}" : null),
                 frame.Bytes);
             paused = GC.GetTotalPauseDuration();
+            compiled = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         };
         try
         {
@@ -347,4 +353,3 @@ internal sealed class Windowed : IDisposable
         return texture;
     }
 }
-

@@ -23,10 +23,11 @@ public static class SaveJson
     /// <summary>Has the serializer learn the records and the settings, which costs a tenth of a second once.</summary>
     internal static void Prepare()
     {
+        // With an entry in each list of records, as a lost level's statistics: its fields are learnt on first use.
         ISaveRecord[] records =
         [
-            new ManagerDataGame.PlayerDataSave(), new ManagerDataGame.RestaurentDataSave(),
-            new ManagerDataGame.CacheData(), new EventData(),
+            new ManagerDataGame.PlayerDataSave { ListTimeAvg = [new(1, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0)] },
+            new ManagerDataGame.RestaurentDataSave(), new ManagerDataGame.CacheData(), new EventData(),
         ];
         foreach (var record in records)
         {
@@ -35,7 +36,15 @@ public static class SaveJson
         }
 
         _ = JsonSerializer.Deserialize<RemoteSettings>("{}");
+
+        // What is owed across a restart, written as a reward is held or a prize won.
+        RoundTrip(new RewardBundle { Boosters = [1] });
+        RoundTrip(new List<UI.SpinPrize?> { new() });
+        RoundTrip(new List<GiftLedger.Claim> { new("", "", 0, 0) });
+        RoundTrip(new ManagerDataGame.LuckyWheelSave(0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0));
     }
+
+    private static void RoundTrip<T>(T sample) => _ = JsonSerializer.Deserialize<T>(JsonSerializer.Serialize(sample));
 
     public static string Write<T>(T record)
         where T : ISaveRecord => JsonSerializer.Serialize(record, Options);
