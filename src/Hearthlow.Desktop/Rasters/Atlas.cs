@@ -55,12 +55,25 @@ internal sealed class Atlas(GraphicsDevice device, int pageSide) : IDisposable
     /// </summary>
     public void MakeSpares(int count)
     {
-        var bytes = (long)pageSide * pageSide * sizeof(uint);
-        for (var made = spares.Count(texture => texture.Width == pageSide); made < count && spareBytes + bytes <= MostSpareBytes; made++)
+        while (MakeSpare(count))
         {
-            spares.Add(new Texture2D(device, pageSide, pageSide));
-            spareBytes += bytes;
         }
+    }
+
+    /// <summary>Makes one texture for a shared page to come, if fewer than so many are kept and there is room.</summary>
+    /// <returns>Whether it made one.</returns>
+    public bool MakeSpare(int upTo)
+    {
+        var bytes = (long)pageSide * pageSide * sizeof(uint);
+        if (spares.Count(texture => texture.Width == pageSide && texture.Height == pageSide) >= upTo
+            || spareBytes + bytes > MostSpareBytes)
+        {
+            return false;
+        }
+
+        spares.Add(new Texture2D(device, pageSide, pageSide));
+        spareBytes += bytes;
+        return true;
     }
 
     public Raster Add(Pixels pixels)

@@ -224,6 +224,15 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     /// <inheritdoc cref="Atlas.MakeSpares"/>
     public void MakeSpareTextures(int count) => atlas.MakeSpares(count);
 
+    /// <inheritdoc cref="Atlas.MakeSpare"/>
+    public bool MakeSpareTexture(int upTo)
+    {
+        var since = FrameParts.Now();
+        var isMade = atlas.MakeSpare(upTo);
+        Parts.Uploaded(since, 0, newPage: isMade);
+        return isMade;
+    }
+
     protected Task PrepareStandIns(IEnumerable<Drawing> drawings, float viewScale)
     {
         var work = drawings.Where(drawing => !drawing.HasStandIn)

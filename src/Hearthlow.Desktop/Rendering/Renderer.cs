@@ -17,6 +17,14 @@ public sealed class Renderer : IDisposable
     /// <summary>No scene is remembered beyond this many drawings, so that what is kept ready stays bounded.</summary>
     private const int MostRemembered = 4000;
 
+    /// <summary>The textures kept ready for the pictures' and the texts' shared pages to come.</summary>
+    private const int SparePictureTextures = 2;
+
+    private const int SpareTextTextures = 1;
+
+    /// <summary>A frame that has uploaded for longer than this makes no spare texture besides.</summary>
+    private static readonly TimeSpan MostUploadingBeforeSpares = TimeSpan.FromMilliseconds(1);
+
     private readonly GraphicsDevice device;
     private readonly TriangleBatch batch;
     private readonly Tessellator shapes;
@@ -29,6 +37,7 @@ public sealed class Renderer : IDisposable
     private int framesToRecord;
     private int framesSinceBetweenScenes;
     private bool hasPreparedBetweenScenes;
+    private bool isBetweenScenes;
     private Viewfinder view;
 
     public Renderer(GraphicsDevice device, SheetLibrary sheets, Typesetter typesetter)
@@ -89,8 +98,8 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void MakeSpareTextures()
     {
-        pictures.MakeSpareTextures(2);
-        texts.MakeSpareTextures(1);
+        pictures.MakeSpareTextures(SparePictureTextures);
+        texts.MakeSpareTextures(SpareTextTextures);
     }
 
     /// <summary>
@@ -100,6 +109,7 @@ public sealed class Renderer : IDisposable
     public void SceneCameIn(IReadOnlyList<string> prefixes)
     {
         var key = SceneKey(prefixes);
+        isBetweenScenes = key == SceneKey(BetweenScenes);
         recording = firstFrames.TryGetValue(key, out var seen) ? seen : firstFrames[key] = new FirstFrames();
         recording.BeginVisit();
         framesToRecord = FramesRemembered;
@@ -112,6 +122,7 @@ public sealed class Renderer : IDisposable
         Parts.Clear();
         pictures.BeginFrame(view.Scale, IsPatient);
         texts.BeginFrame(view.Scale, IsPatient);
+        MakeSparesBetweenScenes();
         stillness.BeginFrame();
         batch.Clear();
         RasteriseWhatIsNew(list);
@@ -140,6 +151,18 @@ public sealed class Renderer : IDisposable
         texts.Dispose();
         plain.Page.Dispose();
         batch.Dispose();
+    }
+
+    /// <summary>
+    /// Has the loading screen replace, a texture a frame, the spare textures that the scene before used up: made in
+    /// the middle of a dialog's first frames, a page's texture took 3 to 4 ms of its frame.
+    /// </summary>
+    private void MakeSparesBetweenScenes()
+    {
+        if (isBetweenScenes && Parts is { NewPages: 0, HasPaused: false } && Parts.Uploading < MostUploadingBeforeSpares)
+        {
+            _ = pictures.MakeSpareTexture(SparePictureTextures) || texts.MakeSpareTexture(SpareTextTextures);
+        }
     }
 
     private static Vector2 AxisScales(in Matrix3x2 matrix) =>
