@@ -147,6 +147,12 @@ internal sealed class Windowed : IDisposable
         var openings = new List<(string, Figures)>();
         foreach (var showcase in DialogShowcases())
         {
+            // Each showcase plays a game of its own, and the games before it are garbage that no player leaves: a
+            // player comes to a dialog from a scene that came in behind the loading screen, which collects and makes
+            // the spare textures again.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            renderer.MakeSpareTextures();
             var game = NewGame(renderer, typesetter);
             var staging = Show(game, renderer, () => game.Run(showcase.Script()));
             var resting = Show(game, renderer, () => game.Advance(showcase.Settle));
