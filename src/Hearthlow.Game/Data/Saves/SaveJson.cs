@@ -36,8 +36,14 @@ public static class SaveJson
         }
 
         _ = JsonSerializer.Deserialize<RemoteSettings>("{}");
+    }
 
-        // What is owed across a restart, written as a reward is held or a prize won.
+    /// <summary>
+    /// Has the serializer learn what is owed across a restart, written as a reward is held, a prize won or a gift
+    /// claimed: each record's fields are read by code that it makes on first use, in the frame that writes it.
+    /// </summary>
+    internal static void PrepareOwed()
+    {
         RoundTrip(new RewardBundle { Boosters = [1] });
         RoundTrip(new List<UI.SpinPrize?> { new() });
         RoundTrip(new List<GiftLedger.Claim> { new("", "", 0, 0) });
