@@ -6,7 +6,7 @@ namespace Hearthlow.Desktop;
 /// Keeps rasters on shared textures, so that many draw in one batch; a large raster gets a texture of its own.
 /// Memory is bounded by dropping the pages that have gone unused for longest.
 /// </summary>
-internal sealed class Atlas(GraphicsDevice device, int pageSide) : IDisposable
+internal sealed class Atlas(TextureMemory memory, int pageSide, bool mayReserve = true) : IDisposable
 {
     /// <summary>A raster that would take more than this share of a page is kept apart.</summary>
     private const int LargeShare = 16;
@@ -71,7 +71,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageSide) : IDisposable
             return false;
         }
 
-        spares.Add(new Texture2D(device, pageSide, pageSide));
+        spares.Add(memory.Make(pageSide, pageSide, mayReserve: false));
         spareBytes += bytes;
         return true;
     }
@@ -126,7 +126,7 @@ internal sealed class Atlas(GraphicsDevice device, int pageSide) : IDisposable
             spares.RemoveAt(spare);
         }
 
-        var page = new AtlasPage(device, size, isShared: cutTo is null, texture);
+        var page = new AtlasPage(memory.Device, size, isShared: cutTo is null, texture ?? memory.Make(size.Width, size.Height, mayReserve));
         pages.Add(page);
         bytes += page.Bytes;
         return page;

@@ -10,7 +10,7 @@ namespace Hearthlow.Desktop;
 /// made in the background.
 /// </summary>
 /// <param name="megabytes">The memory for textures in a window of the design size; it grows with the window.</param>
-internal abstract class RasterCache(GraphicsDevice device, int pageSide, int megabytes) : IDisposable
+internal abstract class RasterCache(TextureMemory memory, int pageSide, int megabytes) : IDisposable
 {
     private const float MostEnlargement = 2.1f;
 
@@ -30,10 +30,13 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
     private static readonly ParallelOptions Besides =
         new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
 
-    private readonly Atlas atlas = new(device, pageSide);
+    private readonly Atlas atlas = new(memory, pageSide);
 
-    /// <summary>The stand-ins, which are never dropped: their number is fixed when they are made.</summary>
-    private readonly Atlas standIns = new(device, pageSide);
+    /// <summary>
+    /// The stand-ins, which are never dropped: their number is fixed when they are made. They are made on a still
+    /// screen, and would hold the memory kept for textures for good.
+    /// </summary>
+    private readonly Atlas standIns = new(memory, pageSide, mayReserve: false);
 
     /// <summary>Rasters made in the background, each followed, once a whole piece of work is done, by its signal.</summary>
     private readonly ConcurrentQueue<Finished> finished = new();
@@ -454,12 +457,19 @@ internal abstract class RasterCache(GraphicsDevice device, int pageSide, int meg
         return false;
     }
 
-    /// <summary>Uploads a band of rows of the raster in hand, and keeps it once all of it is up.</summary>
+    /// <summary>
+    /// Uploads a band of rows of the raster in hand, and keeps it once all of it is up. A raster that needs a new
+    /// texture goes up from the next band on: making the texture is a frame's share by itself.
+    /// </summary>
     private void UploadBand()
     {
-        if (uploading is null && !TakeNextFinished())
+        if (uploading is null)
         {
-            return;
+            var pages = Parts.NewPages;
+            if (!TakeNextFinished() || Parts.NewPages > pages)
+            {
+                return;
+            }
         }
 
         var upload = uploading!;

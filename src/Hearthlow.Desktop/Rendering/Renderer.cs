@@ -22,6 +22,12 @@ public sealed class Renderer : IDisposable
 
     private const int SpareTextTextures = 1;
 
+    /// <summary>
+    /// The memory kept ahead for textures that frames make, where the driver keeps them in the process: the largest
+    /// dialog makes some 20 MB of them as it opens.
+    /// </summary>
+    private const int TextureReserveBytes = 20 << 20;
+
     /// <summary>A frame that has uploaded for longer than this makes no spare texture besides.</summary>
     private static readonly TimeSpan MostUploadingBeforeSpares = TimeSpan.FromMilliseconds(1);
 
@@ -30,6 +36,7 @@ public sealed class Renderer : IDisposable
     private readonly Tessellator shapes;
     private readonly PictureCache pictures;
     private readonly TextCache texts;
+    private readonly TextureMemory textureMemory;
     private readonly Raster plain;
     private readonly StillnessWatch stillness = new();
     private readonly Dictionary<string, FirstFrames> firstFrames = [];
@@ -46,8 +53,9 @@ public sealed class Renderer : IDisposable
         view = new Viewfinder(device.Viewport.Width, device.Viewport.Height);
         batch = new TriangleBatch(device);
         shapes = new Tessellator(batch);
-        pictures = new PictureCache(device, sheets) { Parts = Parts };
-        texts = new TextCache(device, typesetter) { Parts = Parts };
+        textureMemory = new TextureMemory(device, Sdl.DrawsInSoftware() ? TextureReserveBytes : 0);
+        pictures = new PictureCache(textureMemory, sheets) { Parts = Parts };
+        texts = new TextCache(textureMemory, typesetter) { Parts = Parts };
         plain = Raster.White(device);
     }
 
@@ -93,18 +101,21 @@ public sealed class Renderer : IDisposable
         pictures.PrepareStandIns(prefixes, greyed, view.Scale);
 
     /// <summary>
-    /// Makes the textures of a few pages ahead, taking the device a few milliseconds: call it while a still screen
-    /// shows, such as the title. Pages dropped later are kept for use again in the same way.
+    /// Makes the textures of a few pages ahead, taking the device a few milliseconds, and has the memory for
+    /// textures to come touched: call it while a still screen shows, such as the title. Pages dropped later are kept
+    /// for use again in the same way.
     /// </summary>
     public void MakeSpareTextures()
     {
         pictures.MakeSpareTextures(SparePictureTextures);
         texts.MakeSpareTextures(SpareTextTextures);
+        textureMemory.Refill();
     }
 
     /// <summary>
     /// Notes that a scene with this art has just come in: what its first frames draw is remembered, so that it can
-    /// be made ready the next time, behind the loading screen.
+    /// be made ready the next time, behind the loading screen. The memory for textures is touched again, for the
+    /// dialogs that may open over it.
     /// </summary>
     public void SceneCameIn(IReadOnlyList<string> prefixes)
     {
@@ -113,6 +124,7 @@ public sealed class Renderer : IDisposable
         recording = firstFrames.TryGetValue(key, out var seen) ? seen : firstFrames[key] = new FirstFrames();
         recording.BeginVisit();
         framesToRecord = FramesRemembered;
+        textureMemory.Refill();
     }
 
     /// <summary>Draws onto the device's current target, filling its viewport.</summary>
