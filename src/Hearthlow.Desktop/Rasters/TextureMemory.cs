@@ -13,8 +13,8 @@ namespace Hearthlow.Desktop;
 internal sealed class TextureMemory(GraphicsDevice device, int reserveBytes)
 {
     /// <summary>
-    /// How much of the memory that textures made from the heap give back is kept before the heap hands its free
-    /// memory to the system again. The heap keeps that memory free and touched, and the textures made next take it
+    /// How much of the memory that textures made from the heap give back may pile up, where no loading screen comes,
+    /// before the heap hands its free memory to the system again. The heap keeps that memory free and touched, and the textures made next take it
     /// first, without a fault; but the part that no texture fits grows with each scene.
     /// </summary>
     private const long MostLooseBytes = 40L << 20;
@@ -44,12 +44,15 @@ internal sealed class TextureMemory(GraphicsDevice device, int reserveBytes)
 
     /// <summary>
     /// Has the reserve touched again in the background: call it once a scene has come in, before any dialog over it
-    /// can open. The free memory that textures given back have left in the heap goes back to the system first once
-    /// there is more of it than <see cref="MostLooseBytes"/>.
+    /// can open.
     /// </summary>
-    public void Refill()
+    /// <param name="mayHandBack">Whether a frame that waits for the heap has time to spare, behind the loading screen
+    /// or on a still screen: the free memory that textures given back have left in the heap then goes back to the
+    /// system first. Elsewhere it does only once there is more of it than <see cref="MostLooseBytes"/>: handing it
+    /// back holds the heap for some milliseconds, and a frame that allocates meanwhile waits.</param>
+    public void Refill(bool mayHandBack)
     {
-        var handBack = looseBytes > MostLooseBytes;
+        var handBack = looseBytes > (mayHandBack ? 0 : MostLooseBytes);
         if (NativeHeap.KeepTouched(reserveBytes, handBack) is not null)
         {
             takenBytes = 0;

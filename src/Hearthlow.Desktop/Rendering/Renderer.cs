@@ -109,13 +109,13 @@ public sealed class Renderer : IDisposable
     {
         pictures.MakeSpareTextures(SparePictureTextures);
         texts.MakeSpareTextures(SpareTextTextures);
-        textureMemory.Refill();
+        textureMemory.Refill(mayHandBack: true);
     }
 
     /// <summary>
     /// Notes that a scene with this art has just come in: what its first frames draw is remembered, so that it can
     /// be made ready the next time, behind the loading screen. The memory for textures is touched again, for the
-    /// dialogs that may open over it.
+    /// dialogs that may open over it; behind the loading screen, what textures have left free goes back first.
     /// </summary>
     public void SceneCameIn(IReadOnlyList<string> prefixes)
     {
@@ -124,7 +124,7 @@ public sealed class Renderer : IDisposable
         recording = firstFrames.TryGetValue(key, out var seen) ? seen : firstFrames[key] = new FirstFrames();
         recording.BeginVisit();
         framesToRecord = FramesRemembered;
-        textureMemory.Refill();
+        textureMemory.Refill(mayHandBack: isBetweenScenes);
     }
 
     /// <summary>Draws onto the device's current target, filling its viewport.</summary>
