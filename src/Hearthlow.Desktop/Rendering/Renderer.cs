@@ -23,10 +23,10 @@ public sealed class Renderer : IDisposable
     private const int SpareTextTextures = 1;
 
     /// <summary>
-    /// The memory kept ahead for textures that frames make, where the driver keeps them in the process: the largest
-    /// dialog makes some 20 MB of them as it opens.
+    /// The memory kept ahead for textures that frames make, where the driver keeps them in the process, besides what
+    /// textures given back leave free: the largest dialog makes some 20 MB of them as it opens.
     /// </summary>
-    private const int TextureReserveBytes = 20 << 20;
+    private const int TextureReserveBytes = 16 << 20;
 
     /// <summary>A frame that has uploaded for longer than this makes no spare texture besides.</summary>
     private static readonly TimeSpan MostUploadingBeforeSpares = TimeSpan.FromMilliseconds(1);
@@ -109,13 +109,13 @@ public sealed class Renderer : IDisposable
     {
         pictures.MakeSpareTextures(SparePictureTextures);
         texts.MakeSpareTextures(SpareTextTextures);
-        textureMemory.Refill(mayHandBack: true);
+        textureMemory.Refill();
     }
 
     /// <summary>
     /// Notes that a scene with this art has just come in: what its first frames draw is remembered, so that it can
     /// be made ready the next time, behind the loading screen. The memory for textures is touched again, for the
-    /// dialogs that may open over it; behind the loading screen, what textures have left free goes back first.
+    /// dialogs that may open over it.
     /// </summary>
     public void SceneCameIn(IReadOnlyList<string> prefixes)
     {
@@ -124,7 +124,7 @@ public sealed class Renderer : IDisposable
         recording = firstFrames.TryGetValue(key, out var seen) ? seen : firstFrames[key] = new FirstFrames();
         recording.BeginVisit();
         framesToRecord = FramesRemembered;
-        textureMemory.Refill(mayHandBack: isBetweenScenes);
+        textureMemory.Refill();
     }
 
     /// <summary>Draws onto the device's current target, filling its viewport.</summary>

@@ -92,12 +92,9 @@ internal static partial class NativeHeap
     /// Leaves so many bytes free in the heap of the calling thread, and has them touched on a background thread, so
     /// that the system hands each page over there and not in a frame.
     /// </summary>
-    /// <param name="handBack">Whether to hand the rest of the heaps' free memory back to the system first. It is
-    /// then free and untouched, and the allocator takes such free blocks before the top of the heap, where the
-    /// touched bytes go: until the blocks are used again, what is made from them takes fresh pages.</param>
     /// <returns>Done once they are touched; null if the heap cannot be tuned here, or the last bytes are still
     /// being touched.</returns>
-    public static unsafe Task? KeepTouched(int bytes, bool handBack)
+    public static unsafe Task? KeepTouched(int bytes)
     {
         if (!isTuned || bytes <= 0 || Interlocked.CompareExchange(ref isTouching, 1, 0) != 0)
         {
@@ -113,11 +110,6 @@ internal static partial class NativeHeap
                 for (var at = 0; at < bytes; at += PageBytes)
                 {
                     block[at] = 0;
-                }
-
-                if (handBack)
-                {
-                    _ = Trim(0);
                 }
             }
             finally

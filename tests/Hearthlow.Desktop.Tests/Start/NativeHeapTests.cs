@@ -29,7 +29,7 @@ public sealed partial class NativeHeapTests
     {
         NativeHeap.ReturnLargeBlocks();
         var fresh = FaultsWhileFilling(() => (nint)NativeHeap.Map(Bytes), block => NativeHeap.Unmap((void*)block, Bytes));
-        NativeHeap.KeepTouched(Bytes + (1 << 20), handBack: true)!.Wait();
+        NativeHeap.KeepTouched(Bytes + (1 << 20))!.Wait();
         var touched = FaultsWhileFilling(
             () => NativeHeap.FromHeap(() => (nint)NativeMemory.Alloc(Bytes)), block => NativeMemory.Free((void*)block));
         return (fresh, touched);
