@@ -118,6 +118,25 @@ public sealed class MissionTests
     }
 
     [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_reset_timer_reads_as_one_sentence_in_every_language(string language)
+    {
+        var game = new GameHarness(setup: new WorldSetup { Seed = 1, Language = language });
+        SampleSave.Reach(Showcase.SeasonedLevel);
+        game.Run(Stagehand.EnterQuietMenu());
+        PopupMissionDaily dialog = game.OpenMissions();
+        string[] sentence = Localization.Text("popup_dailytask", 2).Split("{0}");
+
+        Label timer = dialog.Node.GetAll<Label>()
+            .Single(label => label.Text.StartsWith(sentence[0], StringComparison.Ordinal)
+                && label.Text.EndsWith(sentence[1], StringComparison.Ordinal) && label.Text.Any(char.IsDigit));
+        Assert.DoesNotContain("  ", timer.Text);
+        Assert.Equal(timer.Text.Trim(), timer.Text);
+    }
+
+    public static TheoryData<string> Languages => [.. LanguageManager.Codes];
+
+    [Theory]
     [InlineData(new[] { 30, 0, 0, 0 }, 0, 0, true)]
     [InlineData(new[] { 0, 0, 0, 2000 }, 0, 0, true)]
     [InlineData(new[] { 30, 0, 0, 0 }, 1, 1, false)]

@@ -176,8 +176,10 @@ public sealed partial class PopupMissionDaily : PopupDefinition
         DelegateManager.OnChangeMissionDailyTimeParentCallback -= HandleRefreshTimeParent;
     }
 
+    // The timer's text ends with a blank before its next unit; in a sentence that blank would stand twice.
     protected override void OnUpdate() =>
-        refreshTime.Text = string.Format(Localization.Text("popup_dailytask", 2), TimeMissionDaily1.Instances.strTime);
+        refreshTime.Text = string.Format(
+            Localization.Text("popup_dailytask", 2), TimeMissionDaily1.Instances.strTime.TrimEnd());
 
     private void HandleData()
     {
