@@ -1,4 +1,6 @@
+using Hearthlow.Harness;
 using Microsoft.Extensions.Logging.Abstractions;
+using PanneryGame;
 
 namespace Hearthlow.Desktop.Tests;
 
@@ -113,5 +115,26 @@ public sealed class TextTests
         Assert.Collection(
             terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries),
             line => Assert.Matches("U\\+0645.*fonts-noto-core", line));
+    }
+
+    /// <summary>
+    /// A banner's title that would have to shrink to half its size on one line takes two lines: the Russian bundles'
+    /// names stood at about half the height of the other languages'.
+    /// </summary>
+    [Fact]
+    public void ABannersLongTitleTakesTwoLinesBeforeItShrinksFar()
+    {
+        var game = new GameHarness(
+            new GameOptions { Open = "PopupShop/Bundles" },
+            new WorldSetup { Seed = 1, Language = "ru", TextMeasurer = typesetter });
+        string[] names = [.. Enumerable.Range(0, 5).Select(column => Localization.Text("name_shop_bundle", column))];
+
+        List<TextLayout> titles = [.. Scenes.FindAll<Label>()
+            .Where(label => names.Contains(label.Text))
+            .Select(label => typesetter.Set(new TextBlock(label.Text, label.Style, label.Node.Size)))];
+
+        Assert.NotEmpty(titles);
+        Assert.All(titles, title => Assert.InRange(title.Size / title.Style.Size, 0.7f, 1f));
+        Assert.Contains(titles, title => title.Lines.Count == 2);
     }
 }

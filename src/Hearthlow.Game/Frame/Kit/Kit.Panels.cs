@@ -35,7 +35,7 @@ public static partial class Kit
     {
         const float ends = 160;
         hue ??= Hue.Red;
-        return Picture(hue.Ribbon).Sized(width, hue.Ribbon.Size.Y).With(hue.Outline(title).FitIn(width - ends, 54));
+        return Picture(hue.Ribbon).Sized(width, hue.Ribbon.Size.Y).With(hue.Outline(title).WrapIn(width - ends, 54));
     }
 
     /// <summary>
