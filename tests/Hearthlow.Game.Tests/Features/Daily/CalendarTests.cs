@@ -25,10 +25,15 @@ public sealed class CalendarTests
         Assert.False(DailyTimeProcess.IsOpen);
         Assert.False(game.MenuButtonOf(DailyArt.CalendarIcon).RedDot.Node.Active);
 
+        // A claim that comes after the day is taken, however it comes, pays nothing and moves nothing on.
         DailyTimeProcess calendar = game.OpenCalendar();
         Assert.False(game.CanTap(calendar.ButtonClaim));
+        (goldBefore, gemsBefore) = (game.Player.coin, game.Player.gem);
         calendar.OnClickClaimReward();
+        game.Advance(2.5f);
         Assert.DoesNotContain(PopupManager.labels.PopupRewardClaim, game.Dialogs);
+        Assert.Equal((goldBefore, gemsBefore), (game.Player.coin, game.Player.gem));
+        Assert.Equal((day % 7) + 1, DailyTimeProcess.CurrentDay);
         Assert.Contains(game.Texts, text => text.StartsWith("Next reward in <color=green>", StringComparison.Ordinal));
     }
 
