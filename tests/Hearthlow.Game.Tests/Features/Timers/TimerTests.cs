@@ -12,6 +12,13 @@ public sealed class TimerTests
         Quit,
     }
 
+    public enum Stop
+    {
+        CottonCandyWaiting,
+        FiftyTickets,
+        InfiniteEnergyOver,
+    }
+
     [Theory]
     [InlineData(Absence.Background)]
     [InlineData(Absence.Quit)]
@@ -88,6 +95,41 @@ public sealed class TimerTests
         }
     }
 
+    /// <summary>
+    /// A stopped timer neither counts nor finishes again: a batch waiting to be collected would otherwise bring the
+    /// next one early, and ended infinite energy would write the save every frame.
+    /// </summary>
+    [Theory]
+    [InlineData(Stop.CottonCandyWaiting)]
+    [InlineData(Stop.FiftyTickets)]
+    [InlineData(Stop.InfiniteEnergyOver)]
+    public void A_stopped_timer_stands_still_and_writes_nothing(Stop stop)
+    {
+        var save = new WriteLog();
+        var game = new GameHarness(setup: new WorldSetup { Save = save, Language = "en" });
+        TimeBase timer = stop switch
+        {
+            Stop.CottonCandyWaiting => TimeMakeCaramen.Instances,
+            Stop.FiftyTickets => TimeSpin.Instances,
+            _ => TimeEnergyVoCuc.Instances,
+        };
+        if (stop == Stop.FiftyTickets)
+        {
+            game.Player.spin = 50;
+            Prefs.SetInt(KeySave.TimeSpin, 1);
+        }
+
+        game.Advance(1);
+        Assert.True(timer.IsFullTime());
+        (double left, int tickets) = (timer.TimeCurrent, game.Player.spin);
+        save.Written.Clear();
+
+        game.Advance(30);
+
+        Assert.Equal((left, tickets), (timer.TimeCurrent, game.Player.spin));
+        Assert.DoesNotContain(timer.DateTimeNowKey(), save.Written);
+    }
+
     [Fact]
     public void A_long_countdown_keeps_pace_with_game_time_and_stands_still_in_a_pause()
     {
@@ -152,6 +194,22 @@ public sealed class TimerTests
         else
         {
             game.GoAway(length);
+        }
+    }
+
+    /// <summary>A save that remembers which keys were written.</summary>
+    private sealed class WriteLog : ISave
+    {
+        private readonly MemorySave inner = new() { Values = { [Config.INSTALL_FIRST] = 1 } };
+
+        public List<string> Written { get; } = [];
+
+        public IReadOnlyDictionary<string, object> ReadAll() => inner.ReadAll();
+
+        public void Write(IReadOnlyDictionary<string, object?> changes)
+        {
+            Written.AddRange(changes.Keys);
+            inner.Write(changes);
         }
     }
 }
