@@ -149,10 +149,12 @@ public sealed class FriendsTests
         Assert.Equal(gems + amount, Hub.PlayerData.Gem);
     }
 
-    [Fact]
-    public void A_claim_never_cuts_a_bought_balance_back_to_full()
+    [Theory]
+    [InlineData(ManagerDataGame.FullEnergy, ManagerDataGame.FullEnergy + 1)]
+    [InlineData(8, 8)]
+    public void An_energy_gift_is_paid_at_full_energy_and_never_cuts_a_bought_balance_back(int energy, int expected)
     {
-        Hub.PlayerData.Energy = 8;
+        Hub.PlayerData.Energy = energy;
         var dialog = player.OpenFriends();
         player.Game.Tap(dialog.giftToggle);
         player.Game.Advance(1.5f);
@@ -160,7 +162,7 @@ public sealed class FriendsTests
         player.Game.Tap(dialog.claimAllBtn);
         player.Game.Advance(5);
 
-        Assert.Equal(8, Hub.PlayerData.Energy);
+        Assert.Equal(expected, Hub.PlayerData.Energy);
     }
 
     [Fact]
