@@ -29,6 +29,7 @@ public sealed class BadCloudTests : IDisposable
     [InlineData("accounts without pictures")]
     [InlineData("nodes that may hold nothing")]
     [InlineData("requests that may carry no data")]
+    [InlineData("requests that may take the ids of deleted ones")]
     public void A_cloud_file_that_cannot_be_used_leaves_a_signed_in_player_playing_and_says_the_login_failed(string damage)
     {
         var player = SignedInAndLinked();
@@ -130,8 +131,12 @@ public sealed class BadCloudTests : IDisposable
             case "nodes that may hold nothing":
                 Reshape("nodes", "path TEXT PRIMARY KEY, value TEXT");
                 break;
-            default:
+            case "requests that may carry no data":
                 Reshape("requests", "id INTEGER PRIMARY KEY AUTOINCREMENT, from_id TEXT NOT NULL, to_id TEXT NOT NULL, message TEXT NOT NULL, data TEXT, title TEXT NOT NULL");
+                break;
+            default:
+                // The same columns, but a new request may take the id of one deleted before, which a claim still names.
+                Reshape("requests", "id INTEGER PRIMARY KEY, from_id TEXT NOT NULL, to_id TEXT NOT NULL, message TEXT NOT NULL, data TEXT NOT NULL, title TEXT NOT NULL");
                 break;
         }
     }
@@ -154,7 +159,7 @@ public sealed class BadCloudTests : IDisposable
         {
             "accounts" when columns.Contains("picture") => "INSERT INTO accounts (social_id, user_id, picture) VALUES ('7', 'uid-7', '')",
             "nodes" => "INSERT INTO nodes (path) VALUES ('UserLevel/Users/7')",
-            "requests" => $"INSERT INTO requests (from_id, to_id, message, title) VALUES ('{SampleCloud.Ana}', '{SampleCloud.Mia}', 'Has send you gem!', '')",
+            "requests" when columns.Contains("data TEXT,") => $"INSERT INTO requests (from_id, to_id, message, title) VALUES ('{SampleCloud.Ana}', '{SampleCloud.Mia}', 'Has send you gem!', '')",
             _ => "SELECT 1",
         };
         command.ExecuteNonQuery();
