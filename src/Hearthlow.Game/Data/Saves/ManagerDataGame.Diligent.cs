@@ -19,7 +19,7 @@ public sealed partial class ManagerDataGame
     /// <summary>The reward steps of the diligent-chef event.</summary>
     public DiligentData diligentData { get; private set; } = new();
 
-    public void LoadDataDiligentEvent() => diligentData = DiligentData.Read(Table.Open(TableFiles.Diligent));
+    public void LoadDataDiligentEvent() => diligentData = DiligentData.Read(Table.Open(TableFiles.DiligentEvent));
 
     /// <summary>Loads the event record, and starts a new week if one has begun. Nothing changes on Sundays.</summary>
     public void CheckShowDiligentChef()

@@ -1,26 +1,45 @@
 namespace PanneryGame;
 
-/// <summary>Where the data tables lie under "content".</summary>
+/// <summary>Where the data tables lie under "content": one name for each table that the data hub reads.</summary>
 public static class TableFiles
 {
-    public const string LandMap = "tables/land-map.json";
-    public const string ShopGems = "tables/shop-gems.json";
-    public const string ShopBoosters = "tables/shop-boosters.json";
-    public const string ShopBundles = "tables/shop-bundles.json";
-    public const string ShopSales = "tables/shop-sales.json";
-    public const string CottonCandy = "tables/cotton-candy.json";
-    public const string HalloweenTrack = "tables/track-halloween.json";
-    public const string ChristmasTrack = "tables/track-christmas.json";
-    public const string Achievements = "tables/achievements.json";
-    public const string DailyMissions = "tables/daily-missions.json";
-    public const string DailyRewards = "tables/daily-rewards.json";
-    public const string DailyQuests = "tables/daily-quests.json";
-    public const string LuckyWheel = "tables/lucky-wheel.json";
-    public const string Diligent = "tables/diligent.json";
+    public const string LandMapAsset = "tables/land-map.json";
+    public const string ShopGemAsset = "tables/shop-gems.json";
+    public const string ShopBoosterAsset = "tables/shop-boosters.json";
+    public const string ShopBundleAsset = "tables/shop-bundles.json";
+    public const string ShopSaleAsset = "tables/shop-sales.json";
+
+    /// <summary>The levels of the cotton-candy maker.</summary>
+    public const string CaramenAsset = "tables/cotton-candy.json";
+    public const string RewardHaloweenAsset = "tables/track-halloween.json";
+    public const string RewardNoelAsset = "tables/track-christmas.json";
+    public const string AchivementAsset = "tables/achievements.json";
+    public const string MissionDailyAsset = "tables/daily-missions.json";
+    public const string DailyRewardAsset = "tables/daily-rewards.json";
+    public const string DailyQuestAsset = "tables/daily-quests.json";
+    public const string LuckyWheelAsset = "tables/lucky-wheel.json";
+
+    /// <summary>The steps of the diligent-chef week.</summary>
+    public const string DiligentEvent = "tables/diligent.json";
+
+    /// <summary>The campaign's mission tables, in playing order, so that their rows follow the level numbers.</summary>
+    public static IReadOnlyList<string> MissionLevels { get; } = [.. Restaurants.Regular.Select(Missions)];
+
+    public static string MissionHalloween => Missions(Restaurant.Halloween);
+
+    public static string MissionNoel => Missions(Restaurant.Christmas);
+
+    /// <summary>Each restaurant's order table, by its save record; a season has its own.</summary>
+    public static IReadOnlyList<string> LevelOrdersNew { get; } = [.. Restaurants.All.Select(Orders)];
+
+    /// <summary>The item upgrade tables, one for each restaurant; each row names its restaurant.</summary>
+    public static IReadOnlyList<string> UpgradeDataAssets { get; } = [.. Restaurants.All.Select(Items)];
+
+    /// <summary>The dish component table, kept in one file for each restaurant.</summary>
+    public static IReadOnlyList<string> FoodOrderChildAsset { get; } =
+        [.. Restaurants.All.Select(restaurant => $"tables/components/{restaurant.FileName}.json")];
 
     public static string Items(Restaurant restaurant) => $"tables/items/{restaurant.FileName}.json";
-
-    public static string Components(Restaurant restaurant) => $"tables/components/{restaurant.FileName}.json";
 
     public static string Missions(Restaurant restaurant) => $"tables/missions/{restaurant.FileName}.json";
 

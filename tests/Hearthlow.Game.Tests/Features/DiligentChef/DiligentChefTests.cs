@@ -12,7 +12,7 @@ public sealed class DiligentChefTests
     private static EventData Week => Hub.eventData;
 
     /// <summary>The table as it ships, which the game reads at start.</summary>
-    private static readonly DiligentItem[] Steps = DiligentData.Read(Table.Open(TableFiles.Diligent)).data;
+    private static readonly DiligentItem[] Steps = DiligentData.Read(Table.Open(TableFiles.DiligentEvent)).data;
 
     [Fact]
     public void The_ladder_has_twenty_steps_with_every_target_set_and_a_known_reward()

@@ -27,33 +27,33 @@ public sealed partial class ManagerDataGame
     /// <summary>Empty until <see cref="LoadDailyQuestData"/> is called, which start-up does not do.</summary>
     public List<DailyQuestSave> DailyQuestSaves { get; private set; } = [];
 
-    public void LoadCaramen() => CaramenSaves = Table.Open(TableFiles.CottonCandy).Read(CaramenData.Read);
+    public void LoadCaramen() => CaramenSaves = Table.Open(TableFiles.CaramenAsset).Read(CaramenData.Read);
 
     public void LoadRewardHalloween() =>
-        RewardHalloweenSaves = Table.Open(TableFiles.HalloweenTrack).Read(RewardHalloween.Read);
+        RewardHalloweenSaves = Table.Open(TableFiles.RewardHaloweenAsset).Read(RewardHalloween.Read);
 
-    public void LoadRewardNoel() => RewardNoelSaves = Table.Open(TableFiles.ChristmasTrack).Read(RewardHalloween.Read);
+    public void LoadRewardNoel() => RewardNoelSaves = Table.Open(TableFiles.RewardNoelAsset).Read(RewardHalloween.Read);
 
-    public void LoadLandMap() => LandMapLists = Table.Open(TableFiles.LandMap).Read(LandMapData.Read);
+    public void LoadLandMap() => LandMapLists = Table.Open(TableFiles.LandMapAsset).Read(LandMapData.Read);
 
-    public void LoadAchivementData() => AchivementSaves = Table.Open(TableFiles.Achievements).Read(AchivementSave.Read);
+    public void LoadAchivementData() => AchivementSaves = Table.Open(TableFiles.AchivementAsset).Read(AchivementSave.Read);
 
     public void LoadMisionDailytData() =>
-        MissionDailySaves = Table.Open(TableFiles.DailyMissions).Read(MissionDailySave.Read);
+        MissionDailySaves = Table.Open(TableFiles.MissionDailyAsset).Read(MissionDailySave.Read);
 
     public void LoadLuckyWheelData()
     {
-        List<LuckyWheelSave> prizes = Table.Open(TableFiles.LuckyWheel).Read(LuckyWheelSave.Read);
+        List<LuckyWheelSave> prizes = Table.Open(TableFiles.LuckyWheelAsset).Read(LuckyWheelSave.Read);
         LuckyWheelFreeSaves = prizes.FindAll(prize => prize.type == FreeWheel);
         LuckyWheelGemSaves = prizes.FindAll(prize => prize.type != FreeWheel);
     }
 
     public void LoadDailyRewardData() =>
-        DailyRewardSaves = Table.Open(TableFiles.DailyRewards).Read(DailyRewardSave.Read);
+        DailyRewardSaves = Table.Open(TableFiles.DailyRewardAsset).Read(DailyRewardSave.Read);
 
     public void LoadDailyQuestData()
     {
         DailyQuestSaves.ForEach(quest => quest.Dispose());
-        DailyQuestSaves = Table.Open(TableFiles.DailyQuests).Read(DailyQuestSave.Read);
+        DailyQuestSaves = Table.Open(TableFiles.DailyQuestAsset).Read(DailyQuestSave.Read);
     }
 }

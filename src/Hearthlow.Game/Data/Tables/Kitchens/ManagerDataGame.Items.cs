@@ -45,9 +45,9 @@ public sealed partial class ManagerDataGame
 
     public void LoadFoodOrderChild()
     {
-        foreach (Restaurant restaurant in Restaurants.All)
+        foreach (string components in TableFiles.FoodOrderChildAsset)
         {
-            FoodOrderChilds.AddRange(Table.Open(TableFiles.Components(restaurant)).Read(FoodOrderChildData.Read));
+            FoodOrderChilds.AddRange(Table.Open(components).Read(FoodOrderChildData.Read));
         }
     }
 
@@ -67,9 +67,9 @@ public sealed partial class ManagerDataGame
 
     private void LoadItemData()
     {
-        foreach (Restaurant restaurant in Restaurants.All)
+        foreach (string items in TableFiles.UpgradeDataAssets)
         {
-            LoadItemData2(Table.Open(TableFiles.Items(restaurant)));
+            LoadItemData2(Table.Open(items));
         }
     }
 }

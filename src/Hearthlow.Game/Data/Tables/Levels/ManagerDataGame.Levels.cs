@@ -16,9 +16,9 @@ public sealed partial class ManagerDataGame
 
     public void LoadDataIngame()
     {
-        foreach (Restaurant restaurant in Restaurants.Regular)
+        foreach (string missions in TableFiles.MissionLevels)
         {
-            LoadIngameData1(Table.Open(TableFiles.Missions(restaurant)));
+            LoadIngameData1(Table.Open(missions));
         }
     }
 
@@ -28,21 +28,26 @@ public sealed partial class ManagerDataGame
     /// <summary>Loads the mission rows of the current season; does nothing in the campaign.</summary>
     public void LoadMissionEvents()
     {
-        if (CurrentMode == PLAYMODE.NormalMode)
+        var missions = CurrentMode switch
+        {
+            PLAYMODE.HalloweenMode => TableFiles.MissionHalloween,
+            PLAYMODE.NoelMode => TableFiles.MissionNoel,
+            _ => null,
+        };
+        if (missions is null)
         {
             return;
         }
 
         LevelInGameSaveEvents.Clear();
-        Table table = Table.Open(TableFiles.Missions(Restaurants.Current));
-        LevelInGameSaveEvents.AddRange(table.Read(InGameDataSave.ReadSeasonal));
+        LevelInGameSaveEvents.AddRange(Table.Open(missions).Read(InGameDataSave.ReadSeasonal));
     }
 
     /// <summary>Builds the order plan of a level, numbered within its restaurant; a season uses its own.</summary>
     public void LoadOrderIdIngameNew(int res, int level)
     {
         LevelOrderSavesNew.Clear();
-        LoadLevelOrderNew(Table.Open(TableFiles.Orders(Restaurants.For(CurrentMode, res))), level);
+        LoadLevelOrderNew(Table.Open(TableFiles.LevelOrdersNew[Restaurants.For(CurrentMode, res).Record]), level);
     }
 
     /// <summary>Appends a level's rows of an order table to the plan, replacing dishes that are locked.</summary>

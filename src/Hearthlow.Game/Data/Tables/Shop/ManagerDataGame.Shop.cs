@@ -12,9 +12,9 @@ public sealed partial class ManagerDataGame
 
     public void LoadShopData()
     {
-        ShopGemSaves = Table.Open(TableFiles.ShopGems).Read(ShopGemDataSave.Read);
-        ShopBoosterSaves = Table.Open(TableFiles.ShopBoosters).Read(ShopBoosterDataSave.Read);
-        ShopBundleSaves = Table.Open(TableFiles.ShopBundles).Read(ShopBundleDataSave.ReadBundle);
-        ShopSaleSaves = Table.Open(TableFiles.ShopSales).Read(ShopBundleDataSave.ReadSale);
+        ShopGemSaves = Table.Open(TableFiles.ShopGemAsset).Read(ShopGemDataSave.Read);
+        ShopBoosterSaves = Table.Open(TableFiles.ShopBoosterAsset).Read(ShopBoosterDataSave.Read);
+        ShopBundleSaves = Table.Open(TableFiles.ShopBundleAsset).Read(ShopBundleDataSave.ReadBundle);
+        ShopSaleSaves = Table.Open(TableFiles.ShopSaleAsset).Read(ShopBundleDataSave.ReadSale);
     }
 }
