@@ -24,16 +24,16 @@ public sealed class BalanceText(BalanceType type, Label text) : Component
         switch (type)
         {
             case BalanceType.GOLD:
-                (DelegateManager.OnChangeCoinCallback += ShowGold)();
+                (DelegateManager.OnChangeCoinCallback += OnChangeGold)();
                 break;
             case BalanceType.GEM:
-                (DelegateManager.OnChangeGemCallback += ShowGems)();
+                (DelegateManager.OnChangeGemCallback += OnChangeGem)();
                 break;
             case BalanceType.STAMINA:
-                (DelegateManager.OnChangeEnergyCallback += ShowEnergy)();
+                (DelegateManager.OnChangeEnergyCallback += OnChangeStamina)();
                 break;
             case BalanceType.ENERGY_TIME:
-                DelegateManager.OnChangeEnergyTimeCallback += ShowCountdown;
+                DelegateManager.OnChangeEnergyTimeCallback += OnChangeEnergyTime;
                 break;
         }
     }
@@ -48,10 +48,10 @@ public sealed class BalanceText(BalanceType type, Label text) : Component
 
     protected override void OnDisable()
     {
-        DelegateManager.OnChangeCoinCallback -= ShowGold;
-        DelegateManager.OnChangeGemCallback -= ShowGems;
-        DelegateManager.OnChangeEnergyCallback -= ShowEnergy;
-        DelegateManager.OnChangeEnergyTimeCallback -= ShowCountdown;
+        DelegateManager.OnChangeCoinCallback -= OnChangeGold;
+        DelegateManager.OnChangeGemCallback -= OnChangeGem;
+        DelegateManager.OnChangeEnergyCallback -= OnChangeStamina;
+        DelegateManager.OnChangeEnergyTimeCallback -= OnChangeEnergyTime;
     }
 
     private IEnumerator<Wait> PayInPendingGold()
@@ -61,18 +61,18 @@ public sealed class BalanceText(BalanceType type, Label text) : Component
         Icon?.ScaleTo(1.1f, 0.3f).Eased(Ease.Shake).Then(() => Icon.Scaled(1));
     }
 
-    private void ShowGold()
+    private void OnChangeGold()
     {
         ShowAmount(Hub.CoinLand());
         Icon?.Sprite = Hub.assetHolder.GoldOf(Hub.PlayerData.Land);
     }
 
-    private void ShowGems() => ShowAmount(Hub.PlayerData.gem);
+    private void OnChangeGem() => ShowAmount(Hub.PlayerData.gem);
 
-    private void ShowEnergy() => ShowAmount(Hub.PlayerData.energy);
+    private void OnChangeStamina() => ShowAmount(Hub.PlayerData.energy);
 
     private void ShowAmount(int amount) => text.Text = amount.ToString(CultureInfo.InvariantCulture);
 
-    private void ShowCountdown(int mm, int ss) =>
+    private void OnChangeEnergyTime(int mm, int ss) =>
         text.Text = mm == NoRefill && ss == NoRefill ? "00:00" : $"{mm:00}:{ss:00}";
 }
