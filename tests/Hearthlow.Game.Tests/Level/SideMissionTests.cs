@@ -19,6 +19,7 @@ public sealed class SideMissionTests
         Assert.False(play.Game.CanTap(play.Pan.Tap) || play.Game.CanTap(play.Level.buttonPause));
         play.TakeSecondChance();
         Assert.True(play.Game.CanTap(play.Pan.Tap));
+        Assert.Null(Scenes.Find<BreachHighlight>());
         Assert.Equal([(int)mission], play.Signals);
         Assert.True(play.Level.Mission467);
     }

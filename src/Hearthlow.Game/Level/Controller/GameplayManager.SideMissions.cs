@@ -91,6 +91,12 @@ public sealed partial class GameplayManager
             OfferSecondChance(mission);
         }
 
+        DisableListMask();
+    }
+
+    /// <summary>Takes the highlight down: the blocker, the shade, and the culprit's mask and bubble within it.</summary>
+    private void DisableListMask()
+    {
         NoClick.Hide();
         shadownMission.Hide();
     }
