@@ -28,6 +28,23 @@ public sealed class DispenserTests : KitchenTest
     }
 
     [Fact]
+    public void A_fill_time_given_to_a_tap_holds_for_its_next_glass()
+    {
+        const float Quick = 1;
+        Open(Restaurant.Burger, wanted: OrangeCup.Dish);
+        Dispense(Juice);
+        AwaitCustomers();
+
+        Juice.slots[0].Machine!.MaxTime = Quick;
+        Game.Tap(Juice.cups[0]);
+        Game.Advance(Quick - 0.2f);
+        Assert.Equal([false], Filled(Juice));
+        Game.Advance(0.3f);
+
+        Assert.Equal([true], Filled(Juice));
+    }
+
+    [Fact]
     public void An_unwanted_cup_stays_however_fast_it_is_tapped()
     {
         Open(Restaurant.Burger, wanted: 10);

@@ -12,10 +12,22 @@ public abstract class DispensingMachine(KitchenItem item) : PanneryGameplay
     public KitchenItem Item => item;
 
     /// <summary>The row that it fills, which links the two as the kitchen is built.</summary>
-    public DrinkMachineManagerBase drinkManager { get; internal set; } = null!;
+    public DrinkMachineManagerBase drinkManager { get; private set; } = null!;
 
-    /// <summary>The length of a run in seconds.</summary>
-    public float maxTime { get; set; }
+    /// <summary>The length of a run in seconds, from the item's upgrade when the machine starts.</summary>
+    public float maxTime { get; private set; }
+
+    /// <summary>Sets the length of the runs from now on, the one under way included.</summary>
+    public float MaxTime
+    {
+        set => maxTime = value;
+    }
+
+    /// <summary>Links the machine to the row that it fills.</summary>
+    public DrinkMachineManagerBase SetDrinkMachine
+    {
+        set => drinkManager = value;
+    }
 
     /// <summary>How far the run has come, in seconds.</summary>
     public float mtime { get; private set; }

@@ -51,7 +51,7 @@ public abstract class DrinkMachineManagerBase(KitchenItem item, int priceItem = 
     {
         if (machine is not null)
         {
-            (machine.drinkManager, machine.Id) = (this, places.Count);
+            (machine.SetDrinkMachine, machine.Id) = (this, places.Count);
         }
 
         places.Add(new ServingSlot { Machine = machine });
@@ -62,7 +62,7 @@ public abstract class DrinkMachineManagerBase(KitchenItem item, int priceItem = 
     public T AddMachine<T>(T machine)
         where T : BatchDispenser
     {
-        (machine.drinkManager, drinkMachineReset) = (this, machine);
+        (machine.SetDrinkMachine, drinkMachineReset) = (this, machine);
         return Node.Adopt(machine);
     }
 
