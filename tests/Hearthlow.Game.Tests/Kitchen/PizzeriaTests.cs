@@ -68,6 +68,24 @@ public sealed class PizzeriaTests : KitchenTest
     }
 
     [Fact]
+    public void A_pizza_whose_order_was_not_kept_is_still_served_from_its_oven()
+    {
+        Open(Restaurant.Pizzeria, wanted: Tomato);
+        var ovens = GrillMachineManager5Pizza.Instance;
+        var oven = ovens.FreeGrill!;
+        var pizza = Pools.Spawn(GrillMachineManager5Pizza.Pool, () => new PizzaMat());
+        pizza.Id = Tomato;
+        ovens.ImportPizza(pizza);
+        Await(oven, GrillFood.Status.WellDone);
+        AwaitCustomers();
+
+        Game.Tap(oven.Tap);
+        Game.AdvanceUntil(() => Level.CurrentCost > 0, limit: 3);
+
+        Assert.True(oven.CanUse);
+    }
+
+    [Fact]
     public void Binning_bare_dough_names_its_board_but_is_not_counted()
     {
         Open(Restaurant.Pizzeria, upgrades: 1, adjust: mission => mission.mission7 = 1);

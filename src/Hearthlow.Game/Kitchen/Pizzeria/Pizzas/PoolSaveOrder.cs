@@ -5,6 +5,9 @@ public sealed class PoolSaveOrder(GrillMachineManager5Pizza ovens) : Station(ove
 {
     private readonly PizzaOrder?[] Pizzas = new PizzaOrder?[ovens.slots.Count];
 
+    /// <summary>What a kept order is made from; a recreated one is offered at this template's price.</summary>
+    public Template<PizzaOrder> PizzaPrefabs { get; init; } = PizzaOrder.Template;
+
     /// <summary>Stores the order of a pizza that is about to go into the first free oven.</summary>
     public void Spawn(PizzaOrder plate, PizzaMat pizza)
     {
@@ -35,7 +38,7 @@ public sealed class PoolSaveOrder(GrillMachineManager5Pizza ovens) : Station(ove
     /// <summary>Fills a slot, at the price of a bare pizza. The order of a binned one is used again.</summary>
     private PizzaOrder Store(int slot, PizzaMat pizza)
     {
-        var order = Pizzas[slot] ??= Pools.Spawn(FoodOrderManagerPizza.Pool, PizzaOrder.Template, Node).Hide();
+        var order = Pizzas[slot] ??= Pools.Spawn(FoodOrderManagerPizza.Pool, PizzaPrefabs, Node).Hide();
         order.OnBegin();
         order.ID = pizza.Id;
         order.Node.WorldPosition = ovens.slots[slot].FoodHolder.WorldPosition;
