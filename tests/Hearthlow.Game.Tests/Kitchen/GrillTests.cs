@@ -78,6 +78,26 @@ public sealed class GrillTests : KitchenTest
     }
 
     [Fact]
+    public void Each_burn_on_a_pan_smokes_sounds_and_counts_not_only_the_first()
+    {
+        Open(Restaurant.Burger);
+        for (var burn = 1; burn <= 2; burn++)
+        {
+            var pan = Cook(Burgers, until: Burn);
+            Assert.Same(Pans[0], pan);
+
+            // The food turns burnt in one frame, and the burn is shown and counted in the next.
+            Level.isBurn = false;
+            Game.Step();
+
+            Assert.Equal(burn, Game.SoundsPlayed.Count(sound => sound == "cook-failed"));
+            Assert.True(pan.Heat.Active && Level.isBurn);
+            Game.DoubleTap(pan.Tap);
+            Assert.True(pan.CanUse);
+        }
+    }
+
+    [Fact]
     public void Two_burns_break_the_mission_once_and_a_second_chance_clears_the_pans()
     {
         Open(Restaurant.Burger, upgrades: 2, adjust: mission => mission.mission4 = 1);
