@@ -69,6 +69,30 @@ public sealed class LoseDialogTests
         Assert.True(retry.BtnPlay.Node.Active);
     }
 
+    [Fact]
+    public void A_level_lost_on_its_rule_after_its_target_ticks_the_target_and_crosses_the_rule()
+    {
+        var play = new LevelDriver(new LevelPlan
+        {
+            Gold = 250,
+            Forbids = [SideMission.Burn],
+            Adjust = () => SetPurse(gems: 0, boosters: 1),
+        });
+        play.Level.AddGold(250);
+        play.Game.Step();
+        Assert.True(play.Display.IsQuestDone);
+        play.AwaitCustomer();
+        play.StartPatty();
+        play.Game.DoubleTap(play.Game.AwaitDialog<PopupFailMission>(limit: 60).objClose);
+        var dialog = play.Game.AwaitDialog<PopupFailLevel>();
+        play.Game.Advance(3);
+
+        var marks = dialog.Node.GetAll<Picture>().Where(mark => mark.Node.IsVisible).Select(mark => mark.Sprite).ToList();
+        Assert.Equal(1, marks.Count(sprite => sprite == ManagerDataGame.Instance.assetHolder.Tick));
+        Assert.Equal(1, marks.Count(sprite => sprite == ManagerDataGame.Instance.assetHolder.X));
+        Assert.Contains("This level's special rule was broken. You'll get it next time!", play.Game.Texts);
+    }
+
     private static (LevelDriver Play, PopupFailLevel Dialog) Lose()
     {
         var play = new LevelDriver(new LevelPlan
