@@ -47,6 +47,20 @@ public sealed class OrderBubbleTests : KitchenTest
         Assert.Contains(picture, Game.Pictures);
     }
 
+    /// <summary>As on the plate: the patty, its vegetables, the top of the bun, and the sauce over it.</summary>
+    [Theory]
+    [InlineData(12)]
+    [InlineData(14)]
+    public void A_burgers_top_bun_lies_over_its_vegetables_and_under_its_sauce_in_the_bubble(int dish)
+    {
+        var icon = Shown(OpenWithOrder(Restaurant.Burger, upgrades: 0, dish)).Single();
+        var crown = icon.Food.Children.Single(layer => layer.Name == "Crown");
+
+        Node[] stack = [icon.FoodMain.Node, icon.FoodLeft.Node, crown, icon.FoodRight.Node];
+        Assert.All(stack, layer => Assert.True(layer.IsVisible));
+        Assert.Equal(stack, stack.OrderBy(layer => layer.SiblingIndex));
+    }
+
     [Fact]
     public void A_pizza_on_cheese_carries_its_toppings_there_and_a_drink_shows_its_cup_alone()
     {
