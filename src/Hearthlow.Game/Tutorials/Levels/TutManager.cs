@@ -6,6 +6,9 @@ public sealed partial class TutManager : LevelTutorial, IKitchenTutorial
     private const int WelcomePanel = 0, BeefPanel = 1, GrillPanel = 2, LettucePanel = 3, DrinkPanel = 4;
     private const int FirstLevelCustomers = 2;
 
+    /// <summary>The welcome is read before the game can go on: its button takes no tap this long.</summary>
+    private const float ButtonDelay = 1;
+
     /// <summary>The lessons that this manager holds the level's customers for.</summary>
     private const Lesson Holding = Lesson.Guided | Lesson.MissionLike | Lesson.Puddings | Lesson.BurgerToppings;
 
@@ -36,6 +39,9 @@ public sealed partial class TutManager : LevelTutorial, IKitchenTutorial
     private static IngredientButton Steak => Board.BaseButton!;
 
     private static GrillMachineBase GrillMachine => GrillMachineManager.Instance.grillMachines[0];
+
+    /// <summary>The first grill's timer, which shows the steak cooking.</summary>
+    private static KitchenTimer ProgressBarSteak => GrillMachine.grillUI;
 
     private static IngredientButton Lettuces => Board.materialMaps[FoodOrder.materials.Lettuces];
 
@@ -93,8 +99,17 @@ public sealed partial class TutManager : LevelTutorial, IKitchenTutorial
         Stage.Light(null);
         LightArrivals(FirstLevelCustomers);
         ShowTut(0, WelcomePanel);
-        Stage.AddButtonClick(ListTuts[WelcomePanel], ShowTut1, Wait.Seconds(1));
+        After(ButtonDelay, DelayButton);
         LogStep(1);
+    }
+
+    /// <summary>Lets the welcome panel's button go on, a second after the level has started.</summary>
+    public void DelayButton()
+    {
+        if (IsTutLevel1)
+        {
+            Stage.AddButtonClick(ListTuts[WelcomePanel], ShowTut1);
+        }
     }
 
     private void ShowTut1()
@@ -108,7 +123,7 @@ public sealed partial class TutManager : LevelTutorial, IKitchenTutorial
     private void TutLv1_Step1()
     {
         clickedBeef = true;
-        BurgerStep(GrillPanel, GrillMachine.Tap, GrillMachine);
+        BurgerStep(GrillPanel, GrillMachine.Tap, GrillMachine, ProgressBarSteak);
         Stage.Run(TutLv1_Step2());
         LogStep(2);
     }
