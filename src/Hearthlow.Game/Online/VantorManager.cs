@@ -12,7 +12,8 @@ public sealed partial class VantorManager : Component
         Settings = shipped with { maxLevel = maxLevel ?? shipped.maxLevel };
 
         VantorSetting ads = vantorSetting;
-        interstitial = new(this, AdKind.Interstitial, ads.Winpopups, AdRetry.OnNoFillLater);
+        interstitial = new(
+            this, AdKind.Interstitial, ads.Winpopups, AdRetry.OnNoFillLater, requestLater: DelayRequestWinPopup);
         interstitialOpen = new(this, AdKind.Interstitial, ads.LosePopups, AdRetry.OnNoFill, needsNetwork: true);
         interstitialExit = new(this, AdKind.Interstitial, ads.popupExits, AdRetry.Counted, needsNetwork: true);
         rewardInGame = new(this, AdKind.Rewarded, ads.videos, AdRetry.Counted);

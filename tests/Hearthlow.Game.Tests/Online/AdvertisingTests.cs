@@ -70,6 +70,9 @@ public sealed class AdvertisingTests
     {
         Service.HasFill = false;
         game.Advance(6);
+
+        // The win interstitial asks again a second after each empty answer, which comes in about a third of one.
+        Assert.Equal(5, Service.LoadCounts[Ads.vantorSetting.Winpopups]);
         Service.HasFill = true;
         game.Advance(2);
 

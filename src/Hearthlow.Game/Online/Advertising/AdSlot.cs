@@ -2,7 +2,9 @@ namespace PanneryGame;
 
 /// <summary>Keeps one advertisement loaded in the background, and loads the next when it has been shown.</summary>
 /// <param name="needsNetwork">The slot is not even requested while the device is offline.</param>
-internal sealed class AdSlot(VantorManager owner, AdKind kind, string unitId, AdRetry retry, bool needsNetwork = false)
+/// <param name="requestLater">For <see cref="AdRetry.OnNoFillLater"/>: what requests the slot again a second later.</param>
+internal sealed class AdSlot(
+    VantorManager owner, AdKind kind, string unitId, AdRetry retry, bool needsNetwork = false, Action? requestLater = null)
 {
     private const char NoFillError = '3';
     private const float RetryDelay = 1;
@@ -40,7 +42,7 @@ internal sealed class AdSlot(VantorManager owner, AdKind kind, string unitId, Ad
                 Request();
                 break;
             case AdRetry.OnNoFillLater when error.Contains(NoFillError):
-                owner.After(RetryDelay, Request);
+                owner.After(RetryDelay, requestLater ?? Request);
                 break;
         }
     }

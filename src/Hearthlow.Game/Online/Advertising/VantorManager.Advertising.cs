@@ -186,6 +186,9 @@ public sealed partial class VantorManager
         }
     }
 
+    /// <summary>Requests the win interstitial again, a second after it found nothing to show.</summary>
+    private void DelayRequestWinPopup() => interstitial.Request();
+
     private void InitAds()
     {
         GameServices.Advertising.SetTestDevices(vantorSetting.testDevices);

@@ -118,7 +118,7 @@ public sealed partial class PopupFacebook : PopupDefinition
         SetEnabled(helpAllBtn, false);
         WaitDialog.Open();
         Auth.GetAllRequest(
-            list => Run(ListGifts(list)),
+            list => Run(list is null ? GiftErrorCallback() : ListGifts(list)),
             count =>
             {
                 if (count >= 0)
@@ -318,15 +318,15 @@ public sealed partial class PopupFacebook : PopupDefinition
         emptyGiftText.Text = Localization.Text("item_facebook", 0);
     }
 
-    private IEnumerator<Wait> ListGifts(List<RequestParam>? list)
+    /// <summary>Says that the gift box could not be loaded, once the waiting dialog has shown and gone.</summary>
+    public IEnumerator<Wait> GiftErrorCallback()
     {
-        if (list is null)
-        {
-            yield return Wait.For(WaitDialog.Close());
-            Toast.Instance.ShowText(Localization.Text("item_facebook", 6));
-            yield break;
-        }
+        yield return Wait.For(WaitDialog.Close());
+        Toast.Instance.ShowText(Localization.Text("item_facebook", 6));
+    }
 
+    private IEnumerator<Wait> ListGifts(List<RequestParam> list)
+    {
         yield return Wait.For(WaitDialog.Close());
         foreach (var request in list.Where(request => IsShow(request.message)))
         {
