@@ -60,6 +60,25 @@ public sealed class DesignerToolTests
         Assert.NotEqual("PLATE: 0", Calculator.plate_.Text);
     }
 
+    [Fact]
+    public void A_dish_icon_shows_the_dish_with_its_id_and_an_order_row_gathers_them()
+    {
+        var row = Scenes.Add(new D_Order());
+        foreach ((int id, int res) in new[] { (11, 1), (20, 2), (16, 3), (11, 6), (11, 0) })
+        {
+            row.Add(D_Main2.LoadItem(id, res));
+        }
+
+        row.Add(null);
+        game.Advance(0.5f);
+
+        List<FoodItemUI> dishes = [.. row.content.Children.Select(child => child.Get<FoodItemUI>()!)];
+        Assert.Equal([(11, 1), (20, 2), (16, 3)], dishes.Select(dish => (dish.ID, dish.resSave)));
+        Assert.All(dishes, dish => Assert.Contains(
+            dish.Node.GetAll<Picture>(), picture => picture.Sprite is not null && picture.Node.IsVisible));
+        Assert.All(["11", "20", "16"], id => Assert.Contains(id, game.Texts));
+    }
+
     private void Enter(InputField field, string text)
     {
         game.Tap(field);

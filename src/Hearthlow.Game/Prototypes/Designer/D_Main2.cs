@@ -8,6 +8,12 @@ public sealed class D_Main2 : Component
     /// <summary>From this restaurant on, side missions show as one combined icon.</summary>
     private const int FirstCombinedRestaurant = 4;
 
+    /// <summary>The restaurants whose dishes <see cref="LoadItem"/> can draw, by their numbers in the tables.</summary>
+    private const int FirstDishTable = 1, LastDishTable = 5;
+
+    /// <summary>The id label of a dish is drawn large and shrunk to this, so that it stays sharp.</summary>
+    private const float IdScale = 1 / 3f;
+
     public Picture Icon13 { get; } = Kit.Icon(null, 84);
 
     public Picture Icon258 { get; } = Kit.Icon(null, 84);
@@ -38,6 +44,25 @@ public sealed class D_Main2 : Component
     public ManagerDataGame.InGameDataSave? mission { get; private set; }
 
     public void OnReset() => content.DestroyChildren();
+
+    /// <summary>
+    /// A dish's icon, as a customer's order shows it, with its id written over it. The caller places it; null for a
+    /// restaurant that has no such dishes.
+    /// </summary>
+    /// <param name="res">The restaurant's number in the tables, 1 to 5.</param>
+    public static Node? LoadItem(int id, int res)
+    {
+        if (res is < FirstDishTable or > LastDishTable)
+        {
+            return null;
+        }
+
+        var dish = new FoodItemUI();
+        dish.Node.Adopt(Kit.Number($"{id}", 60).Scaled(IdScale));
+        dish.SetContent(id, res);
+        dish.SetAnim();
+        return dish.Node;
+    }
 
     /// <summary>Shows the mission row of a level's star stage, counted from 0; a row that does not exist shows nothing.</summary>
     public void LoadMission(int lv, int star)
@@ -145,6 +170,23 @@ public sealed class D_Main2 : Component
     private static int Number(InputField field) => int.TryParse(field.Text.Trim(), out int value) ? value : 0;
 
     private static string Word(int column) => Localization.Text("tool_level_viewer", column);
+}
+
+/// <summary>A row of the level viewer that gathers dish icons.</summary>
+public sealed class D_Order : Component
+{
+    public Node content { get; } = new("Content");
+
+    /// <summary>Puts a dish icon at the end of the row.</summary>
+    public void Add(Node? obj)
+    {
+        if (obj is not null)
+        {
+            content.Adopt(obj);
+        }
+    }
+
+    protected override void Build() => this.With(content);
 }
 
 /// <summary>Goes back from a designer scene to the main menu.</summary>

@@ -36,8 +36,11 @@ public sealed partial class UIGamePlay : BaseScreen
     /// <summary>Customers sent to the counter and not yet gone.</summary>
     public int countCustomer { get; private set; }
 
+    /// <summary>What hears that an item of the screen has changed.</summary>
+    public delegate void RemoveItem();
+
     /// <summary>Raised by <see cref="OnUpdateItem"/>.</summary>
-    public event Action? UpdateItem;
+    public event RemoveItem? UpdateItem;
 
     public DataManager? dataManager { get; private set; }
 
