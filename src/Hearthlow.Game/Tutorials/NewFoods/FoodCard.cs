@@ -23,27 +23,13 @@ public sealed class FoodCard(KitchenItem food, string text, Node? station) : Com
 
     internal LessonCue? Cue => answer.Node.Active ? LessonCue.For(card, answer.Node.WorldPosition) : null;
 
-    /// <summary>Shows a card that takes its tap once a second of real time has passed.</summary>
-    /// <param name="machine">The item that makes the food, for one that has no button of its own.</param>
-    public static void Show(KitchenItem food, string text, Action whenRead, int machine = 0)
-    {
-        var card = Show(food, text, machine);
-        card.Run(card.AcceptTapsLater(whenRead));
-    }
-
     /// <summary>Shows a card that takes no tap until it is given a listener.</summary>
+    /// <param name="machine">The item that makes the food, for one that has no button of its own.</param>
     public static FoodCard Show(KitchenItem food, string text, int machine = 0)
     {
         var station = Scenes.FindAll<DispensingMachine>().FirstOrDefault(each => each.Item.Id == machine)?.Tap.Node
             ?? Scenes.FindAll<IngredientButton>().FirstOrDefault(button => button.Item == food)?.Node;
         return Shown = Scenes.Add(new FoodCard(food, text, station));
-    }
-
-    /// <summary>A tap that was meant for the kitchen must not dismiss the card before it has been read.</summary>
-    public IEnumerator<Wait> AcceptTapsLater(Action whenRead)
-    {
-        yield return Wait.RealSeconds(1);
-        AddListener(whenRead);
     }
 
     /// <summary>Lets a tap on the card put it away, and then run the listener.</summary>
