@@ -37,6 +37,9 @@ public static class GameServices
     /// <summary>The file that the social network, the sign-in and the cloud share.</summary>
     public static CloudFile CloudFile { get; private set; } = null!;
 
+    /// <summary>The folder of <see cref="CloudFile"/>; null while it is kept in memory.</summary>
+    public static string? CloudFolder { get; private set; }
+
     public static IReminders Reminders { get; private set; } = null!;
 
     /// <summary>Where the reminders of a run without a desktop end up.</summary>
@@ -60,6 +63,7 @@ public static class GameServices
         Reminders = new LocalReminders(dataFolder, HeldNotices ?? (INotifier)new DesktopNotifier());
         CloudFile?.Dispose();
         UseCloud(OpenCloud(cloudFolder));
+        CloudFolder = cloudFolder;
     }
 
     /// <summary>
@@ -71,6 +75,7 @@ public static class GameServices
     /// <summary>Puts the social network, the sign-in and the cloud database on a file.</summary>
     public static void UseCloud(CloudFile file)
     {
+        CloudFolder = file == CloudFile ? CloudFolder : null;
         CloudFile = file;
         Faults ??= new ServiceFaults();
         var keeper = new SessionKeeper(

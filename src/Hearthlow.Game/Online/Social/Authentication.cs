@@ -180,7 +180,12 @@ public sealed partial class Authentication : Singleton<Authentication>
     protected override void OnAwake()
     {
         logginStatus = LogginStatus.NONE;
-        FirebaseUtility.Instance ??= new FirebaseUtility(() => GameServices.Cloud);
+        if (FirebaseUtility.Instance is null)
+        {
+            FirebaseUtility.Instance = new FirebaseUtility(() => GameServices.Cloud);
+            var url = FirebaseUtility.RealtimeDatabaseUrl;
+            Log.Info($"The cloud database: {(url.Length > 0 ? url : "in memory")}.");
+        }
         if (!GameServices.Social.IsInitialized)
         {
             GameServices.Social.Init(InitComplete, OnHideUnity);

@@ -18,8 +18,20 @@ public sealed class FirebaseUtility(Func<ICloudDatabase> database)
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
+    /// <summary>The root of the database at <see cref="RealtimeDatabaseUrl"/>, which every path starts from.</summary>
+    private ICloudDatabase DatabaseR => database();
+
+    /// <summary>Hears the answer of a read of the player's records: their JSON, the empty text, or "error".</summary>
+    public delegate void DelegateGetUserData(string answer);
+
     /// <summary>The one access object; null until the online manager has started.</summary>
     public static FirebaseUtility? Instance { get; set; }
+
+    /// <summary>
+    /// Where the cloud database is: the folder of the cloud file, as the run's settings give it; empty for a database
+    /// that lives in memory for one run.
+    /// </summary>
+    public static string RealtimeDatabaseUrl => GameServices.CloudFolder ?? "";
 
     /// <summary>An id that can stand in a path: not empty, and nothing that could reach another's node.</summary>
     public static bool IsSoundId(string id) =>
@@ -35,12 +47,12 @@ public sealed class FirebaseUtility(Func<ICloudDatabase> database)
     {
         if (IsSoundId(sid))
         {
-            database().SetValue(LevelPath(sid), level.ToString(CultureInfo.InvariantCulture));
+            DatabaseR.SetValue(LevelPath(sid), level.ToString(CultureInfo.InvariantCulture));
         }
     }
 
     /// <summary>Answers with the node's JSON, the empty text for no node, or "error".</summary>
-    public void ReadUserData(string uid, string name, Action<string> done) => ReadRecord(uid, name, done);
+    public void ReadUserData(string uid, string name, DelegateGetUserData done) => ReadRecord(uid, name, done.Invoke);
 
     public void ReadUpdateData(string uid, string name, Action<string> done) => ReadRecord(uid, name, done);
 
@@ -84,7 +96,7 @@ public sealed class FirebaseUtility(Func<ICloudDatabase> database)
     {
         if (IsSoundId(uid) && IsSoundId(name))
         {
-            database().SetRawJson($"{UserDataFolder}/{uid}/{name}", json);
+            DatabaseR.SetRawJson($"{UserDataFolder}/{uid}/{name}", json);
         }
     }
 
@@ -107,7 +119,7 @@ public sealed class FirebaseUtility(Func<ICloudDatabase> database)
     private void Read(string path, Action<CloudValue> done)
     {
         var isOver = false;
-        database().Read(path, Finish);
+        DatabaseR.Read(path, Finish);
         MainThread.PostAfter(ReadTimeOut, () => Finish(new CloudValue(Failed: true, null)));
 
         void Finish(CloudValue value)
