@@ -119,7 +119,8 @@ public sealed partial class EffectGGE : Component
         WheelPrize.PayOwed();
         if (GameManager.Instance.OnNextLevel)
         {
-            Run(BlockReturnFromWin());
+            SetActiveNoClick(true);
+            Run(OffNoClick());
         }
         else if (ManagerDataGame.IsStartGame)
         {
@@ -128,9 +129,12 @@ public sealed partial class EffectGGE : Component
         }
     }
 
-    private IEnumerator<Wait> BlockReturnFromWin()
+    /// <summary>
+    /// Back from a win, takes the blocker down a while later, unless a tutorial, the rating or a hidden gift is about to
+    /// take the menu over: those lower it themselves.
+    /// </summary>
+    private IEnumerator<Wait> OffNoClick()
     {
-        SetActiveNoClick(true);
         yield return Wait.Seconds(0.5f);
         bool isTakenOver = ScreenMainMenu.Instance is { } menu
             && (menu.isShowRate || menu.isShowHiddenGift1 || menu.isShowHiddenGift2);
