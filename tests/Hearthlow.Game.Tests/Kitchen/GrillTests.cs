@@ -33,7 +33,6 @@ public sealed class GrillTests : KitchenTest
         Assert.Equal(Raw, Pans[0].FoodStatus);
         Game.Advance(PanItem.timeFire);
         Assert.Equal(WellDone, Pans[0].FoodStatus);
-        Assert.DoesNotContain($"kitchen/burger/items#patty-top-{upgrades}", Game.Pictures);
         Game.Advance(0.4f);
         Assert.Contains($"kitchen/burger/items#1-food-{upgrades + 3}", Game.Pictures);
         Assert.Contains("cook-failed", Game.SoundsPlayed);
@@ -190,42 +189,71 @@ public sealed class GrillTests : KitchenTest
         Game.Advance(GrillMachineManager.Instance.TimeWellDone * 0.75f);
         Assert.Equal(1, patty.Node.Scale.X, 3);
         Assert.Equal(4, Game.Pictures.Count(picture => picture == Cooked));
-        Assert.DoesNotContain("kitchen/burger/items#patty-top-0", Game.Pictures);
     }
 
     [Fact]
-    public void In_the_first_lesson_the_patty_lies_above_all_that_the_lesson_lifts_with_its_raw_top_uppermost()
+    public void A_raw_patty_browns_slice_by_slice_with_nothing_raw_on_top_and_burns_on_every_slice()
+    {
+        const string Cooked = "kitchen/burger/items#1-food-6", Burnt = "kitchen/burger/items#1-food-3";
+        Open(Restaurant.Burger);
+        var pan = Cook(Burgers, until: Raw);
+        var patty = pan.currentFood!;
+        Game.Advance(PanItem.time[0] - 0.3f);
+        Assert.Equal(Raw, pan.FoodStatus);
+        Assert.Equal([Steak.Raw.Name, Cooked, Cooked, Cooked, Cooked], Shown(patty));
+
+        Await(pan, Burn);
+        Game.Step();
+        Assert.Equal([Steak.Raw.Name, Burnt, Burnt, Burnt, Burnt], Shown(patty));
+    }
+
+    [Fact]
+    public void In_the_first_lesson_the_patty_lies_above_all_that_the_lesson_lifts()
     {
         var game = GameHarness.Open("Tutorial/FirstLevel");
         game.FollowCues(2);
         game.Advance(1.9f);
 
         var pictures = game.Pictures;
-        var lastSlice = pictures.LastIndexOf("kitchen/burger/items#1-food-6");
-        Assert.True(lastSlice > pictures.LastIndexOf(KitchenArt.TimerPin.Name));
-        Assert.True(pictures.LastIndexOf("kitchen/burger/items#patty-top-0") > lastSlice);
+        Assert.True(pictures.LastIndexOf("kitchen/burger/items#1-food-6") > pictures.LastIndexOf(KitchenArt.TimerPin.Name));
     }
 
     [Theory]
-    [InlineData(Restaurant.Japanese, typeof(FoodOrderManagerShrimp6))]
-    [InlineData(Restaurant.Japanese, typeof(FoodOrderManagerNoodle6))]
-    [InlineData(Restaurant.Halloween, typeof(FoodOrderManagerHWNoodle))]
-    public void Raw_done_and_burnt_shrimps_and_noodles_each_look_their_own(Restaurant restaurant, Type stationType)
+    [InlineData(Restaurant.Japanese, typeof(FoodOrderManagerShrimp6), MaterialID.Shrimp6, true)]
+    [InlineData(Restaurant.Japanese, typeof(FoodOrderManagerNoodle6), MaterialID.MyRamen6, false)]
+    [InlineData(Restaurant.Halloween, typeof(FoodOrderManagerHWNoodle), MaterialID.MyDenHW, false)]
+    [InlineData(Restaurant.Christmas, typeof(FoodOrderManagerNoelBakedRibs), MaterialID.BakedNoel, false)]
+    public void Shrimps_noodles_and_ribs_keep_one_look_while_their_grill_tells_the_states_apart(
+        Restaurant restaurant, Type stationType, int item, bool asOnItsButton)
     {
         Open(restaurant, upgrades: 1);
         var station = Game.Find<FoodOrderManagerBase>(each => each.GetType() == stationType);
+        var food = restaurant.Item(item);
+        var look = (asOnItsButton ? food.Icon : food.Look()).Name;
+        var isRibs = restaurant == Restaurant.Christmas;
+        if (isRibs)
+        {
+            // Ribs plate themselves, and wait on their grill unburnt only while every plate is taken.
+            Cook(station);
+        }
+
         var grill = Cook(station, until: Raw);
-        var looks = new List<string?>();
-        foreach (var state in new[] { Raw, WellDone, Burn })
+        var grillLooks = new List<string>();
+        foreach (var state in isRibs ? [Raw, WellDone] : new[] { Raw, WellDone, Burn })
         {
             Await(grill, state);
             Game.Step();
-            looks.Add(grill.currentFood!.spriteRenderer.Sprite?.Name);
-            Assert.Contains(looks[^1]!, Game.Pictures);
+            Assert.Equal(look, grill.currentFood!.spriteRenderer.Sprite?.Name);
+            Assert.Contains(look, Game.Pictures);
+            grillLooks.Add(string.Join(' ', Shown(grill).Except(Shown(grill.currentFood))));
         }
 
-        Assert.Equal(3, looks.Distinct().Count());
+        Assert.Equal(grillLooks.Count, grillLooks.Distinct().Count());
     }
+
+    /// <summary>The pictures that show of a thing, in the order in which they are drawn.</summary>
+    private static string[] Shown(Component thing) =>
+        [.. thing.Node.GetAll<Picture>().Where(picture => picture.Node.IsVisible).Select(p => p.Sprite?.Name).OfType<string>()];
 
     private sealed class FakeTutorial : Component, IKitchenTutorial
     {

@@ -16,9 +16,6 @@ public sealed class Steak : GrillFood
 
     private readonly Picture Cake0 = new(CakeFresh);
     private readonly Picture[] listCakes = [new(), new(), new()];
-
-    /// <summary>Stays pink until the patty is done, so that nobody takes a half-brown one for ready.</summary>
-    private readonly Picture rawTop = new(Patty.Extra("patty-top"));
     private Routine? browning;
 
     public override bool Export() => FoodOrderManager.Instance.Import(prefabInPlate);
@@ -33,33 +30,22 @@ public sealed class Steak : GrillFood
             return;
         }
 
-        rawTop.Show();
         browning ??= Run(CakeRaw());
     }
 
-    /// <summary>The stack keeps what the browning has shown of it so far, and the browning goes on.</summary>
-    public override void SetWellDone() => rawTop.Hide();
-
     /// <summary>Slices that have not come up yet stay down, and will come up burnt.</summary>
-    public override void SetBurn()
-    {
-        rawTop.Hide();
-        ShowLook(BurntLook);
-    }
+    public override void SetBurn() => ShowLook(BurntLook);
 
     public void Reset()
     {
-        // In the first lesson the slices lie above all that the lesson lifts, and the raw top above them.
+        // In the first lesson the slices lie above all that the lesson lifts.
         var isLesson = TutManager.Instance is { IsTutLevel1: true };
         for (var i = 0; i < listCakes.Length; i++)
         {
             listCakes[i].Scaled(0).Node.Sort = isLesson ? new SortKey(Layer.UI, LessonOrder + i) : null;
         }
 
-        rawTop.Node.Sort = isLesson ? new SortKey(Layer.UI, LessonOrder + listCakes.Length) : null;
-
         Cake0.Sprite = CakeFresh;
-        rawTop.Show();
         this.Scaled(0);
     }
 
@@ -68,8 +54,7 @@ public sealed class Steak : GrillFood
         base.Build();
         spriteRenderer.Sprite = Raw;
         this.With(Cake0.At(0, -1.5f * SliceHeight))
-            .With(listCakes.Select((slice, index) => slice.At(0, (index - 0.5f) * SliceHeight)))
-            .With(rawTop.At(0, 1.5f * SliceHeight));
+            .With(listCakes.Select((slice, index) => slice.At(0, (index - 0.5f) * SliceHeight)));
     }
 
     protected override void OnEnable()

@@ -11,6 +11,12 @@ public abstract class CookedItem<TStation>(Template<FoodOrder> plate, Sprite? ra
     {
     }
 
+    /// <summary>Food that looks the same in every state: its grill tells raw, done and burnt apart.</summary>
+    protected CookedItem(Template<FoodOrder> plate, Sprite? look)
+        : this(plate, look, look, look)
+    {
+    }
+
     public Template<FoodOrder> prefabInPlate => plate;
 
     protected static TStation Station => Stations.Of<TStation>();
