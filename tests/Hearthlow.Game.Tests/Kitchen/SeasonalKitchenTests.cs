@@ -198,6 +198,22 @@ public sealed class SeasonalKitchenTests : KitchenTest
     }
 
     [Fact]
+    public void A_side_item_stays_until_a_plate_takes_it_and_then_leaves_its_own_slot()
+    {
+        Open(Restaurant.Halloween);
+        var peppers = GrillMachineManagerPepperBlue.Instance;
+        Dispense(peppers);
+        Game.Tap(peppers.cups[2]);
+        Assert.Equal([true, true, true], Filled(peppers));
+
+        var plate = (FoodOrder)Make(44);
+        Game.Tap(peppers.cups[2]);
+
+        Assert.Equal([true, true, false], Filled(peppers));
+        Assert.Equal(47, plate.ID);
+    }
+
+    [Fact]
     public void Instant_cooking_taken_mid_level_finishes_what_is_under_way_and_starts_no_topping()
     {
         Open(Restaurant.Halloween);

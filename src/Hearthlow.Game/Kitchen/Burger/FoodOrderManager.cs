@@ -7,9 +7,13 @@ public sealed class FoodOrderManager()
     : FoodOrderManagerBase(Restaurant.Burger.Item(MaterialID.Dia_1), SteakOrder.Burger, "tray")
 {
     private const int ComboLessonPlates = 2;
+    private const int ComboLessonBurgers = 3;
     private const float LessonLettuceDelay = 0.3f;
 
     public override GrillMachineManagerBase Grills => GrillMachineManager.Instance;
+
+    /// <summary>The plate that the lessons set out: a plain burger, cooked by nobody.</summary>
+    public Template<FoodOrder> SteakTut { get; } = Steak.prefabInPlate;
 
     protected override int PlateCount => Lessons.IsOn(Lesson.Combo) ? ComboLessonPlates : base.PlateCount;
 
@@ -56,13 +60,19 @@ public sealed class FoodOrderManager()
         }
     }
 
-    /// <summary>Sets out the combo tutorial's plain burgers.</summary>
-    public void TutCombos() => FillEmptySlots(Steak.prefabInPlate);
+    /// <summary>Sets out the combo tutorial's plain burgers, as many as its plates hold.</summary>
+    public void TutCombos()
+    {
+        for (var burger = 0; burger < ComboLessonBurgers; burger++)
+        {
+            Import(SteakTut);
+        }
+    }
 
     /// <summary>Sets out the burger that the trash tutorial's customer does not want.</summary>
     public void TutThrowSteak()
     {
-        Import(Steak.prefabInPlate);
+        Import(SteakTut);
         ClickLettuces();
     }
 

@@ -24,6 +24,9 @@ public abstract class AssortmentPlate(Assortment assortment, DishLayers layers) 
     public override bool Takes(materials material) =>
         SetWith(material) is var grown && grown != pieceSet && assortment.DishBySet[grown] != NoDish;
 
+    /// <summary>Adds the piece that is this dish all by itself. False if the plate has it, or no piece is that dish.</summary>
+    public bool ImportPiece(int dish) => assortment.PieceFor(dish) is { } piece && ImportMaterial(piece);
+
     public override bool ImportMaterial(materials material)
     {
         if (!Takes(material))
@@ -34,7 +37,7 @@ public abstract class AssortmentPlate(Assortment assortment, DishLayers layers) 
         var item = assortment.Pieces.First(piece => piece.Kind == material).Item;
         pieceSet = SetWith(material);
         ID = assortment.DishBySet[pieceSet];
-        currentPrice += GetCurrentPrice(item, assortment.Restaurant.Record);
+        currentPrice += PriceOf(assortment.Restaurant, item);
         Layers.Add(item);
         ApplyScale();
         CountTopping();

@@ -14,12 +14,18 @@ public abstract class Cup(int dish, Sprite? look, float startScale = Cup.GrowsIn
         full = 1,
     }
 
+    private int slotID;
+
     public int orderID => dish;
 
     public Status status => Status.empty;
 
-    /// <summary>The index of the slot that holds it.</summary>
-    public int slotID { get; private set; }
+    /// <summary>The index of the slot that holds it, written by the row that puts it there.</summary>
+    public int SlotID
+    {
+        get => slotID;
+        set => slotID = value;
+    }
 
     public Picture spriteRenderer { get; } = new(look);
 
@@ -48,7 +54,7 @@ public abstract class Cup(int dish, Sprite? look, float startScale = Cup.GrowsIn
 
     internal void PutIn(DrinkMachineManagerBase row, int slot)
     {
-        (Row, slotID, Tap.Enabled) = (row, slot, true);
+        (Row, SlotID, Tap.Enabled) = (row, slot, true);
         this.At(0, 0);
         spriteRenderer.Scaled(1);
     }

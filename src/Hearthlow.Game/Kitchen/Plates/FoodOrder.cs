@@ -120,12 +120,8 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
         }
     }
 
-    /// <summary>The price of an item at its saved upgrade level; at Christmas, at the season's level.</summary>
-    public virtual int GetCurrentPrice(int item, int saveIndex)
-    {
-        var sold = ((Restaurant)saveIndex).Item(item);
-        return sold.Restaurant == Restaurant.Christmas ? sold.Price : sold.SavedPrice;
-    }
+    /// <summary>The price of an item at its saved upgrade level. The Christmas plates sell at Christmas prices.</summary>
+    public virtual int GetCurrentPrice(int item, int saveIndex) => ((Restaurant)saveIndex).Item(item).SavedPrice;
 
     /// <summary>The bounce of a plate that has changed.</summary>
     public SpriteAssetHolder assetHolder => ManagerDataGame.Instance.assetHolder;
@@ -198,5 +194,9 @@ public abstract partial class FoodOrder(Recipe? recipe, DishLayers layers) : Pan
         freeSlot?.Invoke(PlateID);
     }
 
-    private int PriceOf(int item) => GetCurrentPrice(item, recipe!.Restaurant.Record);
+    /// <summary>What an item adds to the dish.</summary>
+    protected int PriceOf(Restaurant restaurant, int item) =>
+        this is IChristmasPrices christmas ? christmas.PriceNow(item) : GetCurrentPrice(item, restaurant.Record);
+
+    private int PriceOf(int item) => PriceOf(recipe!.Restaurant, item);
 }

@@ -12,7 +12,7 @@ public abstract class SideItem(FoodOrder.materials ingredient, Sprite? look) : C
     {
         if (OfferToPlates())
         {
-            Row?.ExportBanhMy3(slotID);
+            Row?.ExportBanhMy3(SlotID);
         }
     }
 }

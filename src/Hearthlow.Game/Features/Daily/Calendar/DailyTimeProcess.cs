@@ -60,7 +60,7 @@ public sealed partial class DailyTimeProcess : Component
     }
 
     /// <summary>Pays today's day through the reward dialog, which offers to double it for a video.</summary>
-    public void OnClickClaimReward() => Claim(factor: 1);
+    public void OnClickClaimReward() => GetRewardClaim(factor: 1);
 
     /// <summary>Pays today's day twice over, after a video.</summary>
     public void OnClickClaimRewardX2()
@@ -70,7 +70,7 @@ public sealed partial class DailyTimeProcess : Component
             () =>
             {
                 VantorManager.Instance.LogAds("ads_video_x2_daily");
-                Claim(DoubledClaim);
+                GetRewardClaim(DoubledClaim);
             },
             MenuDialogs.ShowVideoFailure);
     }
@@ -98,7 +98,7 @@ public sealed partial class DailyTimeProcess : Component
     /// The day moves on in the same frame as the reward is held, so that neither a second tap nor a quit before the
     /// redraw can pay it again.
     /// </summary>
-    private void Claim(int factor)
+    private void GetRewardClaim(int factor)
     {
         if (!IsOpen)
         {

@@ -4,7 +4,7 @@ namespace PanneryGame.Gameplay2;
 /// A roast chicken. Cauliflower and corn follow its food tree; potatoes are not in the tree, and go with both of the
 /// vegetables or with neither.
 /// </summary>
-public sealed class ChickenOrderNoel() : FoodOrder(Chicken, NewLayers())
+public sealed class ChickenOrderNoel() : FoodOrder(Chicken, NewLayers()), IChristmasPrices
 {
     public const int WithPotatoes = 24;
     public const int WithEverything = 25;
@@ -35,6 +35,9 @@ public sealed class ChickenOrderNoel() : FoodOrder(Chicken, NewLayers())
         _ => HasPotatoes ? null : base.StepsTo(dish),
     };
 
+    /// <summary>An item at the level saved for it, whatever record is named. The chicken itself sells at Christmas prices.</summary>
+    public override int GetCurrentPrice(int item, int saveIndex) => Restaurant.Christmas.Item(item).SavedPrice;
+
     public override bool Takes(materials material) => material == Potatoes.Kind ? !HasPotatoes : base.Takes(material);
 
     public override bool ImportMaterial(materials material)
@@ -56,7 +59,7 @@ public sealed class ChickenOrderNoel() : FoodOrder(Chicken, NewLayers())
         }
 
         ID = Vegetables == 0 ? WithPotatoes : HalfGarnished;
-        currentPrice += GetCurrentPrice(Potatoes.Item, Restaurant.Christmas.Record);
+        currentPrice += PriceOf(Restaurant.Christmas, Potatoes.Item);
         ShowTopping(Potatoes);
         CountTopping();
         ApplyScale();

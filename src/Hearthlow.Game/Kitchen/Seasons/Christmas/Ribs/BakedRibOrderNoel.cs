@@ -1,7 +1,7 @@
 namespace PanneryGame.Gameplay2;
 
 /// <summary>Glazed ribs, which take greens and lemon in either order.</summary>
-public sealed class BakedRibOrderNoel() : FoodOrder(Ribs, NewLayers())
+public sealed class BakedRibOrderNoel() : FoodOrder(Ribs, NewLayers()), IChristmasPrices
 {
     public static readonly Recipe Ribs = new(
         Restaurant.Christmas, "BakedNoel", "bakednoel", [MaterialID.BakedNoel],

@@ -1,7 +1,7 @@
 namespace PanneryGame.Gameplay2;
 
 /// <summary>A plate of up to three different cookies.</summary>
-public sealed class KeoOrderNoel() : AssortmentPlate(Cookies, NewLayers())
+public sealed class KeoOrderNoel() : AssortmentPlate(Cookies, NewLayers()), IChristmasPrices
 {
     public const int Tree = 26;
     public const int Man = 32;
@@ -18,6 +18,26 @@ public sealed class KeoOrderNoel() : AssortmentPlate(Cookies, NewLayers())
         new(materials.CookiesTreeNoel, MaterialID.CookiesTreeNoel),
         new(materials.CookiesHumanNoel, MaterialID.CookiesHumanNoel),
         new(materials.CookiesMintNoel, MaterialID.CookiesMintNoel));
+
+    /// <summary>The dish id as it stood after the last cookie.</summary>
+    public int IDs { get; private set; }
+
+    /// <summary>The first cookie of a new plate, which is then that cookie's dish, at its price.</summary>
+    public void ImportCookies(int code)
+    {
+        currentPrice = 0;
+        CheckCookies(code);
+    }
+
+    /// <summary>
+    /// One more cookie, unless the plate has it: the dish becomes that of the cookies now shown, and the plate costs
+    /// what they cost together, in whatever order they came.
+    /// </summary>
+    public void CheckCookies(int code)
+    {
+        ImportPiece(code);
+        IDs = ID;
+    }
 
     public static DishLayers NewLayers() => new DishLayers(Restaurant.Christmas)
         .Topping(MaterialID.CookiesTreeNoel, -34, 10)

@@ -10,7 +10,8 @@ public sealed class FoodOrderManagerHWKeo()
     /// <summary>The yellow candy.</summary>
     public void OnClickKeoVang(int code) => ImportKeo(code);
 
-    public void ImportKeo(int code) => Import(code);
+    /// <summary>A candy for the jar, or the first of a new jar.</summary>
+    public void ImportKeo(int code) => ImportSweet(code);
 
     /// <summary>Gives a button's icon the jar, which looks the same at every level.</summary>
     public override void LoadMaterialLevel(Node button, int level) =>
