@@ -9,6 +9,9 @@ public sealed class CreamConeOrder() : FoodOrder(Cone, new ConeLayers())
         new Topping(materials.KemDauWM21, "kemdau", MaterialID.KemDauWM21),
         new Topping(materials.KemSocolaWM21, "kemsocola", MaterialID.KemSocolaWM21));
 
+    /// <summary>The flavour of the scoop added last: 0 vanilla, 1 strawberry, 2 chocolate. A new cone keeps it.</summary>
+    public int TypeKem { get; private set; }
+
     public override void OnBegin()
     {
         base.OnBegin();
@@ -21,5 +24,9 @@ public sealed class CreamConeOrder() : FoodOrder(Cone, new ConeLayers())
         Tap.Sized(92, 160).At(0, -6);
     }
 
-    protected override void ShowTopping(Topping topping) => ((ConeLayers)Layers).AddScoop(topping.Item);
+    protected override void ShowTopping(Topping topping)
+    {
+        ((ConeLayers)Layers).AddScoop(topping.Item);
+        TypeKem = Array.IndexOf(Cone.Toppings, topping);
+    }
 }
