@@ -27,6 +27,7 @@ public sealed class KeoOrderNoel() : AssortmentPlate(Cookies, NewLayers()), IChr
     {
         currentPrice = 0;
         CheckCookies(code);
+        ManagerDataGame.Instance.SavePlayerData();
     }
 
     /// <summary>
