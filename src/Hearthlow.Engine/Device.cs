@@ -10,8 +10,11 @@ public static class Device
 
     public static bool HasFocus => World.Current.IsFocused;
 
-    /// <summary>Ends the app after this frame.</summary>
-    public static void Quit() => World.Current.WantsToQuit = true;
+    /// <summary>Ends the app after this frame, unless progress cannot be saved: see <see cref="World.AskToQuit"/>.</summary>
+    public static void Quit() => World.Current.AskToQuit();
+
+    /// <summary>Ends the app after this frame, even if what was played since the last good save is lost.</summary>
+    public static void QuitLosingUnsaved() => World.Current.WantsToQuit = true;
 }
 
 /// <summary>The developer's log.</summary>

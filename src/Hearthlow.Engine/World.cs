@@ -12,6 +12,7 @@ public sealed class World
     private readonly DrawList drawList = new();
     private readonly HashSet<string> contentFaults = [];
     private bool isBroken;
+    private bool isQuitAsked;
 
     public World(WorldSetup setup)
     {
@@ -19,7 +20,7 @@ public sealed class World
         Setup = setup;
         Random = new Random(setup.Seed);
         CosmeticRandom = new Random(setup.Seed);
-        Preferences = new PreferenceStore(setup.Save, setup.Log);
+        Preferences = new PreferenceStore(setup.Save, setup.Log, setup.WallClock);
         Scheduler = new Scheduler(this);
         Tweens = new TweenRunner(this);
         Scenes = new SceneDirector(Root, setup);
@@ -49,8 +50,14 @@ public sealed class World
 
     public bool IsFocused { get; private set; } = true;
 
-    /// <summary>Set when the game has asked to end; the host then calls <see cref="Quit"/>.</summary>
+    /// <summary>Set when the game is to end; the host then calls <see cref="Quit"/>.</summary>
     public bool WantsToQuit { get; set; }
+
+    /// <summary>
+    /// Raised at the end of a frame in which the player asked to end the game while progress could not be saved: the
+    /// game plays on, and should ask whether to try again or to end and lose what is not saved.
+    /// </summary>
+    public event Action? QuitHeldBack;
 
     /// <summary>
     /// While this node is active, it alone runs, in real time: all other updates, routines, tweens and loops are
@@ -88,8 +95,22 @@ public sealed class World
             Preferences.CommitIfDue(Clock.RealNow);
         }
 
+        // Asked in the background too, as by the system; the question then waits for the game to come back.
+        if (isQuitAsked)
+        {
+            isQuitAsked = false;
+            DecideOnQuit();
+        }
+
         Sounds.LoopsHeld = !IsFocused || Foreground is not null;
     }
+
+    /// <summary>
+    /// The player, or the system on the player's behalf, asks to end the game. Once this frame's writes are in, it ends,
+    /// unless they and those before could not be saved: then it tries them once more and, failing that, plays on and
+    /// raises <see cref="QuitHeldBack"/>.
+    /// </summary>
+    public void AskToQuit() => isQuitAsked = true;
 
     public DrawList Draw()
     {
@@ -122,6 +143,10 @@ public sealed class World
         Preferences.KeepCopySoon();
         NotifyAndCommit(component => component.NotifyQuit());
         isBroken = true;
+        if (Preferences.HoldsUnsaved)
+        {
+            Setup.Log.LogError("The game ends with its progress since {Time:HH:mm} not saved", Preferences.UnsavedSince);
+        }
     }
 
     internal bool IsAwake(Node node) =>
@@ -168,6 +193,19 @@ public sealed class World
             Scheduler.Notify(notice);
             isBroken = false;
             Preferences.Commit();
+        }
+    }
+
+    private void DecideOnQuit()
+    {
+        if (!Preferences.HoldsUnsaved || Preferences.Commit())
+        {
+            WantsToQuit = true;
+        }
+        else
+        {
+            Setup.Log.LogWarning("Quitting waits: progress since {Time:HH:mm} is not saved", Preferences.UnsavedSince);
+            QuitHeldBack?.Invoke();
         }
     }
 }

@@ -1,9 +1,10 @@
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
 namespace Hearthlow.Engine;
 
 /// <summary>The preferences in memory, and the changes that the save does not have yet.</summary>
-public sealed class PreferenceStore(ISave save, ILogger log)
+public sealed class PreferenceStore(ISave save, ILogger log, TimeProvider clock)
 {
     private const double RetrySeconds = 2;
 
@@ -12,6 +13,9 @@ public sealed class PreferenceStore(ISave save, ILogger log)
 
     private readonly Dictionary<string, object> values = new(save.ReadAll());
     private readonly Dictionary<string, object?> unsaved = [];
+
+    /// <summary>What the save holds under each key of <see cref="unsaved"/>, from before its first unsaved change.</summary>
+    private readonly Dictionary<string, object?> saved = [];
     private double retryAt;
     private double now;
     private double copiedAt;
@@ -23,6 +27,15 @@ public sealed class PreferenceStore(ISave save, ILogger log)
 
     public bool IsFailing { get; private set; }
 
+    /// <summary>Whether there are changes that a failed commit left out of the save, to be lost if the game ends now.</summary>
+    public bool HoldsUnsaved => IsFailing && unsaved.Count > 0;
+
+    /// <summary>The local time of the oldest change that the save does not have; null when it has them all.</summary>
+    public DateTime? UnsavedSince { get; private set; }
+
+    /// <summary>The value that the save itself holds under a key, which may be older than the one played on.</summary>
+    public object? SavedValue(string key) => saved.TryGetValue(key, out var value) ? value : Get(key);
+
     internal object? Get(string key) => values.GetValueOrDefault(key);
 
     internal void Set(string key, object? value)
@@ -32,6 +45,8 @@ public sealed class PreferenceStore(ISave save, ILogger log)
             return;
         }
 
+        UnsavedSince ??= clock.GetLocalNow().DateTime;
+        saved.TryAdd(key, Get(key));
         unsaved[key] = value;
         if (value is null)
         {
@@ -57,6 +72,7 @@ public sealed class PreferenceStore(ISave save, ILogger log)
         }
     }
 
+    /// <summary>Writes all that the save does not have, at once rather than when the next retry is due.</summary>
     internal bool Commit()
     {
         try
@@ -65,14 +81,16 @@ public sealed class PreferenceStore(ISave save, ILogger log)
             {
                 save.Write(unsaved);
                 unsaved.Clear();
+                saved.Clear();
                 hasChangedSinceCopy = true;
             }
 
-            IsFailing = false;
+            (IsFailing, UnsavedSince) = (false, null);
             KeepCopyIfDue();
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
+            // A save that surfaces the database's own error, such as a full disk, fails in the same way.
             if (!IsFailing)
             {
                 IsFailing = true;

@@ -120,6 +120,10 @@ public sealed class SqliteSave : ISave, IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
         {
             log.LogWarning("No new copy of the save was kept: {Reason}", failure.Message);
+
+            // On a full disk, the half-made copy would take the room that the save itself needs.
+            DeleteIfAny(draft);
+            DeleteIfAny(draft + "-journal");
         }
     }
 
@@ -241,6 +245,18 @@ public sealed class SqliteSave : ISave, IDisposable
 
     private static SqliteConnection Connect(string path) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+
+    private static void DeleteIfAny(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // It is deleted before the next copy is made, or that copy fails too.
+        }
+    }
 
     private static DateTime? Stamp(string path) => File.Exists(path) ? File.GetLastWriteTime(path) : null;
 

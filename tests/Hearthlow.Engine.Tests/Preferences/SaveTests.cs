@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -63,6 +64,36 @@ public sealed class SaveTests : EngineTest, IDisposable
         disk.IsFull = false;
         Advance(5);
         Assert.Equal("failed wrote:price,goods", $"{ReadDiary()} {Assert.Single(disk.Writes)}");
+    }
+
+    [Fact]
+    public void A_full_database_fails_as_a_save_holds_the_quit_back_and_writes_all_it_held_once_there_is_room()
+    {
+        using var save = Open();
+        World = new World(new WorldSetup { Save = save });
+        World.QuitHeldBack += Note("held back");
+        Prefs.SetInt("level", 12);
+        Step();
+        Hold(save, Pages(save, "page_count"));
+
+        // SQLite itself refuses the write, as on a full disk: a save failing, not a crash.
+        Prefs.SetText("record", new string('x', 50_000));
+        Prefs.SetInt("level", 13);
+        Step();
+        World.AskToQuit();
+        Step();
+        Assert.Equal((true, true, false), (World.Preferences.HoldsUnsaved, World.Preferences.IsFailing, World.WantsToQuit));
+        Assert.Equal<object>(12, save.ReadAll()["level"]);
+
+        Prefs.SetInt("level", 14);
+        Hold(save, int.MaxValue);
+        World.AskToQuit();
+        Step();
+        Assert.Equal((false, true, "held back"), (World.Preferences.HoldsUnsaved, World.WantsToQuit, ReadDiary()));
+        World.Quit();
+        save.Dispose();
+
+        Play(() => Assert.Equal((14, 50_000), (Prefs.GetInt("level"), Prefs.GetText("record").Length)));
     }
 
     /// <summary>Each makes save.db a file that the game must not play on.</summary>
@@ -241,6 +272,23 @@ public sealed class SaveTests : EngineTest, IDisposable
     }
 
     private SqliteSave Open() => SqliteSave.Open(folder, NullLogger.Instance);
+
+    /// <summary>The save's own connection, where a limit on the file's pages makes SQLite fail as on a full disk.</summary>
+    private static SqliteConnection ConnectionOf(SqliteSave save) =>
+        (SqliteConnection)typeof(SqliteSave).GetField("connection", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(save)!;
+
+    private static long Pages(SqliteSave save, string pragma)
+    {
+        using var query = new SqliteCommand($"PRAGMA {pragma}", ConnectionOf(save));
+        return (long)query.ExecuteScalar()!;
+    }
+
+    /// <summary>Lets the save's file grow to this many pages and no further.</summary>
+    private static void Hold(SqliteSave save, long pages)
+    {
+        using var limit = new SqliteCommand($"PRAGMA max_page_count = {pages}", ConnectionOf(save));
+        limit.ExecuteNonQuery();
+    }
 
     private void Play(Action run)
     {
