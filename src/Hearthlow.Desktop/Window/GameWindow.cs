@@ -26,6 +26,7 @@ internal sealed class GameWindow : Xna.Game
     private Speakers speakers = null!;
     private World world = null!;
     private volatile bool isToldToQuit;
+    private bool hasAskedForSignal;
     private bool hasShownPicture;
     private bool hasStartedBackgroundWork;
     private bool hasIcon;
@@ -111,10 +112,29 @@ internal sealed class GameWindow : Xna.Game
         input.Deliver(world, new Viewfinder(Window.ClientBounds.Width, Window.ClientBounds.Height));
         world.Step(seconds);
         speakers.Play(world.Sounds, seconds);
-        if (world.WantsToQuit || isToldToQuit)
+        if (isToldToQuit && !hasAskedForSignal)
+        {
+            hasAskedForSignal = true;
+            world.AskToQuit();
+        }
+
+        if (world.WantsToQuit)
         {
             Exit();
         }
+    }
+
+    /// <summary>Closing the window asks the game, which may first ask the player what to do with unsaved progress.</summary>
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        if (world is { WantsToQuit: false })
+        {
+            args.Cancel = true;
+            world.AskToQuit();
+            return;
+        }
+
+        base.OnExiting(sender, args);
     }
 
     /// <summary>Called once, when the first frame that shows something has been presented; for measuring the start.</summary>
