@@ -12,6 +12,7 @@ public sealed class GameApp
         Options = options;
         World = new World(setup with { Scenes = GameScenes.All });
         SavingNotice.Listen(World);
+        UnsavedQuit.Listen(World);
         RestoreNotice.Listen(World);
         Scenes.Load(Config.FirstLoading);
         if (showcase is not null)

@@ -121,9 +121,9 @@ public sealed class NoticeTests
     }
 
     [Fact]
-    public void A_full_disk_is_told_to_the_player_once_and_the_progress_is_written_when_there_is_room()
+    public void A_full_disk_is_told_at_once_and_for_as_long_as_it_lasts_and_the_progress_is_written_when_there_is_room()
     {
-        var disk = new FillingDisk();
+        var disk = new FillingDisk(new MemorySave());
         var game = new GameHarness(setup: new WorldSetup { Seed = 1, Language = "en", Save = disk });
         string notice = Localization.Text("saving", 0);
         disk.IsFull = true;
@@ -132,32 +132,13 @@ public sealed class NoticeTests
 
         game.Advance(0.5f);
         Assert.Contains(notice, game.Texts);
-        game.Advance(5);
-        Assert.DoesNotContain(notice, game.Texts);
+        game.Advance(30);
+        Assert.Contains(notice, game.Texts);
 
         disk.IsFull = false;
         game.Advance(2.5f);
         Assert.Contains("\"coin\":4321", (string)game.Saved[ManagerDataGame.PLAYER_DATA_KEY]);
         Assert.DoesNotContain(notice, game.Texts);
-    }
-
-    private sealed class FillingDisk : ISave
-    {
-        private readonly MemorySave written = new();
-
-        public bool IsFull { get; set; }
-
-        public IReadOnlyDictionary<string, object> ReadAll() => written.ReadAll();
-
-        public void Write(IReadOnlyDictionary<string, object?> changes)
-        {
-            if (IsFull)
-            {
-                throw new IOException("There is no space left on the disk.");
-            }
-
-            written.Write(changes);
-        }
     }
 
     private static void PublishVersion(int forceUpgrade) => Manager.Settings = Manager.Settings with

@@ -71,7 +71,7 @@ public sealed partial class ManagerDataGame
     public void SaveRestaurentDataTrial(int res) =>
         SaveJson.Store(RecordKey(RESTAURENT_DATA_TRIAL_KEY, res), restaurentDataSavesTrial[res]);
 
-    private static string RecordKey(string prefix, int res) => $"{prefix}_{res}";
+    internal static string RecordKey(string prefix, int res) => $"{prefix}_{res}";
 
     private static T[] OnePerRestaurant<T>()
         where T : new() => [.. Restaurants.All.Select(_ => new T())];
