@@ -2,6 +2,9 @@ namespace PanneryGame.UI;
 
 public sealed partial class PopupQuitGame
 {
+    /// <summary>Room for the longer words of the unsaved face, such as "Trotzdem beenden".</summary>
+    private static readonly Vector2 WideButton = new(260, 76);
+
     private readonly Label title = Kit.Title();
     private readonly Label losses = Kit.Body(size: 26);
     private Node plain = null!;
@@ -20,6 +23,6 @@ public sealed partial class PopupQuitGame
             Kit.GreenButton(Text(3), OnClickNo).At(130, -142)),
         unsavedFace = Kit.Group(
             Kit.Well(580, 250).At(0, 40).With(losses.FitIn(540, 220)),
-            QuitAnywayButton = Kit.RedButton(UnsavedText(7), OnClickQuitAnyway).At(-135, -142),
-            RetryButton = Kit.GreenButton(UnsavedText(6), OnClickRetry).At(135, -142)));
+            QuitAnywayButton = Kit.RedButton(UnsavedText(7), OnClickQuitAnyway).Sized(WideButton).At(-145, -142),
+            RetryButton = Kit.GreenButton(UnsavedText(6), OnClickRetry).Sized(WideButton).At(145, -142)));
 }

@@ -84,6 +84,13 @@ public sealed partial class PopupQuitGame : PopupDefinition
             lines.Add(Format(UnsavedText(4), $"+{unsaved.GemsGained}"));
         }
 
+        // With nothing named, the opening line is a sentence of its own rather than the head of a list.
+        if (lines.Count == 1)
+        {
+            lines[0] = Format(UnsavedText(9), unsaved.Since.ToString("HH:mm", Invariant));
+        }
+
+        lines.Add("");
         lines.Add(UnsavedText(5));
         return string.Join("\n", lines);
     }

@@ -6,15 +6,18 @@ namespace PanneryGame;
 /// </summary>
 public sealed class SavingNotice : Component
 {
-    /// <summary>The capsule's centre: above the head-up display of a level and the menu's balances, clear of both.</summary>
-    internal static readonly Vector2 Place = new(0, 245);
+    /// <summary>
+    /// The capsule's centre, on the screen's lower edge: over the rims of a kitchen's trays and the frames of the
+    /// largest dialogs, rather than over the titles and the head-up display at the top.
+    /// </summary>
+    private static readonly Vector2 Place = new(0, 22 - (Design.Height / 2));
 
-    private const float SideMargin = 28;
-    private const float Height = 48;
+    private const float SideMargin = 24;
+    private const float Height = 40;
     private const float FadeTime = 0.3f;
 
     private readonly Picture panel = Kit.Picture(Art.Panels.PillDark);
-    private readonly Label label = Kit.Number(size: 24);
+    private readonly Label label = Kit.Number(size: 22);
 
     /// <summary>The text while it shows; empty otherwise.</summary>
     public string Shown => panel.Node.Active ? label.Text : "";
@@ -33,14 +36,24 @@ public sealed class SavingNotice : Component
         var isFailing = World.Current.Preferences.IsFailing;
         if (isFailing && !panel.Node.Active)
         {
-            label.Text = Localization.Text("saving", 0);
-            panel.Sized(label.Node.Size.X + 2 * SideMargin, MathF.Max(Height, label.Node.Size.Y + Height / 3)).Show();
-            panel.FadeTo(1, FadeTime).InRealTime();
+            Fill();
+            panel.Show().FadeTo(1, FadeTime).InRealTime();
+        }
+        else if (isFailing && label.Text != Localization.Text("saving", 0))
+        {
+            // The player may change the language while it shows.
+            Fill();
         }
         else if (!isFailing && panel.Node.Active)
         {
             panel.Hide().Faded(0);
         }
+    }
+
+    private void Fill()
+    {
+        label.Text = Localization.Text("saving", 0);
+        panel.Sized(label.Node.Size.X + 2 * SideMargin, MathF.Max(Height, label.Node.Size.Y + Height / 4));
     }
 
     // The store reports at its commit, after the frame; the notice shows from the next one, in whatever scene.
