@@ -65,6 +65,7 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
         each => each.Settings(JsonMutation.Setting("advertising", null)),
         each => each.Settings(JsonMutation.Setting("advertising.Winpopups", null)),
         each => each.Settings(JsonMutation.Setting("maxLevel", "lots")),
+        each => each.DiskFills(),
     ];
 
     private string CloudDb => Path.Combine(folder, Seeds.Cloud, CloudFile.FileName);
@@ -313,6 +314,91 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
             ava.ToMenu();
         };
     }
+
+    /// <summary>
+    /// Ava's disk fills up at a moment of a level: the notice must show while anything is unsaved, leaving must ask
+    /// and name it, and either room is made and trying again writes all that was held, or she quits anyway and the
+    /// next start plays on what was saved before, whole.
+    /// </summary>
+    private Play DiskFills()
+    {
+        Seeds.CopyTo(seeds, Ava, folder);
+        var (fillsAfter, makesRoom) = (random.Next(0, 25), random.Next(2) == 0);
+        what = $"disk fills {fillsAfter} s into play, then Ava {(makesRoom ? "makes room and tries again" : "quits anyway")}";
+        return () =>
+        {
+            int saved;
+            int played;
+            using (var ava = Open(Ava))
+            {
+                ava.ToMenu();
+                saved = ManagerDataGame.Instance.PlayerData.currentLevel;
+                MainThread.PostAfter(fillsAfter, () => ava.Disk.IsFull = true);
+                ava.Win(replay: false);
+                played = ManagerDataGame.Instance.PlayerData.currentLevel;
+                ava.Disk.IsFull = true;
+                ava.CloseDialogs();
+                AskToQuit(ava, makesRoom);
+                if (!makesRoom)
+                {
+                    // What the last good save holds is what the next start must play on.
+                    played = SavedLevel(ava) ?? saved;
+                }
+            }
+
+            using var again = Open(Ava);
+            again.ToMenu();
+            if (ManagerDataGame.Instance.PlayerData.currentLevel != played)
+            {
+                throw new InvalidOperationException($"after the full disk, the game starts at level {ManagerDataGame.Instance.PlayerData.currentLevel}, not {played}");
+            }
+
+            InRange("after the full disk");
+        };
+    }
+
+    private void AskToQuit(Visit ava, bool makesRoom)
+    {
+        var game = ava.Game;
+        var store = game.World.Preferences;
+        game.Step(2);
+        game.World.AskToQuit();
+        game.Advance(1);
+        if (!store.HoldsUnsaved)
+        {
+            // The disk filled after the last write: leaving loses nothing, and asks nothing.
+            steps.Add("left with nothing unsaved");
+            if (!game.World.WantsToQuit)
+            {
+                throw new InvalidOperationException("leaving with everything saved was held back");
+            }
+
+            return;
+        }
+
+        if (Scenes.Find<SavingNotice>()?.Shown is null or "")
+        {
+            throw new InvalidOperationException("a write failed on the full disk, and no notice says so");
+        }
+
+        if (game.World.WantsToQuit || PopupManager.PopupList.OfType<PopupQuitGame>().FirstOrDefault() is not { Unsaved: not null } question)
+        {
+            throw new InvalidOperationException("leaving with unsaved progress did not ask first");
+        }
+
+        steps.Add($"was asked about progress since {question.Unsaved.Since:HH:mm}, {question.Unsaved.LevelsWon.Count} levels won");
+        ava.Disk.IsFull = !makesRoom;
+        game.Tap(makesRoom ? question.RetryButton : question.QuitAnywayButton);
+        if (!game.World.WantsToQuit || store.HoldsUnsaved != !makesRoom)
+        {
+            throw new InvalidOperationException(makesRoom ? "trying again with room did not write all and leave" : "quitting anyway did not leave");
+        }
+    }
+
+    /// <summary>The campaign's level in the record that the save holds, which may be older than the one played on.</summary>
+    private static int? SavedLevel(Visit ava) =>
+        ava.Game.World.Preferences.SavedValue(ManagerDataGame.PLAYER_DATA_KEY) is string text
+            && SaveJson.TryRead(text, out ManagerDataGame.PlayerDataSave? record) ? record.currentLevel : null;
 
     /// <summary>
     /// Another copy holds the cloud file's lock: Bo sends and asks energy, and Cleo logs in as somebody new. Each write

@@ -25,11 +25,12 @@ internal sealed class Visit : IDisposable
     {
         Steps = steps ?? [];
         save = SqliteSave.Open(dataFolder, NullLogger.Instance);
+        Disk = new FillingDisk(save);
         try
         {
             Game = new GameHarness(
                 new GameOptions { DataFolder = dataFolder, CloudFolder = cloudFolder },
-                new WorldSetup { Save = save, Seed = seed, Language = "en" },
+                new WorldSetup { Save = Disk, Seed = seed, Language = "en" },
                 now);
         }
         catch
@@ -40,6 +41,9 @@ internal sealed class Visit : IDisposable
     }
 
     public GameHarness Game { get; }
+
+    /// <summary>The disk under the save, which a case may fill.</summary>
+    public FillingDisk Disk { get; }
 
     /// <summary>What the player got done, in order, for the report of the case.</summary>
     public List<string> Steps { get; }
