@@ -49,7 +49,7 @@ internal static class Program
         TaskScheduler.UnobservedTaskException += (_, task) => log.LogError(task.Exception, "Background work failed");
         try
         {
-            using var save = folder is null ? null : SqliteSave.Open(folder, log);
+            using var save = folder is null ? null : SqliteSave.Open(folder, log, PanneryGame.SaveCheck.For(launch.Game));
             using var window = GameWindow.Open(launch.Game, new WorldSetup
             {
                 Save = save ?? (ISave)new MemorySave(),

@@ -17,11 +17,23 @@ public interface ISave
     }
 }
 
+/// <summary>
+/// What the game finds wrong with the values of a save whose table is sound: the first record that no play could have
+/// written, or null when there is none. The engine knows no records; the game gives its save this check.
+/// </summary>
+public delegate string? RecordCheck(IReadOnlyDictionary<string, object> values);
+
 /// <summary>A save was found damaged when it was opened, and set aside.</summary>
 /// <param name="CopyMadeAt">
-/// When the copy that stands in for it was made, in UTC; null when no good copy was left, and the save starts empty.
+/// When the copy that stands in for it was made, in UTC; null when no good copy was left, and the save starts empty
+/// unless <paramref name="IsPlayedOn"/>.
 /// </param>
-public sealed record SaveDamage(DateTime? CopyMadeAt);
+/// <param name="IsPlayedOn">
+/// No file was left that passes the record check, so the freshest one that can still be read is played on: the game
+/// brings what its check found wrong within reach as it loads. Its copy time is <paramref name="CopyMadeAt"/>, or null
+/// when it is the save itself.
+/// </param>
+public sealed record SaveDamage(DateTime? CopyMadeAt, bool IsPlayedOn = false);
 
 /// <summary>A save that lasts as long as the process: for tests, tools and throw-away runs.</summary>
 public sealed class MemorySave : ISave

@@ -5,9 +5,10 @@ namespace Hearthlow.Engine;
 
 /// <summary>
 /// The save file of a data folder. Opening it locks the folder against a second copy of the game, and replaces a
-/// damaged file by the freshest good copy (keeping the damaged one beside it). Copies are kept at the points where
-/// the game asks for one; a copy is checked before it replaces the last one, so a damaged save never overwrites a
-/// good copy, and the copy before it is kept as well.
+/// damaged file by the freshest good copy (keeping the damaged one beside it). A file is damaged when it is no
+/// database of the one table, and when the game's <see cref="RecordCheck"/> refuses a record in it. Copies are kept at
+/// the points where the game asks for one; a copy is checked the same way before it replaces the last one, so a
+/// damaged save never overwrites a good copy, and the copy before it is kept as well.
 /// </summary>
 public sealed class SqliteSave : ISave, IDisposable
 {
@@ -22,21 +23,23 @@ public sealed class SqliteSave : ISave, IDisposable
     private readonly ILogger log;
     private readonly FileStream folderLock;
     private readonly SqliteConnection connection;
+    private readonly RecordCheck? check;
 
-    private SqliteSave(string folder, ILogger log, FileStream folderLock, SqliteConnection connection) =>
-        (this.folder, this.log, this.folderLock, this.connection) = (folder, log, folderLock, connection);
+    private SqliteSave(string folder, ILogger log, FileStream folderLock, SqliteConnection connection, RecordCheck? check) =>
+        (this.folder, this.log, this.folderLock, this.connection, this.check) = (folder, log, folderLock, connection, check);
 
     public SaveDamage? Damage { get; private init; }
 
+    /// <param name="check">The game's check of the records; without one, only the table is checked.</param>
     /// <exception cref="StartupException">The folder cannot be written, or another copy is using it.</exception>
-    public static SqliteSave Open(string folder, ILogger log)
+    public static SqliteSave Open(string folder, ILogger log, RecordCheck? check = null)
     {
         FileStream? folderLock = null;
         try
         {
             folderLock = Lock(folder);
-            var (connection, damage) = OpenOrRecover(folder, log);
-            var save = new SqliteSave(folder, log, folderLock, connection) { Damage = damage };
+            var (connection, damage) = OpenOrRecover(folder, log, check);
+            var save = new SqliteSave(folder, log, folderLock, connection, check) { Damage = damage };
             save.KeepCopy();
             return save;
         }
@@ -47,7 +50,9 @@ public sealed class SqliteSave : ISave, IDisposable
         }
     }
 
-    public IReadOnlyDictionary<string, object> ReadAll()
+    public IReadOnlyDictionary<string, object> ReadAll() => ReadAll(connection);
+
+    private static Dictionary<string, object> ReadAll(SqliteConnection connection)
     {
         var values = new Dictionary<string, object>();
         using var query = new SqliteCommand("SELECT key, value FROM prefs", connection);
@@ -86,8 +91,8 @@ public sealed class SqliteSave : ISave, IDisposable
     }
 
     /// <summary>
-    /// Copies the save while the game runs, checks the copy, and only then lets it replace the last copy, which
-    /// becomes the older one. A copy that cannot be taken or is not sound leaves both as they were.
+    /// Copies the save while the game runs, checks the copy and its records, and only then lets it replace the last
+    /// copy, which becomes the older one. A copy that cannot be taken or is not sound leaves both as they were.
     /// </summary>
     public void KeepCopy()
     {
@@ -101,14 +106,15 @@ public sealed class SqliteSave : ISave, IDisposable
                 connection.BackupDatabase(copy);
             }
 
-            if (OpenIfSound(draft, mayBeNew: false, isLive: false) is not { } checkedCopy)
+            var checkedCopy = OpenIfSound(draft, mayBeNew: false, isLive: false);
+            var fault = checkedCopy is null ? "damaged" : RecordFault(checkedCopy, check);
+            checkedCopy?.Dispose();
+            if (fault is not null)
             {
                 File.Delete(draft);
-                log.LogWarning("The save looks damaged, so the copy of it from {Time} is kept", Stamp(backup));
+                log.LogWarning("The save looks {Fault}, so the copy of it from {Time} is kept", fault, Stamp(backup));
                 return;
             }
-
-            checkedCopy.Dispose();
             File.SetLastWriteTimeUtc(draft, DateTime.UtcNow);
             if (File.Exists(backup))
             {
@@ -147,30 +153,63 @@ public sealed class SqliteSave : ISave, IDisposable
         }
     }
 
-    private static (SqliteConnection Save, SaveDamage? Damage) OpenOrRecover(string folder, ILogger log)
+    private static (SqliteConnection Save, SaveDamage? Damage) OpenOrRecover(string folder, ILogger log, RecordCheck? check)
     {
         var path = Path.Combine(folder, FileName);
         string[] copies = [Path.Combine(folder, BackupName), Path.Combine(folder, OlderBackupName)];
+
+        // The freshest file that reads though the check refuses a record in it, to play on if no file passes.
+        (string Path, DateTime? MadeAt)? readable = null;
 
         // SQLite takes a file that was cut to nothing for a new database, which would then replace the copies.
         var wasEmptied = copies.Any(File.Exists) && new FileInfo(path) is { Exists: true, Length: 0 };
         if (!wasEmptied && OpenIfSound(path, mayBeNew: true) is { } sound)
         {
-            return (sound, null);
+            if (RecordFault(sound, check) is not { } fault)
+            {
+                return (sound, null);
+            }
+
+            sound.Dispose();
+            readable = (SetAside(path), null);
+            log.LogWarning("The save holds a record that play never writes ({Fault}) and is kept as {Path}", fault, readable.Value.Path);
+        }
+        else
+        {
+            log.LogWarning("The save was damaged and is kept as {Path}", SetAside(path));
         }
 
-        log.LogWarning("The save was damaged and is kept as {Path}", SetAside(path));
         foreach (var copy in copies.Where(File.Exists))
         {
             var madeAt = File.GetLastWriteTimeUtc(copy);
             File.Copy(copy, path);
-            if (OpenIfSound(path, mayBeNew: false) is { } restored)
+            var restored = OpenIfSound(path, mayBeNew: false);
+            var fault = restored is null ? "damaged" : RecordFault(restored, check);
+            if (restored is not null && fault is null)
             {
                 log.LogWarning("The copy of the save from {Time} is used instead", madeAt.ToLocalTime());
                 return (restored, new SaveDamage(madeAt));
             }
 
-            log.LogWarning("The copy from {Time} was damaged too and is kept as {Path}", madeAt.ToLocalTime(), SetAside(path));
+            restored?.Dispose();
+            readable ??= restored is null ? null : (copy, madeAt);
+            log.LogWarning(
+                "The copy from {Time} was damaged too ({Fault}) and is kept as {Path}", madeAt.ToLocalTime(), fault, SetAside(path));
+        }
+
+        if (readable is { } kept)
+        {
+            log.LogWarning("No copy passed the check, so the freshest one that reads is played on and brought within reach");
+            foreach (var suffix in (string[])["", "-wal"])
+            {
+                if (File.Exists(kept.Path + suffix))
+                {
+                    File.Copy(kept.Path + suffix, path + suffix);
+                }
+            }
+
+            return (OpenIfSound(path, mayBeNew: false) ?? throw new IOException("The save could not be read again."),
+                new SaveDamage(kept.MadeAt, IsPlayedOn: true));
         }
 
         log.LogWarning("No good copy of the save was left, so a new one is started");
@@ -242,6 +281,10 @@ public sealed class SqliteSave : ISave, IDisposable
             connection);
         return strays.ExecuteScalar() is 0L ? Layout.Preferences : Layout.Other;
     }
+
+    /// <summary>What the game's check finds wrong with the records of a sound file, or null.</summary>
+    private static string? RecordFault(SqliteConnection file, RecordCheck? check) =>
+        check is null ? null : check(ReadAll(file));
 
     private static SqliteConnection Connect(string path) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());

@@ -52,8 +52,13 @@ public sealed record RemoteSettings
     public VantorSetting advertising { get; init; } = new();
 
     /// <summary>The shipped settings.</summary>
+    /// <param name="maxLevel">Replaces the level cap of the file.</param>
     /// <exception cref="StartupException">The file is not JSON, or a value has the wrong type or is null.</exception>
-    public static RemoteSettings Load() => Read(Table.Open(File));
+    public static RemoteSettings Load(int? maxLevel = null)
+    {
+        RemoteSettings shipped = Read(Table.Open(File));
+        return shipped with { maxLevel = maxLevel ?? shipped.maxLevel };
+    }
 
     /// <inheritdoc cref="Load"/>
     public static RemoteSettings Read(Table table)

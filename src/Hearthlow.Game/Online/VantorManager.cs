@@ -8,8 +8,7 @@ public sealed partial class VantorManager : Component
     /// <param name="maxLevel">Replaces the level cap of the settings.</param>
     public VantorManager(int? maxLevel = null)
     {
-        RemoteSettings shipped = RemoteSettings.Load();
-        Settings = shipped with { maxLevel = maxLevel ?? shipped.maxLevel };
+        Settings = RemoteSettings.Load(maxLevel);
 
         VantorSetting ads = vantorSetting;
         interstitial = new(

@@ -227,6 +227,38 @@ public sealed class SaveTests : EngineTest, IDisposable
         Assert.Equal((4, false), (Prefs.GetInt("level"), Prefs.Has("gold")));
     }
 
+    [Fact]
+    public void A_save_that_the_record_check_refuses_replaces_no_copy_and_is_played_on_only_when_no_copy_passes()
+    {
+        RecordCheck noDebt = values => values.GetValueOrDefault("gold") is < 0 ? "gold" : null;
+        Kill(() =>
+        {
+            Prefs.SetInt("gold", 10);
+            Prefs.KeepCopy();
+            Step();
+            Prefs.SetInt("gold", 20);
+            Prefs.KeepCopy();
+            Step();
+            Prefs.SetInt("gold", -5);
+            Prefs.KeepCopy();
+            Step();
+        }, noDebt);
+        string[] copies = [Path.Combine(folder, SqliteSave.BackupName), Path.Combine(folder, SqliteSave.OlderBackupName)];
+        var copyTime = File.GetLastWriteTimeUtc(copies[0]);
+        Assert.Equal([20L, 10L], copies.Select(copy => Column(copy, "SELECT value FROM prefs WHERE key = 'gold'")));
+
+        using (var save = SqliteSave.Open(folder, NullLogger.Instance, noDebt))
+        {
+            World = new World(new WorldSetup { Save = save });
+            Assert.Equal((20, new SaveDamage(copyTime)), (Prefs.GetInt("gold"), save.Damage));
+            Assert.True(File.Exists(SavePath + ".damaged-1"));
+        }
+
+        using var played = SqliteSave.Open(folder, NullLogger.Instance, values => "every record");
+        World = new World(new WorldSetup { Save = played });
+        Assert.Equal((20, new SaveDamage(null, IsPlayedOn: true)), (Prefs.GetInt("gold"), played.Damage));
+    }
+
     private static void Build(string path, string schema, string? row = null)
     {
         using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
@@ -234,6 +266,15 @@ public sealed class SaveTests : EngineTest, IDisposable
         using var command = connection.CreateCommand();
         command.CommandText = schema + (row is null ? "" : $"; INSERT INTO prefs VALUES {row}");
         command.ExecuteNonQuery();
+    }
+
+    private static object? Column(string path, string query)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False;Mode=ReadOnly");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = query;
+        return command.ExecuteScalar();
     }
 
     private void DeleteSave()
@@ -255,9 +296,9 @@ public sealed class SaveTests : EngineTest, IDisposable
     }
 
     /// <summary>Plays on the save and ends without quitting, as a killed game would.</summary>
-    private void Kill(Action run)
+    private void Kill(Action run, RecordCheck? check = null)
     {
-        using var save = Open();
+        using var save = SqliteSave.Open(folder, NullLogger.Instance, check);
         World = new World(new WorldSetup { Save = save });
         run();
     }

@@ -15,7 +15,7 @@ public sealed class SaveRecordTests
         var game = Saves.Boot();
         game.Player.coin = 120;
         game.Player.UserPaid = 4.99f;
-        game.Player.levelStars.AddRange([3, 1]);
+        (game.Player.currentLevel, game.Player.levelStars) = (3, [3, 1]);
         game.Player.ListTimeAvg.Add(new(1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11));
         Restaurant.Christmas.Levels[2] = 2;
         Hub.restaurentDataSavesBefore[7].itemsLevel[1] = 1;
@@ -80,7 +80,7 @@ public sealed class SaveRecordTests
         Assert.Equal((gold, 0, levelsWon), (game.Player.coin, game.Player.gem, game.Player.levelStars.Count));
         Assert.Equal(levelsWon + 1, game.Player.currentLevel);
         Assert.Equal(text, game.Saved[PlayerKey + SaveJson.DamagedSuffix]);
-        Assert.False(SaveJson.TryRead<ManagerDataGame.PlayerDataSave>(text, out _));
+        Assert.False(SaveJson.TryRead<ManagerDataGame.PlayerDataSave>(text, ReachLimits.Live, out _));
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class SaveRecordTests
     {
         const string Text = """{"res":[{"itemsLevel":[0,5]},null]}""";
 
-        Assert.True(SaveJson.TryRead<ManagerDataGame.CacheData>(Text, out var copy));
+        Assert.True(SaveJson.TryRead<ManagerDataGame.CacheData>(Text, new ReachLimits(LevelCap: 125, MissionRows: 10), out var copy));
         Assert.Equal(Enumerable.Repeat(30, 8), copy.res.Select(record => record.itemsLevel.Length));
         Assert.Equal(2, copy.res[0].itemsLevel[1]);
     }

@@ -158,7 +158,7 @@ public sealed class OfferTests
 
     private static ManagerDataGame.PlayerDataSave SaveJsonOf(GameHarness game)
     {
-        Assert.True(SaveJson.TryRead((string)game.Saved["player_data_key"], out ManagerDataGame.PlayerDataSave? saved));
+        Assert.True(SaveJson.TryRead((string)game.Saved["player_data_key"], ReachLimits.Live, out ManagerDataGame.PlayerDataSave? saved));
         return saved;
     }
 

@@ -73,9 +73,9 @@ internal sealed class CampaignVerb : IVerb
             return 1;
         }
 
-        using var save = folder is null ? null : SqliteSave.Open(folder, NullLogger.Instance);
-        var setup = new WorldSetup { Seed = options.GetValue(seed), Language = "en", Save = save ?? (ISave)new MemorySave() };
         var gameOptions = new GameOptions { MaxLevel = options.GetValue(maxLevel) };
+        using var save = folder is null ? null : SqliteSave.Open(folder, NullLogger.Instance, SaveCheck.For(gameOptions));
+        var setup = new WorldSetup { Seed = options.GetValue(seed), Language = "en", Save = save ?? (ISave)new MemorySave() };
         using var shown = options.GetValue(window) ? new ShownWindow() : null;
         var game = shown?.Start(gameOptions, setup) ?? new GameHarness(gameOptions, setup);
         var player = new CampaignPlayer(game)

@@ -24,12 +24,13 @@ internal sealed class Visit : IDisposable
     public Visit(string dataFolder, string cloudFolder, int seed, DateTime now, List<string>? steps = null)
     {
         Steps = steps ?? [];
-        save = SqliteSave.Open(dataFolder, NullLogger.Instance);
+        var options = new GameOptions { DataFolder = dataFolder, CloudFolder = cloudFolder };
+        save = SqliteSave.Open(dataFolder, NullLogger.Instance, SaveCheck.For(options));
         Disk = new FillingDisk(save);
         try
         {
             Game = new GameHarness(
-                new GameOptions { DataFolder = dataFolder, CloudFolder = cloudFolder },
+                options,
                 new WorldSetup { Save = Disk, Seed = seed, Language = "en" },
                 now);
         }

@@ -20,5 +20,19 @@ public sealed class EventData : ISaveRecord
     /// <summary>Which of the three counters runs this week.</summary>
     public string type = "";
 
+    /// <summary>The weeks of a year: the 53rd comes every five or six years.</summary>
+    private const int MostWeeks = 53;
+
     void ISaveRecord.Repair(bool damaged) => checkList = Math.Max(0, checkList);
+
+    void ISaveRecord.Reach(SaveReach reach)
+    {
+        reach.Count(ref plate);
+        reach.Count(ref customer);
+        reach.Count(ref like);
+
+        // One past the last step is a week whose every step is claimed.
+        reach.Within(ref checkList, 0, ManagerDataGame.LastDiligentStep + 1);
+        reach.Within(ref week, 1, MostWeeks);
+    }
 }

@@ -8,8 +8,8 @@ public interface ISaveRecord
     void Repair(bool damaged);
 
     /// <summary>
-    /// Walks the fields against the ranges that play can reach. Only records that may come from outside the game
-    /// have any: what the game wrote itself it takes as it stands.
+    /// Walks the fields against the ranges that play can reach. The save on disk comes from outside as much as a cloud
+    /// copy does: every stored record with ranges has a walk.
     /// </summary>
     void Reach(SaveReach reach)
     {

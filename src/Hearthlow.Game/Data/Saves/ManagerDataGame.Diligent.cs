@@ -24,7 +24,7 @@ public sealed partial class ManagerDataGame
     /// <summary>Loads the event record, and starts a new week if one has begun. Nothing changes on Sundays.</summary>
     public void CheckShowDiligentChef()
     {
-        EventData? saved = SaveJson.Load<EventData>(EVENT_DATA);
+        EventData? saved = SaveJson.Load<EventData>(EVENT_DATA, SaveLimits);
         if (saved is not null && (WallClock.Now.DayOfWeek == DayOfWeek.Sunday || saved.week == GetWeekNumber()))
         {
             eventData = saved;

@@ -24,7 +24,12 @@ public sealed partial class ManagerDataGame
     public RestaurentDataSaveBoolTrialUp[] restaurentDataSavesBoolTrial { get; } =
         OnePerRestaurant<RestaurentDataSaveBoolTrialUp>();
 
-    public void LoadPlayerData() => PlayerData = SaveJson.Load<PlayerDataSave>(PLAYER_DATA_KEY) ?? new();
+    /// <summary>The bounds that the stored records are loaded within, those of the run's options.</summary>
+    private ReachLimits SaveLimits => saveLimits ??= ReachLimits.Of(GameApp.Options);
+
+    private ReachLimits? saveLimits;
+
+    public void LoadPlayerData() => PlayerData = SaveJson.Load<PlayerDataSave>(PLAYER_DATA_KEY, SaveLimits) ?? new();
 
     public void SavePlayerData() => StoreWithPaymentsSettled(() => SaveJson.Store(PLAYER_DATA_KEY, PlayerData));
 
@@ -33,7 +38,7 @@ public sealed partial class ManagerDataGame
     {
         for (var res = 0; res < restaurentDataSaves.Length; res++)
         {
-            RestaurentDataSave? saved = SaveJson.Load<RestaurentDataSave>(RecordKey(RESTAURENT_DATA_KEY, res));
+            RestaurentDataSave? saved = SaveJson.Load<RestaurentDataSave>(RecordKey(RESTAURENT_DATA_KEY, res), SaveLimits);
             restaurentDataSaves[res] = saved ?? new();
             if (saved is not null)
             {
@@ -71,16 +76,17 @@ public sealed partial class ManagerDataGame
     public void SaveRestaurentDataTrial(int res) =>
         SaveJson.Store(RecordKey(RESTAURENT_DATA_TRIAL_KEY, res), restaurentDataSavesTrial[res]);
 
+    /// <summary>The key of one restaurant's record of a kind; <paramref name="res"/> is a record index.</summary>
     internal static string RecordKey(string prefix, int res) => $"{prefix}_{res}";
 
     private static T[] OnePerRestaurant<T>()
         where T : new() => [.. Restaurants.All.Select(_ => new T())];
 
-    private static void LoadRecords(RestaurentDataSave[] records, string prefix)
+    private void LoadRecords(RestaurentDataSave[] records, string prefix)
     {
         for (var res = 0; res < records.Length; res++)
         {
-            records[res] = SaveJson.Load<RestaurentDataSave>(RecordKey(prefix, res)) ?? new();
+            records[res] = SaveJson.Load<RestaurentDataSave>(RecordKey(prefix, res), SaveLimits) ?? new();
         }
     }
 }

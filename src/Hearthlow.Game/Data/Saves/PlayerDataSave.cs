@@ -304,13 +304,16 @@ public sealed partial class ManagerDataGame
             reach.Counts(achievementstars);
         }
 
-        /// <summary>Every level below the current one has been won, so it has an entry of 1 to 3 stars, and no other has one.</summary>
+        /// <summary>
+        /// The current level is within the cap in force. Every level below it has been won, so it has an entry of 1 to 3
+        /// stars, and no other has one.
+        /// </summary>
         private void ReachLevels(SaveReach reach)
         {
-            var campaignEnd = Restaurants.CampaignLevels + 1;
+            var top = reach.Limits.TopLevel;
             reach.Require(
-                currentLevel >= 1 && currentLevel <= campaignEnd,
-                () => currentLevel = currentLevel < 1 ? LevelAfterStars : campaignEnd,
+                currentLevel >= 1 && currentLevel <= top,
+                () => currentLevel = currentLevel < 1 ? Math.Min(LevelAfterStars, top) : top,
                 nameof(currentLevel));
             reach.Within(ref curLevelHalloween, 1, Restaurant.Halloween.LevelCount + 1);
             reach.Within(ref curLevelHalloweenNoReset, 1, Restaurant.Halloween.LevelCount + 1);
@@ -335,8 +338,7 @@ public sealed partial class ManagerDataGame
         /// <summary>Today's missions are distinct rows of the mission table, and no more than are shown.</summary>
         private void ReachMissions(SaveReach reach)
         {
-            // Without the tables, as in a check of a stored text alone, any row may be today's.
-            var rows = Instance?.MissionDailySaves.Count ?? int.MaxValue;
+            var rows = reach.Limits.MissionRows;
             reach.Require(
                 missionrandoms.Distinct().Count() == missionrandoms.Count,
                 () => missionrandoms = [.. missionrandoms.Distinct()],

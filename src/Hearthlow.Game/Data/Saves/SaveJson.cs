@@ -62,24 +62,36 @@ public static class SaveJson
     /// Reads a record that came from elsewhere, such as a cloud copy: a damaged one is refused, and a whole one has
     /// every field brought into the range that play can reach.
     /// </summary>
-    public static bool TryRead<T>(string text, [NotNullWhen(true)] out T? record)
+    public static bool TryRead<T>(string text, ReachLimits limits, [NotNullWhen(true)] out T? record)
         where T : class, ISaveRecord, new()
     {
         T read = Read<T>(text, out var damaged);
         record = damaged ? null : read;
         if (record is not null)
         {
-            SaveReach.Confine(record);
+            SaveReach.Confine(record, limits);
         }
 
         return record is not null;
     }
 
     /// <summary>
+    /// What is wrong with a stored text of a record, as the game would load it: "unreadable" for a text that is no
+    /// whole record, the name of the first field that its reading leaves out of reach, or null. The gaps of an older
+    /// record are no fault, as reading fills them.
+    /// </summary>
+    public static string? Check<T>(string text, ReachLimits limits)
+        where T : class, ISaveRecord, new()
+    {
+        T record = Read<T>(text, out var damaged);
+        return damaged ? Unreadable : SaveReach.OutOfReach(record, limits);
+    }
+
+    /// <summary>
     /// What is wrong with a stored text of a record, as it stands: "unreadable", the name of the first field that no
     /// play could have written, or null when the record is whole and every field is within reach.
     /// </summary>
-    public static string? OutOfReach<T>(string text)
+    public static string? OutOfReach<T>(string text, ReachLimits limits)
         where T : class, ISaveRecord, new()
     {
         var record = new T();
@@ -95,14 +107,15 @@ public static class SaveJson
             return Unreadable;
         }
 
-        return SaveReach.OutOfReach(record);
+        return SaveReach.OutOfReach(record, limits);
     }
 
     /// <summary>
     /// Reads the record stored under a key, or null when there is none. Of a damaged one it keeps every field that is
-    /// still readable, and sets the text aside before the next save overwrites it.
+    /// still readable, and sets the text aside before the next save overwrites it. A field out of reach is brought
+    /// within it, and the record stored so, since the save on disk is outside input as much as a cloud copy is.
     /// </summary>
-    public static T? Load<T>(string key)
+    public static T? Load<T>(string key, ReachLimits limits)
         where T : class, ISaveRecord, new()
     {
         // A number in a record's place is no record, but it is still kept aside as damage is.
@@ -117,6 +130,13 @@ public static class SaveJson
         {
             Prefs.SetText(key + DamagedSuffix, text);
             Log.Warning($"The saved record \"{key}\" is damaged; its text is kept as \"{key}{DamagedSuffix}\".");
+        }
+
+        if (SaveReach.OutOfReach(record, limits) is { } fault)
+        {
+            SaveReach.Confine(record, limits);
+            Store(key, record);
+            Log.Warning($"The saved record \"{key}\" held {fault} out of reach; it is brought within reach.");
         }
 
         return record;

@@ -3,32 +3,35 @@ using System.Runtime.CompilerServices;
 namespace PanneryGame;
 
 /// <summary>
-/// Walks the fields of a record against the ranges that play can reach. A record from outside the game (a cloud copy,
-/// another copy's upload) is brought within them field by field; a record that is only looked at has its first field
-/// outside them named.
+/// Walks the fields of a record against the ranges that play can reach. A record read from outside play (a cloud copy,
+/// another copy's upload, the save on disk) is brought within them field by field; a record that is only looked at
+/// has its first field outside them named.
 /// </summary>
 public sealed class SaveReach
 {
     private readonly bool isConfining;
 
-    private SaveReach(bool isConfining) => this.isConfining = isConfining;
+    private SaveReach(bool isConfining, ReachLimits limits) => (this.isConfining, Limits) = (isConfining, limits);
 
     /// <summary>The first field found outside its range, or null while all are within.</summary>
     public string? Fault { get; private set; }
+
+    /// <summary>The bounds that the settings and tables set.</summary>
+    public ReachLimits Limits { get; }
 
     /// <summary>
     /// The name of the first field of <paramref name="record"/> that no play could have written, or null when every
     /// field is within the ranges that the game can reach. Changes nothing.
     /// </summary>
-    public static string? OutOfReach(ISaveRecord record)
+    public static string? OutOfReach(ISaveRecord record, ReachLimits limits)
     {
-        var reach = new SaveReach(isConfining: false);
+        var reach = new SaveReach(isConfining: false, limits);
         record.Reach(reach);
         return reach.Fault;
     }
 
     /// <summary>Brings every field of a record from outside into the range that the game can reach.</summary>
-    public static void Confine(ISaveRecord record) => record.Reach(new SaveReach(isConfining: true));
+    public static void Confine(ISaveRecord record, ReachLimits limits) => record.Reach(new SaveReach(isConfining: true, limits));
 
     /// <summary>Checks a rule, and mends the field when confining.</summary>
     public void Require(bool isWithin, Action mend, string name)

@@ -4,8 +4,9 @@ namespace PanneryGame;
 
 /// <summary>
 /// Tells the player that the save was found damaged and an older copy of the progress stands in for it, and when that
-/// copy was made, or that none was left and the game starts anew: what was played is gone, and the player should hear
-/// it from the game. It shows in the first scene that has dialogs, which the title and the loading scene have not.
+/// copy was made; or that none was left, and either the save's values that play never writes were put right or the
+/// game starts anew: what was played is gone or changed, and the player should hear it from the game. It shows in the
+/// first scene that has dialogs, which the title and the loading scene have not.
 /// </summary>
 public static class RestoreNotice
 {
@@ -29,10 +30,13 @@ public static class RestoreNotice
         }
     }
 
-    public static string Text(SaveDamage damage) => damage.CopyMadeAt is { } madeAt
-        ? string.Format(
+    public static string Text(SaveDamage damage) => damage switch
+    {
+        { CopyMadeAt: { } madeAt } => string.Format(
             CultureInfo.InvariantCulture,
             Localization.Text("restored", 0),
-            madeAt.ToLocalTime().ToString(DayAndTime, CultureInfo.InvariantCulture))
-        : Localization.Text("restored", 1);
+            madeAt.ToLocalTime().ToString(DayAndTime, CultureInfo.InvariantCulture)),
+        { IsPlayedOn: true } => Localization.Text("restored", 2),
+        _ => Localization.Text("restored", 1),
+    };
 }

@@ -107,7 +107,7 @@ public sealed partial class Authentication
         cloud.ReadUserData(user.UserId, PlayerInfo, answer =>
         {
             if (answer is not ("" or FirebaseUtility.Error)
-                && SaveJson.TryRead(answer, out ManagerDataGame.PlayerDataSave? record))
+                && SaveJson.TryRead(answer, ReachLimits.Live, out ManagerDataGame.PlayerDataSave? record))
             {
                 currentUserData = record;
                 Hub.PlayerData = record;
@@ -142,7 +142,7 @@ public sealed partial class Authentication
             return null;
         }
 
-        if (answer != FirebaseUtility.Error && SaveJson.TryRead(answer, out T? record))
+        if (answer != FirebaseUtility.Error && SaveJson.TryRead(answer, ReachLimits.Live, out T? record))
         {
             return record;
         }

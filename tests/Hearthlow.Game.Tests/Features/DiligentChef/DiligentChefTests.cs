@@ -206,7 +206,7 @@ public sealed class DiligentChefTests
 
     private static ButtonDiligent MenuButtonOfWeek => ScreenMainMenu.Instance!.Node.GetAll<ButtonDiligent>().Single();
 
-    private static EventData Stored => SaveJson.Load<EventData>(ManagerDataGame.EVENT_DATA)!;
+    private static EventData Stored => SaveJson.Load<EventData>(ManagerDataGame.EVENT_DATA, ReachLimits.Live)!;
 
     private static GameHarness InMenuWith(string kind, int step, int count, DateTime? now = null) =>
         GameHarness.InMenu(prepare: () => DiligentShowcases.Begin(kind, step, count), now: now ?? WeekStart);

@@ -14,6 +14,9 @@ public sealed class CloudRestoreTests
     private const string TheoRestaurants = "UserData/uid-theo/ResUpdate";
     private const int Top = int.MaxValue;
 
+    /// <summary>The first level that cannot be launched, which the player's level never passes.</summary>
+    private const int ShippedCap = 125;
+
     private static ManagerDataGame Hub => ManagerDataGame.Instance;
 
     /// <summary>Fields written over Theo's copy, which is at level 12 without a star, and the level taken over.</summary>
@@ -21,8 +24,8 @@ public sealed class CloudRestoreTests
     {
         { "{}", 12 },
         { """{"currentLevel":-1,"levelStars":[3,2,3,1]}""", 5 },
-        { """{"currentLevel":500}""", Restaurants.CampaignLevels + 1 },
-        { $$"""{"currentLevel":{{Top}},"levelStars":[0,255,7]}""", Restaurants.CampaignLevels + 1 },
+        { """{"currentLevel":500}""", ShippedCap },
+        { $$"""{"currentLevel":{{Top}},"levelStars":[0,255,7]}""", ShippedCap },
         { $$"""{"levelStars":[{{string.Join(',', Enumerable.Repeat(2, 40))}}]}""", 12 },
         { $$"""{"coin":{{Top}},"temCoin":{{Top}},"gem":{{Top}},"temGem":{{Top}},"key":{{Top}},"TotalKey":{{Top}}}""", 12 },
         { """{"coin":-100,"coin1":-1,"gem":-5,"temGem":-9,"energy":-3,"key":-1,"boosters":[-1,-2,-3,-4,-5,-6,-7,-8]}""", 12 },
@@ -88,7 +91,7 @@ public sealed class CloudRestoreTests
     [InlineData("""{"curLevelNoel":0}""", "curLevelNoel")]
     [InlineData("""{"gem":7""", SaveJson.Unreadable)]
     public void A_stored_text_names_its_first_field_out_of_reach(string text, string? fault) =>
-        Assert.Equal(fault, SaveJson.OutOfReach<ManagerDataGame.PlayerDataSave>(text));
+        Assert.Equal(fault, SaveJson.OutOfReach<ManagerDataGame.PlayerDataSave>(text, new ReachLimits(LevelCap: 125, MissionRows: 10)));
 
     /// <summary>Theo's copy as the sample has it, lessons learnt, with the given fields written over it.</summary>
     private static void SpoilTheosCopy(string fields)
@@ -132,12 +135,12 @@ public sealed class CloudRestoreTests
     private static void AssertSavedWithinReach(GameHarness game)
     {
         game.Step();
-        Assert.Null(SaveJson.OutOfReach<ManagerDataGame.PlayerDataSave>((string)game.Saved[ManagerDataGame.PLAYER_DATA_KEY]));
+        Assert.Null(SaveJson.OutOfReach<ManagerDataGame.PlayerDataSave>((string)game.Saved[ManagerDataGame.PLAYER_DATA_KEY], ReachLimits.Live));
         for (var res = 0; res < Restaurants.Count; res++)
         {
             if (game.Saved.TryGetValue($"{ManagerDataGame.RESTAURENT_DATA_KEY}_{res}", out var text))
             {
-                Assert.Null(SaveJson.OutOfReach<ManagerDataGame.RestaurentDataSave>((string)text));
+                Assert.Null(SaveJson.OutOfReach<ManagerDataGame.RestaurentDataSave>((string)text, ReachLimits.Live));
             }
         }
     }

@@ -29,7 +29,7 @@ internal sealed record Purse(int Gold = 0, int Gems = 0, int Minutes = 0, string
 
     private static ManagerDataGame.PlayerDataSave SavedPlayer(GameHarness game)
     {
-        Assert.True(SaveJson.TryRead((string)game.Saved["player_data_key"], out ManagerDataGame.PlayerDataSave? saved));
+        Assert.True(SaveJson.TryRead((string)game.Saved["player_data_key"], ReachLimits.Live, out ManagerDataGame.PlayerDataSave? saved));
         return saved;
     }
 }

@@ -68,7 +68,8 @@ public sealed partial class PopupConfirmToLogin : PopupDefinition
         }
 
         // A copy of its own, within the ranges of play; a copy that cannot be made sense of leaves this one untouched.
-        if (!SaveJson.TryRead(SaveJson.Write(cloud), out ManagerDataGame.PlayerDataSave? copy))
+        ReachLimits limits = ReachLimits.Live;
+        if (!SaveJson.TryRead(SaveJson.Write(cloud), limits, out ManagerDataGame.PlayerDataSave? copy))
         {
             PopupManager.Instance.CloseAllPopup();
             CloudLink.ToastLoginFailure();
@@ -82,7 +83,7 @@ public sealed partial class PopupConfirmToLogin : PopupDefinition
             for (var res = 0; res < Hub.restaurentDataSaves.Length; res++)
             {
                 var record = records.ElementAtOrDefault(res)?.Copy() ?? new ManagerDataGame.RestaurentDataSave();
-                SaveReach.Confine(record);
+                SaveReach.Confine(record, limits);
                 Hub.restaurentDataSaves[res] = record;
                 Hub.restaurentDataSavesTrial[res] = record.Copy();
                 Array.Clear(Hub.restaurentDataSavesBoolTrial[res].IsTrialUp);
