@@ -11,6 +11,7 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
 {
     private const string Ava = Seeds.Ava;
     private const string Bo = Seeds.Bo;
+    private const string PlayerKey = ManagerDataGame.PLAYER_DATA_KEY;
 
     /// <summary>The fields of the player's record that levels, purses, gates and the map lean on.</summary>
     private static readonly string[] PlayerFields =
@@ -51,6 +52,11 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
         each => each.CloudRecord("PlayerInfo", JsonMutation.Setting("boosters", new JsonArray([.. Enumerable.Range(0, 100_000).Select(_ => (JsonNode)1)]))),
         each => each.CloudLevel(JsonMutation.Replacing(JsonMutation.LoneSurrogateText)),
         each => each.GiftToAFullPurse(),
+        each => each.StoredRecord(PlayerKey, JsonMutation.Setting("currentLevel", -5).Then(JsonMutation.Setting("gem", -1)).Then(JsonMutation.Setting("coin", int.MinValue))),
+        each => each.StoredRecord(PlayerKey, JsonMutation.Setting("currentLevel", -5).Then(JsonMutation.Setting("gem", -1)).Then(JsonMutation.Setting("coin", int.MinValue)), inEveryCopy: true),
+        each => each.StoredRecord(PlayerKey, JsonMutation.Setting("currentLevel", 500), inEveryCopy: true),
+        each => each.StoredRecord("res_Data_key_0", JsonMutation.Setting("itemsLevel", new JsonArray([.. Enumerable.Range(0, 31).Select(_ => (JsonNode)1)]))),
+        each => each.StoredRecord(ManagerDataGame.EVENT_DATA, JsonMutation.Setting("checkList", 999).Then(JsonMutation.Setting("plate", -40))),
         each => each.CloudShape(Databases.Change.NullInAll, "accounts", "name"),
         each => each.CloudShape(Databases.Change.DropColumn, "accounts", "picture"),
         each => each.CloudShape(Databases.Change.NullInAll, "nodes", "value"),
@@ -269,6 +275,25 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
         return PlayOn;
     }
 
+    /// <summary>
+    /// One record of Ava's save, changed to values that play never writes, in the save alone or in its copies as well,
+    /// so that no copy is within reach and the save itself is played on.
+    /// </summary>
+    private Play StoredRecord(string key, Func<string, (string Text, string How)> change, bool inEveryCopy = false)
+    {
+        Seeds.CopyTo(seeds, Ava, folder);
+        var files = inEveryCopy ? [SqliteSave.FileName, SqliteSave.BackupName, SqliteSave.OlderBackupName] : (string[])[SqliteSave.FileName];
+        foreach (var file in files.Select(name => Path.Combine(folder, Ava, name)))
+        {
+            var text = Databases.Column(file, $"SELECT value FROM prefs WHERE key = '{key}'").Single();
+            var (changed, how) = change(text);
+            Databases.Run(file, "UPDATE prefs SET value = $value WHERE key = $key", ("$value", changed), ("$key", key));
+            what = $"save {key}.{how}{(inEveryCopy ? ", and in both copies" : "")}";
+        }
+
+        return PlayOn;
+    }
+
     /// <summary>Ava's save in another shape, or damaged.</summary>
     private Play SaveShape(Databases.Change? change = null, string? table = null, string? column = null)
     {
@@ -444,16 +469,27 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
         NoneNewlyOutside(before, "after the gifts");
     }
 
-    /// <summary>Plays on from the changed save. The game keeps what it wrote, so only what play puts out of range counts.</summary>
+    /// <summary>
+    /// Plays on from the changed save. Whatever it held, the game starts within reach, by a copy or by bringing the
+    /// records within it, and plays and keeps its copies so.
+    /// </summary>
     private void PlayOn()
     {
-        using var ava = Open(Ava);
-        ava.ToMenu();
-        var before = FieldsOutside();
-        ava.Win(replay: random.Next(2) == 0);
-        ava.Restart(TimeSpan.FromMinutes(10));
-        ava.ToMenu();
-        NoneNewlyOutside(before, "after play");
+        using (var ava = Open(Ava))
+        {
+            ava.ToMenu();
+            InRange("after the start");
+            ava.Win(replay: random.Next(2) == 0);
+            ava.Restart(TimeSpan.FromMinutes(10));
+            ava.ToMenu();
+            InRange("after play");
+        }
+
+        // The copy kept on quitting, and the one before it.
+        if (Ranges.CopiesOutside(Path.Combine(folder, Ava)) is { Count: > 0 } copies)
+        {
+            throw new OutOfRangeException($"after quitting, copies out of range: {string.Join(", ", copies)}");
+        }
     }
 
     private static void InRange(string when)

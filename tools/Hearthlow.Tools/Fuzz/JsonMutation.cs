@@ -85,7 +85,8 @@ internal static class JsonMutation
             return (Write(root), $"{path} removed");
         }
 
-        Set(parent, int.TryParse(last, out var index) ? index : last, value);
+        // A copy each time, so that one setting can change several records.
+        Set(parent, int.TryParse(last, out var index) ? index : last, value?.DeepClone());
         return (Write(root), $"{path} -> {Shorten(Write(value))}");
     };
 
