@@ -107,14 +107,15 @@ public sealed class SqliteSave : ISave, IDisposable
             }
 
             var checkedCopy = OpenIfSound(draft, mayBeNew: false, isLive: false);
-            var fault = checkedCopy is null ? "damaged" : RecordFault(checkedCopy, check);
+            var fault = checkedCopy is null ? "the file" : RecordFault(checkedCopy, check);
             checkedCopy?.Dispose();
             if (fault is not null)
             {
                 File.Delete(draft);
-                log.LogWarning("The save looks {Fault}, so the copy of it from {Time} is kept", fault, Stamp(backup));
+                log.LogWarning("The save looks damaged ({Fault}), so the copy of it from {Time} is kept", fault, Stamp(backup));
                 return;
             }
+
             File.SetLastWriteTimeUtc(draft, DateTime.UtcNow);
             if (File.Exists(backup))
             {
@@ -184,7 +185,7 @@ public sealed class SqliteSave : ISave, IDisposable
             var madeAt = File.GetLastWriteTimeUtc(copy);
             File.Copy(copy, path);
             var restored = OpenIfSound(path, mayBeNew: false);
-            var fault = restored is null ? "damaged" : RecordFault(restored, check);
+            var fault = restored is null ? "the file" : RecordFault(restored, check);
             if (restored is not null && fault is null)
             {
                 log.LogWarning("The copy of the save from {Time} is used instead", madeAt.ToLocalTime());
