@@ -54,13 +54,16 @@ public sealed class OutOfReachSaveTests : IDisposable
         Assert.All(Copies, copy => Assert.Null(SaveCheck.Fault(Values(copy), ReachLimits.Live)));
     }
 
-    [Fact]
-    public void With_no_copy_within_reach_the_values_are_put_right_rather_than_the_game_started_anew()
+    [Theory]
+    [InlineData(ManagerDataGame.PLAYER_DATA_KEY, "json_set(value, '$.currentLevel', -5, '$.gem', -1, '$.coin', -2147483648)")]
+    [InlineData(ManagerDataGame.PLAYER_DATA_KEY, "substr(value, 1, instr(value, '\"levelStars\"') + 16)")]
+    [InlineData("res_Data_befor_key_0", "substr(value, 1, 20)")]
+    public void With_no_copy_within_reach_the_values_are_put_right_rather_than_the_game_started_anew(string key, string spoil)
     {
         PlayToLevel(4);
         foreach (var file in (string[])[SavePath, .. Copies])
         {
-            Spoil(file, ManagerDataGame.PLAYER_DATA_KEY, "json_set(value, '$.currentLevel', -5, '$.gem', -1, '$.coin', -2147483648)");
+            Spoil(file, key, spoil);
         }
 
         var game = StartAgain(out var save);
@@ -69,7 +72,8 @@ public sealed class OutOfReachSaveTests : IDisposable
         Assert.Equal(
             "Your save held values that the game never writes and no good copy was left, so those values were put right. The damaged file is kept.",
             game.AwaitDialog<PopupNotify>().content);
-        Assert.Equal((4, 0, 0, 3), (game.Player.currentLevel, game.Player.gem, game.Player.coin, game.Player.levelStars.Count));
+        Assert.Equal((4, 3), (game.Player.currentLevel, game.Player.levelStars.Count));
+        Assert.True(game.Player is { gem: >= 0, coin: >= 0 });
         Assert.Null(SaveCheck.Fault(game.Saved, ReachLimits.Live));
         Assert.Equal(3, Directory.GetFiles(folder, "save.db.damaged-*").Length);
 

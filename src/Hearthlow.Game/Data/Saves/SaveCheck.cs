@@ -6,12 +6,16 @@ namespace PanneryGame;
 /// </summary>
 public static class SaveCheck
 {
-    /// <summary>Each stored record that has ranges, by its key, with the check of its text.</summary>
+    /// <summary>
+    /// Each record with ranges that the game loads, by its key, with the check of its text. Loading brings such a
+    /// record within reach and stores it so, which a record that is never loaded would not get: the trial levels are
+    /// stored but taken from the live ones at every start, so a stored one is never played and never counts.
+    /// </summary>
     private static readonly Dictionary<string, Func<string, ReachLimits, string?>> Records = new(
     [
         new(ManagerDataGame.PLAYER_DATA_KEY, SaveJson.Check<ManagerDataGame.PlayerDataSave>),
         new(ManagerDataGame.EVENT_DATA, SaveJson.Check<EventData>),
-        .. ((string[])[ManagerDataGame.RESTAURENT_DATA_KEY, ManagerDataGame.RESTAURENT_DATA_BEFOR_KEY, ManagerDataGame.RESTAURENT_DATA_TRIAL_KEY])
+        .. ((string[])[ManagerDataGame.RESTAURENT_DATA_KEY, ManagerDataGame.RESTAURENT_DATA_BEFOR_KEY])
             .SelectMany(prefix => Restaurants.All.Select(restaurant => ManagerDataGame.RecordKey(prefix, restaurant.Record)))
             .Select(key => new KeyValuePair<string, Func<string, ReachLimits, string?>>(key, SaveJson.Check<ManagerDataGame.RestaurentDataSave>)),
     ]);

@@ -112,8 +112,9 @@ public static class SaveJson
 
     /// <summary>
     /// Reads the record stored under a key, or null when there is none. Of a damaged one it keeps every field that is
-    /// still readable, and sets the text aside before the next save overwrites it. A field out of reach is brought
-    /// within it, and the record stored so, since the save on disk is outside input as much as a cloud copy is.
+    /// still readable, sets the text aside, and stores what it read. A field out of reach is brought within it, and the
+    /// record stored so, since the save on disk is outside input as much as a cloud copy is. Either way the save holds
+    /// a sound record again at once, so that the next copy of it can be kept.
     /// </summary>
     public static T? Load<T>(string key, ReachLimits limits)
         where T : class, ISaveRecord, new()
@@ -132,11 +133,16 @@ public static class SaveJson
             Log.Warning($"The saved record \"{key}\" is damaged; its text is kept as \"{key}{DamagedSuffix}\".");
         }
 
-        if (SaveReach.OutOfReach(record, limits) is { } fault)
+        var fault = SaveReach.OutOfReach(record, limits);
+        if (fault is not null)
         {
             SaveReach.Confine(record, limits);
-            Store(key, record);
             Log.Warning($"The saved record \"{key}\" held {fault} out of reach; it is brought within reach.");
+        }
+
+        if (damaged || fault is not null)
+        {
+            Store(key, record);
         }
 
         return record;
