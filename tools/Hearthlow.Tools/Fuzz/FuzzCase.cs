@@ -423,7 +423,7 @@ internal sealed class FuzzCase(string seeds, string folder, int seed, int index)
     /// <summary>The campaign's level in the record that the save holds, which may be older than the one played on.</summary>
     private static int? SavedLevel(Visit ava) =>
         ava.Game.World.Preferences.SavedValue(ManagerDataGame.PLAYER_DATA_KEY) is string text
-            && SaveJson.TryRead(text, out ManagerDataGame.PlayerDataSave? record) ? record.currentLevel : null;
+            && SaveJson.TryRead(text, ReachLimits.Live, out ManagerDataGame.PlayerDataSave? record) ? record.currentLevel : null;
 
     /// <summary>
     /// Another copy holds the cloud file's lock: Bo sends and asks energy, and Cleo logs in as somebody new. Each write

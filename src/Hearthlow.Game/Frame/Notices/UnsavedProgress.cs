@@ -38,7 +38,7 @@ public sealed record UnsavedProgress(DateTime Since, IReadOnlyList<int> LevelsWo
 
     private static T Read<T>(string? text)
         where T : class, ISaveRecord, new() =>
-        text is not null && SaveJson.TryRead(text, out T? record) ? record : new T();
+        text is not null && SaveJson.TryRead(text, ReachLimits.Live, out T? record) ? record : new T();
 
     private static int Gained(int[] before, int[] after) =>
         after.Select((level, item) => Math.Max(0, level - before.ElementAtOrDefault(item))).Sum();
