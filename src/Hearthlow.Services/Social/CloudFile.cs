@@ -10,6 +10,12 @@ namespace Hearthlow.Services;
 /// has on disk before it returns.
 /// </summary>
 /// <remarks>
+/// A change lands first in the file's journal, beside it, and is folded back into the file itself right after it is
+/// written, so that the file alone holds everything and a journal that is damaged or lost costs at most the last
+/// change. While a reader in another copy holds the journal, the fold waits for the next call rather than for the
+/// reader.
+/// </remarks>
+/// <remarks>
 /// Other copies write the file, so it is outside input: it is checked whole, tables and all, before anything is read
 /// from it, and a file that is locked too long, damaged, read-only or of another shape makes every call throw a
 /// <see cref="CloudFileException"/>, which the services answer as a failure. The file is tried again at the next call,
@@ -53,6 +59,8 @@ public sealed class CloudFile : IDisposable
     private readonly string? folder;
     private SqliteConnection? connection;
     private string? reportedFault;
+    private bool isFoldOwed;
+    private string? foldFault;
 
     private CloudFile(string dataSource, string? folder)
     {
@@ -147,7 +155,7 @@ public sealed class CloudFile : IDisposable
     /// <summary>One request to each receiver, all in one transaction: either every receiver has it, or none.</summary>
     /// <returns>The ids of the requests, in the order of the receivers.</returns>
     public IReadOnlyList<long> AddRequests(
-        string from, IReadOnlyList<string> to, string message, string data, string title) => Use(open =>
+        string from, IReadOnlyList<string> to, string message, string data, string title) => Write(open =>
     {
         using var transaction = open.BeginTransaction();
         List<long> made = [];
@@ -175,7 +183,7 @@ public sealed class CloudFile : IDisposable
         ("$id", socialId));
 
     /// <summary>Deletes a request to this player; false when there is none such.</summary>
-    public bool DeleteRequest(long id, string to) => Use(open =>
+    public bool DeleteRequest(long id, string to) => Write(open =>
     {
         using var command = Command(open, "DELETE FROM requests WHERE id = $id AND to_id = $to", ("$id", id), ("$to", to));
         return command.ExecuteNonQuery() > 0;
@@ -254,6 +262,10 @@ public sealed class CloudFile : IDisposable
             opened.Open();
             SetUp(opened);
             Check(opened);
+
+            // What an earlier run left in the journal, if it stopped before it could fold it back.
+            isFoldOwed = folder is not null;
+            FoldJournal(opened);
         }
         catch (Exception error) when (IsFileFault(error))
         {
@@ -328,7 +340,9 @@ public sealed class CloudFile : IDisposable
         var open = Connect();
         try
         {
-            return work(open);
+            var result = work(open);
+            FoldJournal(open);
+            return result;
         }
         catch (Exception error) when (IsFileFault(error))
         {
@@ -341,7 +355,55 @@ public sealed class CloudFile : IDisposable
         }
     }
 
-    private void Execute(string sql, params (string Name, object Value)[] parameters) => Use(open =>
+    /// <summary>A change, which the journal is folded back into the file after.</summary>
+    private T Write<T>(Func<SqliteConnection, T> change) => Use(open =>
+    {
+        var result = change(open);
+        isFoldOwed = folder is not null;
+        return result;
+    });
+
+    /// <summary>
+    /// Copies what the journal holds into the file and empties the journal, if a fold is owed. It does not wait: a
+    /// reader or writer in another copy that holds the journal leaves the fold owed until the next call. Nor does it
+    /// fail the call: the change that was written is safe in the journal, so a fold that the disk refuses is only
+    /// reported, and tried again.
+    /// </summary>
+    private void FoldJournal(SqliteConnection open)
+    {
+        if (!isFoldOwed)
+        {
+            return;
+        }
+
+        var handle = open.Handle!;
+        SQLitePCL.raw.sqlite3_busy_timeout(handle, 0);
+        try
+        {
+            var result = SQLitePCL.raw.sqlite3_wal_checkpoint_v2(
+                handle, "main", SQLitePCL.raw.SQLITE_CHECKPOINT_TRUNCATE, out _, out _);
+            if (result == SQLitePCL.raw.SQLITE_OK)
+            {
+                isFoldOwed = false;
+                foldFault = null;
+            }
+            else if (result is not (SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED))
+            {
+                var reason = SQLitePCL.raw.sqlite3_errstr(result).utf8_to_string();
+                if (reason != foldFault)
+                {
+                    Log.Warning($"The journal of the cloud file {dataSource} cannot be folded back yet: {reason}");
+                    foldFault = reason;
+                }
+            }
+        }
+        finally
+        {
+            SQLitePCL.raw.sqlite3_busy_timeout(handle, BusyMilliseconds);
+        }
+    }
+
+    private void Execute(string sql, params (string Name, object Value)[] parameters) => Write(open =>
     {
         using var transaction = open.BeginTransaction();
         using var command = Command(open, sql, parameters);
