@@ -13,6 +13,12 @@ public sealed class Typesetter : ITextMeasurer
     /// <summary>A text must fit a box that was cut to its own measure, whatever rounding did to either.</summary>
     private const float Tolerance = 0.05f;
 
+    /// <summary>How many characters a cut shapes at first for each em of its room: more than the narrowest letters fill.</summary>
+    private const int CharactersPerEm = 5;
+
+    /// <summary>However narrow its letters, a cut shapes no more than this much of a text.</summary>
+    private const int MostCutCharacters = 4096;
+
     private readonly FontLibrary fonts;
 
     public Typesetter(ILogger log)
@@ -23,6 +29,48 @@ public sealed class Typesetter : ITextMeasurer
     internal Typesetter(FontLibrary fonts) => this.fonts = fonts;
 
     public Vector2 Measure(string text, TextStyle style) => Set(new TextBlock(text, style, Vector2.Zero)).Extent;
+
+    /// <summary>
+    /// Shapes only a start of the text that is sure to be wider than the room, and a longer one only where its letters
+    /// were narrower than that, so that a name of any length costs what its row can show.
+    /// </summary>
+    public string Cut(string text, TextStyle style, float width)
+    {
+        var room = (width - 2 * style.OutlineWidth) / style.Size + Tolerance;
+        var ellipsis = Advances(TextCut.Ellipsis, style.Heavy).Sum();
+        for (var budget = (int)(MathF.Max(room, 1) * CharactersPerEm) + 8; ; budget *= 2)
+        {
+            var isWhole = text.Length <= budget;
+            var start = TextCut.OneLine(isWhole ? text : TextCut.StartOf(text, budget));
+            var advances = Advances(start, style.Heavy);
+            if (isWhole && advances.Sum() <= room)
+            {
+                return start;
+            }
+
+            var (end, used) = (0, 0f);
+            while (end < start.Length)
+            {
+                var (next, letter) = (end + StringInfo.GetNextTextElementLength(start, end), 0f);
+                for (var i = end; i < next; i++)
+                {
+                    letter += advances[i];
+                }
+
+                if (used + letter + ellipsis > room)
+                {
+                    return start[..end].TrimEnd() + TextCut.Ellipsis;
+                }
+
+                (end, used) = (next, used + letter);
+            }
+
+            if (budget >= MostCutCharacters)
+            {
+                return start.TrimEnd() + TextCut.Ellipsis;
+            }
+        }
+    }
 
     internal TextLayout Set(TextBlock block)
     {
@@ -44,6 +92,14 @@ public sealed class Typesetter : ITextMeasurer
                 return layout;
             }
         }
+    }
+
+    /// <summary>The width of each character of a text, in ems; the marks of a letter add to its first character.</summary>
+    private float[] Advances(string text, bool isHeavy)
+    {
+        var advances = new float[text.Length];
+        Shape(text, isHeavy).ForEach(glyph => advances[glyph.Character] += glyph.Advance);
+        return advances;
     }
 
     private static bool Fits(float length, float room) => room <= 0 || length <= room + Tolerance;

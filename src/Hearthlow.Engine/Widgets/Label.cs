@@ -2,40 +2,81 @@ namespace Hearthlow.Engine;
 
 /// <summary>
 /// Shows a text. With a box it shrinks, or wraps and shrinks, to fit; without one it is as large as it measures and
-/// hangs from its node by the side that it is aligned to.
+/// hangs from its node by the side that it is aligned to. A label that <see cref="CutsToWidth"/> is cut instead.
 /// </summary>
 public class Label(string? text, TextStyle style) : Graphic, INaturalSize
 {
-    private TextBlock block = new(text ?? "", style, Vector2.Zero);
+    private string text = text ?? "";
+    private TextStyle style = style;
+    private bool cutsToWidth;
+    private TextBlock drawn = new(text ?? "", style, Vector2.Zero);
     private Vector2? measured;
+    private (string Text, float Room)? cut;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
     {
-        get => block.Text;
+        get => text;
         set
         {
-            if (block.Text != (value ??= ""))
+            if (text != (value ??= ""))
             {
-                (block, measured) = (block with { Text = value }, null);
+                (text, measured, cut) = (value, null, null);
             }
         }
     }
 
     public TextStyle Style
     {
-        get => block.Style;
+        get => style;
         set
         {
-            if (block.Style != value)
+            if (style != value)
             {
-                (block, measured) = (block with { Style = value }, null);
+                (style, measured, cut) = (value, null, null);
             }
         }
     }
 
     /// <summary>Without a box, the text shrinks rather than grow wider than this. For texts in a row.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// Rather than shrink, the text keeps its size and one line, and is cut with an ellipsis where it would pass its
+    /// box's width (or <see cref="MaxWidth"/>). For names and other texts from outside, whose length nobody chose:
+    /// only the start that fits is ever measured or drawn, however long the text.
+    /// </summary>
+    public bool CutsToWidth
+    {
+        get => cutsToWidth;
+        set
+        {
+            if (cutsToWidth != value)
+            {
+                (cutsToWidth, measured, cut) = (value, null, null);
+            }
+        }
+    }
+
+    /// <summary>The text as it is drawn: its start and an ellipsis, when it is cut.</summary>
+    public string ShownText
+    {
+        get
+        {
+            var room = Node.HasFixedSize ? Node.Size.X : MaxWidth;
+            if (!CutsToWidth || !float.IsFinite(room))
+            {
+                return Text;
+            }
+
+            if (cut is not { } known || known.Room != room)
+            {
+                (cut, measured) = ((Measurer.Cut(Text, Style, room), room), null);
+            }
+
+            return cut.Value.Text;
+        }
+    }
 
     Vector2 INaturalSize.NaturalSize => Measured with { X = MathF.Min(Measured.X, MaxWidth) };
 
@@ -46,7 +87,16 @@ public class Label(string? text, TextStyle style) : Graphic, INaturalSize
         _ => new Vector2(0.5f),
     };
 
-    private Vector2 Measured => measured ??= World.Current.Setup.TextMeasurer.Measure(Text, Style);
+    private static ITextMeasurer Measurer => World.Current.Setup.TextMeasurer;
+
+    private Vector2 Measured
+    {
+        get
+        {
+            var shown = ShownText;
+            return measured ??= Measurer.Measure(shown, Style);
+        }
+    }
 
     public Label FitIn(float width, float height) => this.Sized(width, height);
 
@@ -55,6 +105,13 @@ public class Label(string? text, TextStyle style) : Graphic, INaturalSize
     {
         Style = Style with { Wrap = true };
         return FitIn(width, height);
+    }
+
+    /// <summary>Cuts the text where it would pass the width of its box: see <see cref="CutsToWidth"/>.</summary>
+    public Label CutToWidth()
+    {
+        CutsToWidth = true;
+        return this;
     }
 
     public Label Aligned(TextAlign align)
@@ -83,8 +140,11 @@ public class Label(string? text, TextStyle style) : Graphic, INaturalSize
         }
 
         var item = NewItem(placement, Node.Box);
+        var shown = ShownText;
         var room = Node.HasFixedSize || Measured.X > MaxWidth ? Node.Size : Vector2.Zero;
-        item.Text = block = block.Box == room ? block : block with { Box = room };
+        item.Text = drawn = drawn.Box == room && drawn.Text == shown && drawn.Style == Style
+            ? drawn
+            : new TextBlock(shown, Style, room);
         Submit(list, item, placement);
     }
 }

@@ -57,6 +57,35 @@ public sealed class TextTests
     }
 
     [Theory]
+    [InlineData("Ana", false)]
+    [InlineData("Magnificent Chef of Everything ", true)]
+    [InlineData("iiiiiiiiiiiiiiiiiiiiiiii", true)]
+    [InlineData("ที่น้ำ ", true)]
+    [InlineData("Chef 👩🏽‍🍳 Ngọc Ánh\n", true)]
+    public void ANameIsCutAtALetterToFitItsWidthWithAnEllipsisAndShapedOnlyAsFarAsItFits(string part, bool isHuge)
+    {
+        const float width = 330;
+        var name = isHuge ? string.Concat(Enumerable.Repeat(part, 110_000 / part.Length)) : part;
+
+        var cut = typesetter.Cut(name, Style, width);
+
+        var layout = typesetter.Set(new TextBlock(cut, Style, new Vector2(width, 60)));
+        Assert.True(layout.Extent.X <= width, $"\"{cut}\" is {layout.Extent.X} wide.");
+        Assert.InRange(layout.Size, Style.Size * 0.95f, Style.Size);
+        if (!isHuge)
+        {
+            Assert.Equal(name, cut);
+            return;
+        }
+
+        var kept = cut[..^TextCut.Ellipsis.Length];
+        Assert.EndsWith(TextCut.Ellipsis, cut);
+        Assert.StartsWith(kept, TextCut.OneLine(name), StringComparison.Ordinal);
+        Assert.Contains(kept.Length, System.Globalization.StringInfo.ParseCombiningCharacters(name));
+        Assert.True(typesetter.Measure(cut, Style).X > width * 0.75f, $"\"{cut}\" leaves its row half empty.");
+    }
+
+    [Theory]
     [InlineData("jỔẶgƒ")]
     [InlineData("Ẳ\nЩу")]
     public void AccentsOutlineAndShadowStayWithinTheRaster(string text)

@@ -22,6 +22,16 @@ public static partial class Kit
     public static Label Body(string text = "", float size = 26) =>
         new(text, new TextStyle(size, Palette.Text) { Wrap = true });
 
+    /// <summary>
+    /// A name that comes from outside, a player's or a friend's, in heavy brown letters. Nobody chose its length, so it
+    /// keeps its size and is cut with an ellipsis where it would pass its box.
+    /// </summary>
+    public static Label Name(string text = "", float size = 28) => Heading(text, size).CutToWidth();
+
+    /// <summary>A name from outside, cut as <see cref="Name"/> cuts it, to stand in a running text of this size.</summary>
+    public static string CutName(string name, float width, float size = 26) =>
+        World.Current.Setup.TextMeasurer.Cut(name, Body(size: size).Style, width);
+
     /// <summary>Small print on cream.</summary>
     public static Label Caption(string text = "", float size = 20) => new(text, new TextStyle(size, Palette.Muted));
 

@@ -70,6 +70,7 @@ public sealed partial class ScreenMainMenu
     public void ShowSocialName(string name)
     {
         userNameText.Text = name;
+        userNameText.CutsToWidth = true;
         userNameText.Show();
     }
 
@@ -117,6 +118,7 @@ public sealed partial class ScreenMainMenu
             fbAvatar.FitIn(62, 62);
             fbGemIcon.Show();
             userNameText.Text = Localization.Text("social_button", 0);
+            userNameText.CutsToWidth = false;
         }
 
         Auth.CheckRequest(count => DailyTime.Instance.GiftFB = count);

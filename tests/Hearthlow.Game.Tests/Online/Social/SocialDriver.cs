@@ -14,11 +14,12 @@ internal sealed class SocialDriver
     public static ServiceFaults Faults => GameServices.Faults;
 
     /// <summary>A player at a level in the menu, on the sample players unless a cloud folder is given.</summary>
-    public static SocialDriver InMenu(int level = 20, string? cloudFolder = null, MemorySave? save = null)
+    public static SocialDriver InMenu(
+        int level = 20, string? cloudFolder = null, MemorySave? save = null, ITextMeasurer? measurer = null)
     {
+        var setup = new WorldSetup { Save = save ?? new MemorySave(), Seed = 1, Language = "en" };
         var game = new GameHarness(
-            new GameOptions { CloudFolder = cloudFolder },
-            new WorldSetup { Save = save ?? new MemorySave(), Seed = 1, Language = "en" });
+            new GameOptions { CloudFolder = cloudFolder }, measurer is null ? setup : setup with { TextMeasurer = measurer });
         if (cloudFolder is null)
         {
             SampleCloud.Seed();

@@ -9,7 +9,7 @@ public sealed class FacebookFriendType1 : Component
 
     public Label IndexText { get; } = Kit.Number("", 28);
 
-    public Label NameText { get; } = Kit.Heading("", 28);
+    public Label NameText { get; } = Kit.Name("", 28);
 
     public Label LevelText { get; } = Kit.Number("", 24);
 

@@ -17,7 +17,7 @@ public sealed class FacebookFriendType2 : Component
 
     public Label MessText { get; } = Kit.Body("", 22);
 
-    public Label NameText { get; } = Kit.Heading("", 26);
+    public Label NameText { get; } = Kit.Name("", 26);
 
     public Label LevelText { get; } = Kit.Number("", 22);
 

@@ -36,7 +36,7 @@ public sealed partial class LoginSheet
         {
             var button = Kit.PictureButton(Art.Panels.Card, () => Choose(account)).Sized(CardWidth, 172).With(
                 Kit.Icon(FirebaseFB.Portraits.Of(account.Picture) ?? FirebaseFB.Portraits.Unknown, 104).At(0, 24),
-                Kit.Heading(account.Name, 24).FitIn(CardWidth - 16, 34).At(0, -56));
+                Kit.Name(account.Name, 24).FitIn(CardWidth - 16, 34).At(0, -56));
             AccountButtons.Add(button);
             accounts.Content.Adopt(button);
         }

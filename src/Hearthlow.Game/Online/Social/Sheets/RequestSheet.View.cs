@@ -2,6 +2,9 @@ namespace PanneryGame;
 
 public sealed partial class RequestSheet
 {
+    private const float ToWidth = 580;
+    private const float ToSize = 24;
+
     private DialogFrame panel = null!;
     private Node buttons = null!;
     private Picture spinner = null!;
@@ -22,14 +25,16 @@ public sealed partial class RequestSheet
     protected override void Build()
     {
         var hasRecipients = prompt.Recipients.Count > 0;
-        var to = hasRecipients ? string.Format(Text(Words.To), string.Join(", ", prompt.Recipients)) : Text(Words.Nobody);
+        var to = hasRecipients
+            ? string.Format(Text(Words.To), string.Join(", ", prompt.Recipients.Select(name => Kit.CutName(name, ToWidth, ToSize))))
+            : Text(Words.Nobody);
         this.With(
             new Shade(Rgba.Black.WithAlpha(0.7f)).Having(new HitArea()),
             panel = Kit.Dialog(Text(Words.Title), Cancel, 720, 500, DialogTheme.Of(Hue.Blue)).With(
                 Kit.Card(620, 130, Hue.Blue).At(0, 96).With(
                     Kit.Icon(RequestArt.Envelope, 100).At(-232, 0),
                     Kit.Heading(MESSAGEPARAM.Shown(prompt.Message), 28).WrapIn(430, 110).At(64, 0)),
-                Kit.Well(620, 100).At(0, -46).With(Kit.Body(to, 24).WrapIn(580, 90)),
+                Kit.Well(620, 100).At(0, -46).With(Kit.Body(to, ToSize).WrapIn(ToWidth, 90)),
                 buttons = Kit.Group(
                     CancelButton = Kit.BlueButton(Text(Words.Cancel), Cancel).Sized(240, 76)
                         .At(hasRecipients ? -135 : 0, -164),
