@@ -63,7 +63,10 @@ internal static class Program
         }
         catch (StartupException failure)
         {
-            return Refuse(failure.Message);
+            log.LogError("{Reason}", failure.Message);
+
+            // A jump's log goes with its throw-away folder.
+            return Refuse(failure.Message, isTold: true, launch.OnCopy ? null : logFile);
         }
         catch (Exception crash)
         {
@@ -88,10 +91,18 @@ internal static class Program
     }
 
     /// <summary>Says why the game cannot start, on the terminal and, for a player who has none, in a window.</summary>
-    private static int Refuse(string reason)
+    /// <param name="isTold">The log has said it already, on the terminal and in its file if it has one.</param>
+    private static int Refuse(string reason, bool isTold = false, string? logFile = null)
     {
-        Console.Error.WriteLine(reason);
-        Sdl.ShowError("Hearthlow cannot start", reason);
+        if (!isTold)
+        {
+            Console.Error.WriteLine(reason);
+        }
+
+        var whereWhole = logFile is null
+            ? "The whole message went to the terminal."
+            : $"The whole message went to the terminal and to {logFile}.";
+        ErrorBox.Show("Hearthlow cannot start", reason, whereWhole);
         return CannotStart;
     }
 }
