@@ -10,12 +10,12 @@ namespace Hearthlow.Services;
 /// has on disk before it returns.
 /// </summary>
 /// <remarks>
+/// <para>
 /// A change lands first in the file's journal, beside it, and is folded back into the file itself right after it is
 /// written, so that the file alone holds everything and a journal that is damaged or lost costs at most the last
 /// change. While a reader in another copy holds the journal, the fold waits for the next call rather than for the
 /// reader.
-/// </remarks>
-/// <remarks>
+/// </para>
 /// Other copies write the file, so it is outside input: it is checked whole, tables and all, before anything is read
 /// from it, and a file that is locked too long, damaged, read-only or of another shape makes every call throw a
 /// <see cref="CloudFileException"/>, which the services answer as a failure. The file is tried again at the next call,
