@@ -15,6 +15,9 @@ internal static class ErrorBox
 
     public const int Lines = 24;
 
+    /// <summary>The box's own font may lack a sign for an ellipsis.</summary>
+    public const string Ellipsis = "...";
+
     private static readonly PosixSignal[] Endings = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     /// <summary>
@@ -56,12 +59,12 @@ internal static class ErrorBox
         List<string> note = ["", .. Wrap(whereWhole).Take(Lines / 2)];
         var kept = lines.Take(Lines - note.Count).ToList();
         var last = kept[^1].EnumerateRunes().ToList();
-        while (last.Count > 0 && Width(string.Concat(last)) + 1 > Columns)
+        while (last.Count > 0 && Width(string.Concat(last)) + Ellipsis.Length > Columns)
         {
             last.RemoveAt(last.Count - 1);
         }
 
-        kept[^1] = string.Concat(last).TrimEnd() + TextCut.Ellipsis;
+        kept[^1] = string.Concat(last).TrimEnd() + Ellipsis;
         return string.Join('\n', kept.Concat(note));
     }
 

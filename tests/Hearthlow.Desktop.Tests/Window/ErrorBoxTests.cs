@@ -38,8 +38,9 @@ public sealed class ErrorBoxTests
         Assert.All(lines, line => Assert.InRange(Columns(line), 0, ErrorBox.Columns));
         Assert.Equal(WhereWhole, string.Join(' ', lines.SkipWhile(line => line.Length > 0).Skip(1)));
         var shown = lines.TakeWhile(line => line.Length > 0).ToList();
-        Assert.EndsWith(TextCut.Ellipsis, shown[^1]);
-        Assert.StartsWith(Squeezed(string.Concat(shown)[..^1]), Squeezed(message), StringComparison.Ordinal);
+        Assert.EndsWith(ErrorBox.Ellipsis, shown[^1]);
+        Assert.StartsWith(
+            Squeezed(string.Concat(shown)[..^ErrorBox.Ellipsis.Length]), Squeezed(message), StringComparison.Ordinal);
         Assert.True(string.Concat(shown).Length > message.Length / 40, "The box leaves out more than it must.");
     }
 
