@@ -38,7 +38,10 @@ public sealed class Typesetter : ITextMeasurer
     {
         var room = (width - 2 * style.OutlineWidth) / style.Size + Tolerance;
         var ellipsis = Advances(TextCut.Ellipsis, style.Heavy).Sum();
-        for (var budget = (int)(MathF.Max(room, 1) * CharactersPerEm) + 8; ; budget *= 2)
+        var first = float.IsFinite(room)
+            ? MathF.Min((MathF.Max(room, 1) * CharactersPerEm) + 8, MostCutCharacters)
+            : MostCutCharacters;
+        for (var budget = (int)first; ; budget = Math.Min(budget * 2, MostCutCharacters))
         {
             var isWhole = text.Length <= budget;
             var start = TextCut.OneLine(isWhole ? text : TextCut.StartOf(text, budget));

@@ -28,7 +28,8 @@ internal sealed class RoughTextMeasurer : ITextMeasurer
 
     public string Cut(string text, TextStyle style, float width)
     {
-        var fitting = (int)((width - 2 * style.OutlineWidth) / (style.Size * Advance));
+        var room = (width - (2 * style.OutlineWidth)) / (style.Size * Advance);
+        var fitting = float.IsFinite(room) ? (int)Math.Clamp(room, 0, text.Length) : text.Length;
         if (text.Length <= fitting)
         {
             return TextCut.OneLine(text);
