@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Hearthlow.Tools.Kills;
 
@@ -10,8 +9,11 @@ namespace Hearthlow.Tools.Kills;
 /// </summary>
 internal sealed class KillsVerb : IVerb
 {
-    /// <summary>What the shopper prints once it is buying.</summary>
-    public const string Ready = "buying";
+    /// <summary>Each of purchases and gift claims must have at least this share of the kills land in its middle.</summary>
+    private const int LeastShareInTenths = 1;
+
+    /// <summary>Shoppers that run side by side: each is a process of its own, on a folder of its own.</summary>
+    private const int AtOnce = 4;
 
     private readonly Option<int> times = new("--times")
     {
@@ -58,24 +60,7 @@ internal sealed class KillsVerb : IVerb
         var work = Directory.CreateTempSubdirectory("hearthlow-kills-");
         try
         {
-            var start = Ledger.Prepare(Path.Combine(work.FullName, "start"));
-            var random = new Random(options.GetValue(seed));
-            var (failures, cutShort) = (0, 0);
-            var count = options.GetValue(times);
-            for (var kill = 1; kill <= count; kill++)
-            {
-                var folder = Path.Combine(work.FullName, $"kill-{kill}");
-                Ledger.Copy(Path.Combine(work.FullName, "start"), folder);
-                var wait = TimeSpan.FromMilliseconds(random.Next(50, 1500));
-                KillWhileBuying(folder, random.Next(), wait);
-                var verdict = Ledger.Check(folder, start);
-                failures += verdict.Fault is null ? 0 : 1;
-                cutShort += verdict.LeftOpen > 0 ? 1 : 0;
-                Console.WriteLine($"[{kill,3}/{count}] killed after {wait.TotalSeconds:0.0} s: {verdict}");
-            }
-
-            Console.WriteLine($"{count} kills, {failures} failures; {cutShort} kills came in the middle of a gift claim");
-            return failures == 0 ? 0 : 1;
+            return KillMany(work.FullName, options.GetValue(times), new Random(options.GetValue(seed)));
         }
         finally
         {
@@ -83,23 +68,65 @@ internal sealed class KillsVerb : IVerb
         }
     }
 
-    /// <summary>Starts a shopper, lets it buy for a while, and kills it without warning.</summary>
-    private static void KillWhileBuying(string folder, int seed, TimeSpan wait)
+    private static int KillMany(string work, int count, Random random)
     {
-        var program = Environment.ProcessPath!;
-        var isHost = Path.GetFileNameWithoutExtension(program) == "dotnet";
-        var arguments = Environment.GetCommandLineArgs().Skip(isHost ? 0 : 1).TakeWhile(argument => argument != "kills");
-        using var shopper = Process.Start(new ProcessStartInfo(
-            program, [.. arguments, "kills", "--shop", folder, "--seed", $"{seed}"])
+        var start = Ledger.Prepare(Path.Combine(work, "start"));
+        var (failures, died, leftOpen) = (0, 0, 0);
+        var landed = new Dictionary<Errand, int>();
+        var kills = Enumerable.Range(1, count)
+            .Select(kill => new Kill(kill, Path.Combine(work, $"kill-{kill}"), TimeSpan.FromMilliseconds(random.Next(50, 1500)), random.Next()))
+            .ToList();
+        foreach (var batch in kills.Chunk(AtOnce))
         {
-            RedirectStandardOutput = true,
-        })!;
-        while (shopper.StandardOutput.ReadLine() is { } line && line != Ready)
-        {
+            foreach (var kill in batch)
+            {
+                Ledger.Copy(Path.Combine(work, "start"), kill.Folder);
+            }
+
+            var landings = new Landing[batch.Length];
+            Parallel.For(0, batch.Length, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, index =>
+            {
+                using var shopper = ShopperProcess.Start(batch[index].Folder, batch[index].Seed);
+                landings[index] = shopper.KillAfter(batch[index].Wait);
+            });
+
+            foreach (var (kill, landing) in batch.Zip(landings))
+            {
+                var verdict = Ledger.Check(kill.Folder, start);
+                var fault = landing.Death ?? verdict.Fault ?? (verdict.LeftOpen > 0 && landing.Where != Errand.Claiming
+                    ? $"the save holds {verdict.LeftOpen} claims cut short, but the shopper said it was {Errands.Describe(landing.Where)}"
+                    : null);
+                failures += fault is null ? 0 : 1;
+                died += landing.Death is null ? 0 : 1;
+                leftOpen += verdict.LeftOpen > 0 ? 1 : 0;
+                if (landing.Death is null)
+                {
+                    landed[landing.Where] = landed.GetValueOrDefault(landing.Where) + 1;
+                }
+
+                var when = landing.Death is null
+                    ? $"killed after {kill.Wait.TotalSeconds:0.0} s while {Errands.Describe(landing.Where)}"
+                    : "not killed";
+                Console.WriteLine($"[{kill.Number,3}/{count}] {when}: {fault ?? verdict.ToString()}");
+            }
         }
 
-        Thread.Sleep(wait);
-        shopper.Kill();
-        shopper.WaitForExit();
+        var (buying, claiming) = (landed.GetValueOrDefault(Errand.Buying), landed.GetValueOrDefault(Errand.Claiming));
+        Console.WriteLine($"{count} kills, {failures} failures, {died} shoppers dead by themselves; {buying} kills came in the "
+            + $"middle of a purchase and {claiming} in the middle of a gift claim, {leftOpen} of them with the claim left open");
+        var isHollow = false;
+        foreach (var (what, many) in new[] { ("purchase", buying), ("gift claim", claiming) })
+        {
+            if (many * 10 < count * LeastShareInTenths)
+            {
+                isHollow = true;
+                Console.WriteLine($"FAILED: fewer than a tenth of the kills came in the middle of a {what}.");
+            }
+        }
+
+        return failures == 0 && !isHollow ? 0 : 1;
     }
+
+    /// <summary>One shopper: its folder, how long it shops before the kill, and its seed.</summary>
+    private sealed record Kill(int Number, string Folder, TimeSpan Wait, int Seed);
 }

@@ -14,6 +14,12 @@ internal sealed class Shopper(GameHarness game, int seed, string folder)
     /// <summary>The level played between purchases, in the burger bar.</summary>
     private const int Level = 12;
 
+    /// <summary>
+    /// The pause after each frame of a purchase or a claim. A kill comes at a moment of the wall clock, and the frames
+    /// of a dialog cost so little beside a change of scene that it would hardly ever land among them.
+    /// </summary>
+    private static readonly TimeSpan ErrandFrame = TimeSpan.FromMilliseconds(2);
+
     private readonly Random random = new(seed);
 
     /// <summary>Far enough for every booster to be sold.</summary>
@@ -38,13 +44,18 @@ internal sealed class Shopper(GameHarness game, int seed, string folder)
     public void Go()
     {
         game.Run(Stagehand.EnterQuietMenu());
-        Console.WriteLine(KillsVerb.Ready);
+        Console.WriteLine(Errands.Ready);
+
+        // In an order chosen by chance, so that a kill soon after the start may come in any of them too. Claims come
+        // most often: a purchase's frames are more, and the dialog of gifts costs time to open.
         while (true)
         {
-            BuyUpgrades(random.Next(1, 5));
-            ClaimGifts(random.Next(1, 4), all: random.Next(2) == 0);
-            BuyBoosters(random.Next(1, 3));
-            ClaimGifts(random.Next(1, 4), all: random.Next(2) == 0);
+            switch (random.Next(5))
+            {
+                case 0: BuyUpgrades(random.Next(1, 5)); break;
+                case 1: BuyBoosters(random.Next(1, 3)); break;
+                default: ClaimGifts(random.Next(1, 4), all: random.Next(2) == 0); break;
+            }
         }
     }
 
@@ -58,18 +69,18 @@ internal sealed class Shopper(GameHarness game, int seed, string folder)
         game.AdvanceUntil(() => !game.Dialogs.Contains(PopupManager.labels.PopupWaitInternet));
         if (all)
         {
-            TapWhenFree(dialog.claimAllBtn);
-            game.Step(random.Next(1, 100));
-            game.AdvanceUntil(() => !game.Dialogs.Contains(PopupManager.labels.PopupWaitInternet), limit: 60);
+            TapWhenFree(dialog.claimAllBtn, Errand.Claiming);
+            Pace(random.Next(1, 100));
+            AwaitClaimsPaid(limit: 60);
         }
         else
         {
             foreach (var row in dialog.ShownRequests.Where(row => !row.IsAsk).Take(count).ToList())
             {
                 dialog.Node.GetAll<ScrollView>().Single().ScrollTo(row);
-                TapWhenFree(row.claimBtn);
-                game.Step(random.Next(1, 60));
-                game.AdvanceUntil(() => !game.Dialogs.Contains(PopupManager.labels.PopupWaitInternet));
+                TapWhenFree(row.claimBtn, Errand.Claiming);
+                Pace(random.Next(1, 60));
+                AwaitClaimsPaid(limit: 30);
             }
         }
 
@@ -77,12 +88,57 @@ internal sealed class Shopper(GameHarness game, int seed, string folder)
         game.Advance(0.5f);
     }
 
-    /// <summary>Taps once nothing lies over the target any more, as a player waits for the spinner to go.</summary>
-    private void TapWhenFree(INodeHolder target)
+    /// <summary>
+    /// Taps once the target takes taps, as a player waits for a spinner to go or a button to settle; says first what
+    /// the tap starts, if it starts a purchase or a claim.
+    /// </summary>
+    private void TapWhenFree(INodeHolder target, Errand? starts = null)
     {
         game.AdvanceUntil(() => game.CanTap(target));
+        if (starts is { } errand)
+        {
+            Say(errand);
+        }
+
         game.Tap(target);
     }
+
+    /// <summary>Waits for the spinner to go and for every claim to be paid and out of the save.</summary>
+    private void AwaitClaimsPaid(float limit)
+    {
+        PaceUntil(() => !game.Dialogs.Contains(PopupManager.labels.PopupWaitInternet) && GiftLedger.Open.Count == 0, limit);
+        Say(Errand.Looking);
+    }
+
+    /// <summary>Steps the frames of a purchase or a claim, with a pause after each.</summary>
+    private void Pace(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Step();
+            Thread.Sleep(ErrandFrame);
+        }
+    }
+
+    /// <summary>Steps the frames of a purchase or a claim until the condition holds, with a pause after each.</summary>
+    private void PaceUntil(
+        Func<bool> condition,
+        float limit,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * GameHarness.FrameStep > limit)
+            {
+                throw new HarnessException($"After {limit} s, still not: {what}.");
+            }
+
+            Pace(1);
+        }
+    }
+
+    /// <summary>Tells the verb what is under way from the next frame on.</summary>
+    private static void Say(Errand errand) => Console.WriteLine(Errands.Line(errand));
 
     private void BuyUpgrades(int count)
     {
@@ -101,11 +157,11 @@ internal sealed class Shopper(GameHarness game, int seed, string folder)
                 break;
             }
 
-            game.Tap(cards[random.Next(cards.Count)].Button);
-            game.Advance(0.2f);
-            game.Tap(dialog.buttonUpgrade);
-            game.Step(random.Next(1, 100));
-            game.AdvanceUntil(() => !dialog.NoClick.Node.Active);
+            TapWhenFree(cards[random.Next(cards.Count)].Button);
+            TapWhenFree(dialog.buttonUpgrade, Errand.Buying);
+            Pace(random.Next(1, 100));
+            PaceUntil(() => !dialog.NoClick.Node.Active, limit: 30);
+            Say(Errand.Looking);
         }
 
         PopupManager.Instance.CloseAllPopup();
@@ -116,7 +172,7 @@ internal sealed class Shopper(GameHarness game, int seed, string folder)
     {
         game.Run(new LevelJump(Level).Enter());
         game.Advance(2);
-        game.Tap(GameplayManager.Instance.buttonPause);
+        TapWhenFree(GameplayManager.Instance.buttonPause);
         var pause = game.AwaitDialog<PopupPause>();
         for (var bought = 0; bought < count; bought++)
         {
@@ -127,11 +183,12 @@ internal sealed class Shopper(GameHarness game, int seed, string folder)
                 break;
             }
 
-            game.Tap(empty[random.Next(empty.Count)]);
+            TapWhenFree(empty[random.Next(empty.Count)]);
             var offer = game.AwaitDialog<PopupBuyBooster>();
-            game.Tap(offer.BtnBuy);
-            game.Step(random.Next(1, 60));
-            game.AdvanceUntil(() => !game.Dialogs.Contains(PopupManager.labels.PopupBuyBooster));
+            TapWhenFree(offer.BtnBuy, Errand.Buying);
+            Pace(random.Next(1, 60));
+            PaceUntil(() => !game.Dialogs.Contains(PopupManager.labels.PopupBuyBooster), limit: 30);
+            Say(Errand.Looking);
             game.Advance(0.5f);
         }
 
