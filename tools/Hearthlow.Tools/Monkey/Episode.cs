@@ -23,9 +23,13 @@ internal sealed class Episode(int seed, int gestures)
     private GameHarness game = null!;
     private readonly SortedSet<string> visited = new(StringComparer.Ordinal);
     private int done;
+    private int landed;
 
-    /// <summary>What came of it: how many gestures were made, and the failure that ended it, if any.</summary>
-    public sealed record Result(int Seed, int Gestures, string? Failure, string[] Visited);
+    /// <summary>
+    /// What came of it: how many gestures were made, how many of them were taps on something that took them, and the
+    /// failure that ended it, if any.
+    /// </summary>
+    public sealed record Result(int Seed, int Gestures, string? Failure, string[] Visited, int Landed = 0);
 
     public Result Play()
     {
@@ -43,11 +47,11 @@ internal sealed class Episode(int seed, int gestures)
                 }
             }
 
-            return new Result(seed, done, null, [.. visited]);
+            return new Result(seed, done, null, [.. visited], landed);
         }
         catch (Exception failure)
         {
-            return new Result(seed, done + 1, $"{failure.GetType().Name}: {failure.Message}", [.. visited]);
+            return new Result(seed, done + 1, $"{failure.GetType().Name}: {failure.Message}", [.. visited], landed);
         }
     }
 
@@ -70,7 +74,7 @@ internal sealed class Episode(int seed, int gestures)
         var roll = random.Next(1000);
         switch (roll)
         {
-            case < 600: Tap(Hands.SomethingToTap(random) is { } target ? Hands.PointOn(target) : Hands.Anywhere(random)); break;
+            case < 600: TapSomething(); break;
             case < 720: Tap(Hands.Anywhere(random)); break;
             case < 770: DoubleTap(); break;
             case < 820: game.Drag(Hands.Anywhere(random), Hands.Anywhere(random), random.Next(2, 30)); break;
@@ -88,6 +92,21 @@ internal sealed class Episode(int seed, int gestures)
         if (game.World.WantsToQuit)
         {
             Restart();
+        }
+    }
+
+    /// <summary>A tap on something that takes taps, if there is one, and anywhere if not.</summary>
+    private void TapSomething()
+    {
+        if (Hands.SomethingToTap(random) is { } target)
+        {
+            var point = Hands.PointOn(target);
+            landed += point is null ? 0 : 1;
+            Tap(point);
+        }
+        else
+        {
+            Tap(Hands.Anywhere(random));
         }
     }
 

@@ -62,7 +62,7 @@ internal sealed class MonkeyVerb : IVerb
 
     private static int PlayAll(List<(int Seed, int Gestures)> episodes)
     {
-        var (made, failures) = (0, 0);
+        var (made, landed, failures) = (0, 0, 0);
         if (episodes.Count > 0)
         {
             using var workers = new Workers<Episode.Result>(
@@ -72,6 +72,7 @@ internal sealed class MonkeyVerb : IVerb
                 var result = workers.ResultOf(index)
                     ?? new Episode.Result(episode.Seed, 0, "The worker process ended without a word.", []);
                 made += result.Gestures;
+                landed += result.Landed;
                 if (result.Failure is { } failure)
                 {
                     failures++;
@@ -80,12 +81,18 @@ internal sealed class MonkeyVerb : IVerb
                 }
                 else
                 {
-                    Console.Error.WriteLine($"[{index + 1}/{episodes.Count}] seed {result.Seed}: {result.Gestures} taps through {string.Join(", ", result.Visited)}");
+                    Console.Error.WriteLine($"[{index + 1}/{episodes.Count}] seed {result.Seed}: {result.Gestures} gestures, "
+                        + $"{result.Landed} taps on something, through {string.Join(", ", result.Visited)}");
                 }
             }
         }
 
-        Console.WriteLine($"{made} taps, {failures} failures");
-        return failures == 0 ? 0 : 1;
+        Console.WriteLine($"{made} gestures, {landed} of them taps on something that took them, {failures} failures");
+        if (landed == 0)
+        {
+            Console.WriteLine("FAILED: not one tap came on something that takes taps, so nothing was tried.");
+        }
+
+        return failures == 0 && landed > 0 ? 0 : 1;
     }
 }
