@@ -78,7 +78,7 @@ internal sealed class FuzzVerb : IVerb
             Console.Error.WriteLine("Making the records to start from...");
             Seeds.Make(work.FullName);
             Environment.SetEnvironmentVariable(SeedsVariable, work.FullName);
-            var failures = 0;
+            var (failures, reached) = (0, 0);
             using var workers = new Workers<FuzzCase.Result>(Math.Max(1, Math.Min(Math.Min(Environment.ProcessorCount, MostWorkers), indices.Count)));
             foreach (var (job, index) in indices.Index())
             {
@@ -91,17 +91,24 @@ internal sealed class FuzzVerb : IVerb
                 }
                 else
                 {
+                    // A case whose player got nothing done never came to what reads its file.
+                    reached += result.Steps == "" ? 0 : 1;
                     Console.Error.WriteLine($"case {index}: {result.Name} ... ok in {result.Seconds:0.0} s ({result.Steps})");
                 }
             }
 
-            Console.WriteLine($"{indices.Count} cases, {failures} failures");
+            Console.WriteLine($"{indices.Count} cases, {reached} of them got to their play, {failures} failures");
             if (failures > 0)
             {
                 Console.WriteLine($"  repeat one with: fuzz --seed {seed} --first INDEX --count 1");
             }
 
-            return failures == 0 ? 0 : 1;
+            if (reached == 0)
+            {
+                Console.WriteLine("FAILED: no case got as far as playing what reads its file.");
+            }
+
+            return failures == 0 && reached > 0 ? 0 : 1;
         }
         finally
         {
