@@ -111,6 +111,13 @@ internal sealed class CampaignVerb : IVerb
         Console.WriteLine(player.HasFinished ? "No further level can be opened." : $"Stopped as asked, in the menu.");
         Console.WriteLine($"{player.Tally.Line(player.Game.Player)}; took {clock.Elapsed.TotalSeconds:0} s");
         Console.WriteLine($"reached level {player.Tally.HighestWon(player.Game.Player)}");
+        if (player.HasFinished && player.Tally.Won == 0)
+        {
+            // A stop that was asked for may come before the first level; an end by itself may not.
+            Console.WriteLine("FAILED: the campaign ended without a level won.");
+            return 1;
+        }
+
         return 0;
     }
 }
