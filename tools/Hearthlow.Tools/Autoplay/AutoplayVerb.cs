@@ -97,8 +97,10 @@ internal sealed class AutoplayVerb : IVerb
             hung |= result.Ending == LevelEnding.NeverEnded && !waitsForEver;
         }
 
+        var faults = workers.Finish();
+        faults.ForEach(fault => Console.Error.WriteLine($"The game failed: {fault}."));
         Console.WriteLine($"won {won} of {trials.Count}");
-        return hung ? 1 : 0;
+        return hung || faults.Count > 0 ? 1 : 0;
     }
 
     private static string Describe(LevelResult result) =>

@@ -97,6 +97,12 @@ internal sealed class FuzzVerb : IVerb
                 }
             }
 
+            foreach (var fault in workers.Finish())
+            {
+                failures++;
+                Console.WriteLine($"FAILED: {fault}.");
+            }
+
             Console.WriteLine($"{indices.Count} cases, {reached} of them got to their play, {failures} failures");
             if (failures > 0)
             {

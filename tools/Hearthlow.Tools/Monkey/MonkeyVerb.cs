@@ -85,6 +85,12 @@ internal sealed class MonkeyVerb : IVerb
                         + $"{result.Landed} taps on something, through {string.Join(", ", result.Visited)}");
                 }
             }
+
+            foreach (var fault in workers.Finish())
+            {
+                failures++;
+                Console.WriteLine($"FAILED: {fault}.");
+            }
         }
 
         Console.WriteLine($"{made} gestures, {landed} of them taps on something that took them, {failures} failures");

@@ -10,6 +10,9 @@ namespace Hearthlow.Tools.Shared;
 /// <typeparam name="TResult">What a job gives back.</typeparam>
 internal sealed class Workers<TResult> : IDisposable
 {
+    /// <summary>Long enough for a worker to let go of its world after its last job.</summary>
+    private static readonly TimeSpan MostToEnd = TimeSpan.FromMinutes(1);
+
     private readonly List<Process> processes;
 
     public Workers(int count) => processes = [.. Enumerable.Range(0, count).Select(worker => Start(worker, count))];
@@ -21,6 +24,20 @@ internal sealed class Workers<TResult> : IDisposable
     public TResult? ResultOf(int job) => processes[job % processes.Count].StandardOutput.ReadLine() is { } line
         ? JsonSerializer.Deserialize<TResult>(line)
         : default;
+
+    /// <summary>
+    /// Once every result is in, waits for the workers to end, and tells how those ended that did not end well: a worker
+    /// that fails after its last result has still failed.
+    /// </summary>
+    public List<string> Finish() =>
+    [
+        .. processes.Index().Select(each => each.Item.WaitForExit(MostToEnd) switch
+        {
+            false => $"worker {each.Index} did not end after its last job",
+            true when each.Item.ExitCode != 0 => $"worker {each.Index} ended with exit code {each.Item.ExitCode}",
+            _ => null,
+        }).OfType<string>(),
+    ];
 
     public void Dispose()
     {
