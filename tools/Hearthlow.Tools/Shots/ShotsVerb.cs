@@ -101,7 +101,12 @@ internal sealed class ShotsVerb : IVerb
         using var camera = new Camera(width, height, new FileLog(null, Console.Error));
         var taken = showcases.Count(showcase => TryShoot(showcase, camera, NewSetup(), folder));
         Console.WriteLine($"{taken} pictures, {showcases.Count - taken} failures");
-        return taken == showcases.Count ? 0 : 1;
+        if (taken == 0)
+        {
+            Console.WriteLine("FAILED: not one picture was taken.");
+        }
+
+        return taken > 0 && taken == showcases.Count ? 0 : 1;
 
         WorldSetup NewSetup() =>
             new() { Seed = 1, Language = result.GetRequiredValue(language), TextMeasurer = camera.Typesetter };
