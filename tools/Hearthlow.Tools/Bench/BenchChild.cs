@@ -20,8 +20,14 @@ internal static class BenchChild
         })!;
         var answer = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return process.ExitCode == 0
-            ? answer
-            : throw new InvalidOperationException($"bench {string.Join(' ', options)} ended with {process.ExitCode}.");
+        return (process.ExitCode, answer) switch
+        {
+            (not 0, _) => throw new BenchFailure($"bench {string.Join(' ', options)} ended with exit code {process.ExitCode}."),
+            (_, "") => throw new BenchFailure($"bench {string.Join(' ', options)} printed nothing."),
+            _ => answer,
+        };
     }
 }
+
+/// <summary>A measurement that could not be made: a child that failed, or a run that measured nothing.</summary>
+internal sealed class BenchFailure(string message) : Exception(message);

@@ -41,6 +41,19 @@ internal sealed class BenchVerb : IVerb
 
     private int Run(ParseResult options)
     {
+        try
+        {
+            return Measure(options);
+        }
+        catch (BenchFailure failure)
+        {
+            Console.WriteLine($"FAILED: {failure.Message}");
+            return 1;
+        }
+    }
+
+    private int Measure(ParseResult options)
+    {
         if (options.GetValue(firstFrame) is { } which)
         {
             FirstFrame.Show(which);
@@ -150,6 +163,12 @@ internal sealed class BenchVerb : IVerb
     /// <summary>Prints the worst frame of each, the worst first, beside the bare window's 99th percentile.</summary>
     private static (string Name, double Ms) Worst(string what, List<(string Name, Figures Frames)> each, double bareP99)
     {
+        if (each.Count == 0)
+        {
+            throw new BenchFailure($"Not one {what} was measured.");
+        }
+
+        each.ForEach(one => one.Frames.Of(one.Name));
         Console.WriteLine();
         Console.WriteLine($"| {what} | frames | median ms | worst ms | times the bare window's p99 | of it: game's step | rasterising | "
             + "uploading | typesetting | submitting | the rest of drawing | presenting | kilopixels rasterised | MB uploaded, new textures | collecting garbage | compiling | megapixels filled: blended, not | calls |");

@@ -8,6 +8,10 @@ internal sealed class Figures
 
     public int Frames => frames.Count;
 
+    /// <summary>These figures, which are of something only if they hold a frame.</summary>
+    /// <exception cref="BenchFailure">They hold none.</exception>
+    public Figures Of(string what) => Frames > 0 ? this : throw new BenchFailure($"Not one frame of {what} was measured.");
+
     public double Mean => frames.Average(frame => frame.Ms);
 
     public double Max => frames.Max(frame => frame.Ms);

@@ -31,8 +31,10 @@ internal static class FirstFrame
     private static TimeSpan Median(List<TimeSpan> times) => times.Order().ElementAt(times.Count / 2);
 
     /// <summary>Starts this tool again to measure one of the two, and reads its answer.</summary>
-    private static TimeSpan MeasureOnce(string which) => TimeSpan.FromMilliseconds(
-        double.Parse(BenchChild.Run("--first-frame", which), System.Globalization.CultureInfo.InvariantCulture));
+    private static TimeSpan MeasureOnce(string which) =>
+        double.TryParse(BenchChild.Run("--first-frame", which), System.Globalization.CultureInfo.InvariantCulture, out var ms)
+            ? TimeSpan.FromMilliseconds(ms)
+            : throw new BenchFailure($"bench --first-frame {which} printed no time.");
 
     /// <summary>The measuring process's side: shows the frame, and prints the milliseconds since it started.</summary>
     public static void Show(string which)

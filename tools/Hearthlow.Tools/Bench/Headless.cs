@@ -32,6 +32,7 @@ internal static class Headless
                 continue;
             }
 
+            figures.Of($"{restaurant.Folder}'s last level");
             report.WriteLine(
                 $"| {restaurant.Folder} | {figures.Frames} | {figures.Mean:0.000} | {figures.Percentile(0.99):0.000} | "
                 + $"{figures.Max:0.0} | {figures.BytesPerFrame:0} | {figures.TimesRealTime:0} |");

@@ -15,10 +15,11 @@ internal static class Memory
     /// <summary>What a process of one of the two holds at the end, and at the most.</summary>
     public static (long Resident, long Peak) Measure(string which)
     {
-        var figures = BenchChild.Run("--memory", which).Split(' ').Select(figure => long.Parse(figure, CultureInfo.InvariantCulture));
-        return figures.ToArray() is [var resident, var peak]
+        var figures = BenchChild.Run("--memory", which).Split(' ')
+            .Select(figure => long.TryParse(figure, CultureInfo.InvariantCulture, out var bytes) ? bytes : -1);
+        return figures.ToArray() is [>= 0 and var resident, >= 0 and var peak]
             ? (resident, peak)
-            : throw new InvalidOperationException($"bench --memory {which} printed no figures.");
+            : throw new BenchFailure($"bench --memory {which} printed no figures.");
     }
 
     /// <summary>The measuring process's side: does the work, and prints the bytes resident now and at the most.</summary>

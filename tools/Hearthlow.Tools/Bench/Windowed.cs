@@ -115,7 +115,7 @@ internal sealed class Windowed : IDisposable
             figures.Add(Stopwatch.GetElapsedTime(start));
         }
 
-        return figures;
+        return figures.Of("the bare window");
     }
 
     /// <summary>The last level of a kitchen, fully upgraded, played by the bot with every frame shown.</summary>
@@ -129,7 +129,7 @@ internal sealed class Windowed : IDisposable
             var jump = LevelJump.To(restaurant, restaurant.LevelCount);
             game.Run(jump.Enter(() => SampleSave.SetUpgrades(restaurant, ManagerDataGame.ItemData.TopLevel)));
             Show(game, renderer, () => game.Advance(3));
-            return Show(game, renderer, () => new LevelBot(game).Play());
+            return Show(game, renderer, () => new LevelBot(game).Play()).Of($"{restaurant.Folder}'s last level");
         }
     }
 
