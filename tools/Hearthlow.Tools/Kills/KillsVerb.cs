@@ -117,10 +117,10 @@ internal sealed class KillsVerb : IVerb
         var isHollow = false;
         foreach (var (what, many) in new[] { ("purchase", buying), ("gift claim", claiming) })
         {
-            if (many * 10 < count * LeastShareInTenths)
+            if (many == 0 || many * 10 < count * LeastShareInTenths)
             {
                 isHollow = true;
-                Console.WriteLine($"FAILED: fewer than a tenth of the kills came in the middle of a {what}.");
+                Console.WriteLine($"FAILED: {(many == 0 ? "no kill" : "fewer than a tenth of the kills")} came in the middle of a {what}.");
             }
         }
 
