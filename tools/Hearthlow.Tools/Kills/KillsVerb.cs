@@ -5,7 +5,8 @@ namespace Hearthlow.Tools.Kills;
 /// <summary>
 /// <c>kills</c>: kills a process that is playing, buying and claiming gifts, over and over, at a moment chosen by
 /// chance; each time the save must open whole, with every price paid for what it bought, nothing bought unpaid, and
-/// every gift that has gone from the cloud paid exactly once.
+/// every gift that has gone from the cloud paid exactly once. The shopper must still be alive when it is killed, and
+/// enough of the kills must come in the middle of a purchase and of a claim, or the run has tried nothing.
 /// </summary>
 internal sealed class KillsVerb : IVerb
 {
