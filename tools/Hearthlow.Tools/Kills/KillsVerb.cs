@@ -75,7 +75,8 @@ internal sealed class KillsVerb : IVerb
         var (failures, died, leftOpen) = (0, 0, 0);
         var landed = new Dictionary<Errand, int>();
         var kills = Enumerable.Range(1, count)
-            .Select(kill => new Kill(kill, Path.Combine(work, $"kill-{kill}"), TimeSpan.FromMilliseconds(random.Next(50, 1500)), random.Next()))
+            .Select(kill => new Kill(
+                kill, Path.Combine(work, $"kill-{kill}"), TimeSpan.FromMilliseconds(random.Next(50, 1500)), random.Next()))
             .ToList();
         foreach (var batch in kills.Chunk(AtOnce))
         {
