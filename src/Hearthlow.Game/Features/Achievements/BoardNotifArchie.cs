@@ -8,7 +8,7 @@ namespace PanneryGame.UI;
 /// daily missions once it has been dealt with. On arriving from a level that the player left towards the upgrades,
 /// it opens the restaurant dialog.
 /// </summary>
-public sealed partial class BoardNotifArchie(MenuButton button) : Component
+public sealed partial class BoardNotifArchie : Component
 {
     /// <summary>At this level a lesson has the restaurant dialog to itself.</summary>
     private const int LessonLevel = 2;
@@ -33,7 +33,7 @@ public sealed partial class BoardNotifArchie(MenuButton button) : Component
     public bool hadArchie { get; private set; }
 
     /// <summary>The achievements button's dot.</summary>
-    public Picture RedDot => button.RedDot;
+    public Picture? RedDot => ButtonManager.Instance?.ButtonAchie.RedDot;
 
     /// <summary>Looks for a star to claim after a moment, and announces it on the board.</summary>
     public IEnumerator<Wait> HandleBoard()
@@ -118,7 +118,7 @@ public sealed partial class BoardNotifArchie(MenuButton button) : Component
     private AchievementProgress? FindReached()
     {
         AchievementProgress? reached = AchievementProgress.FirstClaimable();
-        RedDot.Show(reached is not null);
+        RedDot?.Show(reached is not null);
         return reached;
     }
 }

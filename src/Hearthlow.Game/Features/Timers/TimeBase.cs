@@ -36,6 +36,12 @@ public abstract class TimeBase : Component
     /// <summary>The preference key of the date of the save.</summary>
     public abstract string DateTimeNowKey();
 
+    /// <summary>
+    /// The date by a server's clock, for a timer that would count by one. Every timer counts by the device's clock, so
+    /// none is ever given it and it stays the unset date.
+    /// </summary>
+    public virtual DateTime TimeLocalServer() => default;
+
     /// <summary>A stopped timer starts the run with a full period.</summary>
     public void LoadTime()
     {

@@ -29,7 +29,7 @@ public sealed class ItemLandMap(ScreenSelectSeason.ItemLandMaps entry) : Button
                 Kit.Heading(entry.Name).FitIn(270, 40).At(0, 32),
                 ProgressKey.At(22, -20),
                 Kit.Icon(Art.Key, 58).At(-98, -18)),
-            IsComing ? Kit.Icon(Art.Icons.Lock, 96).At(0, 76) : null,
+            IsComing ? Kit.Icon(entry.IconLock, 96).At(0, 76) : null,
             IsComing ? Kit.Tag(Kit.Number(Localization.Text("map_text", 7), 22), 190, Hue.Orange).At(0, 2) : null);
     }
 

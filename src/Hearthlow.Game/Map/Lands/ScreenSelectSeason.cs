@@ -50,5 +50,8 @@ public sealed class ScreenSelectSeason : ScreenDefinition
         public string Name => Localization.Text("name_land", Land - 1);
 
         public Sprite Icon => $"map/menu#land-{Land}";
+
+        /// <summary>What stands on a land that cannot be chosen yet.</summary>
+        public Sprite IconLock => Art.Icons.Lock;
     }
 }

@@ -40,7 +40,15 @@ public sealed partial class ScreenMainMenu
 
     private static bool IsAfterWin => GameManager.Instance.OnNextLevel;
 
-    public static void ShowRewardComeBack() =>
+    /// <summary>Opens the come-back gift a second after the menu has come up, with its reward rolled.</summary>
+    public IEnumerator<Wait> ShowPopupRwdComeBack()
+    {
+        yield return Wait.Seconds(1);
+        OpenRewardComeBack();
+    }
+
+    /// <summary>Opens the come-back gift at once, with its reward rolled.</summary>
+    public static void OpenRewardComeBack() =>
         (PopupManager.Instance.Open(Dialogs.PopupRewardComeBack) as PopupRewardCB)?.SetValue();
 
     /// <summary>Goes on to the login calendar or the special offer, after a dialog that came before them.</summary>
@@ -177,7 +185,7 @@ public sealed partial class ScreenMainMenu
         if (isDue && !IsAfterWin)
         {
             isShowRewardComeBack = true;
-            After(1, ShowRewardComeBack);
+            Run(ShowPopupRwdComeBack());
 
             // The first gift is stamped by its dialog, when it is claimed.
             if (sinceLast is not null)

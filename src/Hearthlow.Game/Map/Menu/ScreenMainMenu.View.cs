@@ -66,7 +66,8 @@ public sealed partial class ScreenMainMenu
             Kit.Row(14, Dock()).At(0, DockY),
             BtnLands.At(-RailX, DockY),
             BtnShop.At(RailX, DockY),
-            new BoardNotifArchie(ButtonAchie),
+            new ButtonManager(ButtonAchie),
+            new BoardNotifArchie(),
             HalloweenBoard.At(-400, EventHWBoard.HiddenY));
         ListObjDisableEvent.Add(buttons);
         Balances.Node.Having(new ButtonEnergy(Balances));

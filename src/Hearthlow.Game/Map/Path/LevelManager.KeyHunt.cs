@@ -35,6 +35,12 @@ public sealed partial class LevelManager
         });
     }
 
+    /// <summary>
+    /// Whether the shown gate may open now. Never with keys short: keys that no level can give any more are made up by
+    /// the chest itself, so a gate that passed here short would open before the player had earned it.
+    /// </summary>
+    public bool HandleMissKey() => Player.key >= ManagerDataGame.KeyTarget;
+
     /// <summary>Selects such a level without any show.</summary>
     public IEnumerator<Wait> FindKeyNow()
     {

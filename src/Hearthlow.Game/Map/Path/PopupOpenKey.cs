@@ -18,6 +18,9 @@ public sealed partial class PopupOpenKey : PopupDefinition
 
     private bool HasEnoughKeys => (IsOpenUpgrade ? keySave : Player.key) >= keyTarget;
 
+    /// <summary>A gate that is short of keys asks the path whether it may open all the same.</summary>
+    private bool MayOpen => HasEnoughKeys || (!IsOpenUpgrade && LevelManager.Instance?.HandleMissKey() == true);
+
     /// <param name="button">The locked restaurant, or null for the gate that was tapped last.</param>
     public static void Open(int owned, int needed, ButtonUpgrade? button) =>
         (PopupManager.Instance.Open(PopupManager.labels.PopupOpenKey) as PopupOpenKey)
@@ -53,7 +56,7 @@ public sealed partial class PopupOpenKey : PopupDefinition
         {
             PopupManager.Instance.Open(PopupManager.labels.PopupNotify, Localization.Text("map_text", 0));
         }
-        else if (HasEnoughKeys)
+        else if (MayOpen)
         {
             Claim();
         }

@@ -12,7 +12,7 @@ public sealed partial class ButtonUpgrade(int land, int res) : Component
     private const int UpgradeTabLevel = 6;
     private const float UnlockTime = 1.5f;
 
-    /// <summary>By restaurant, how many items count towards its upgrade percentage.</summary>
+    /// <summary>By restaurant, how many items count towards its upgrade percentage: all those of its item table.</summary>
     private static readonly int[] CountedItems = [9, 15, 16, 13, 13];
 
     /// <summary>Whether the restaurant was unlocked when the map was built.</summary>
@@ -121,10 +121,13 @@ public sealed partial class ButtonUpgrade(int land, int res) : Component
         DelegateManager.OnUpgradeDoneCallback -= HandlePercentUpgrade;
     }
 
+    /// <summary>How many items, from item 1 on, count towards a restaurant's upgrade percentage; none beyond the fifth.</summary>
+    public static int GetAllStarRes(int res) => CountedItems.ElementAtOrDefault(res);
+
     /// <summary>Returns whether nothing is left to upgrade.</summary>
     private bool ShowPercent()
     {
-        int items = CountedItems.ElementAtOrDefault(Res);
+        int items = GetAllStarRes(Res);
         int full = items * ManagerDataGame.ItemData.TopLevel;
         int sum = items == 0 ? 0 : Restaurants.Regular[Res].Levels.Skip(1).Take(items).Sum(level => level);
         txtPercentUp.Text = $"{(full == 0 ? 0 : Math.Round(100.0 * sum / full))}%";

@@ -22,6 +22,12 @@ public sealed partial class PopupUpgrade
 
     public ItemStage Stage { get; } = new();
 
+    /// <summary>The selected item's picture, which an upgrade changes for the next level's.</summary>
+    public Picture IconRight => Stage.Icon;
+
+    /// <summary>The selected item's name.</summary>
+    public Label txtNameIcon => Stage.Name;
+
     public KitButton buttonUpgrade { get; private set; } = null!;
 
     public KitButton btnTrialUpgrade { get; private set; } = null!;

@@ -98,7 +98,7 @@ public sealed class AchievementTests
 
         game.Tap(dialog.objClose);
         game.Advance(1);
-        Assert.True(BoardNotifArchie.Instance!.RedDot.Node.Active);
+        Assert.True(BoardNotifArchie.Instance!.RedDot!.Node.Active);
     }
 
     [Fact]
