@@ -35,8 +35,11 @@ public sealed class UpgradeShowcases : IShowcases
         }
     }
 
-    private static void OfferSelected(PopupUpgrade tab) =>
-        (PopupManager.Instance.Open(PopupManager.labels.PopupUpgradePlus) as PopupUpgradePlus)?.Offer(tab.Selected!, false);
+    private static void OfferSelected(PopupUpgrade tab)
+    {
+        PopupLevel.ShowUpgradePlus(tab.Selected!, isUp2: false);
+        PopupUpgradePlus.Instance!.priceUpgrade = tab.Selected!.Item.NextPrice;
+    }
 
     private static void RunShortOfGold(PopupUpgrade tab)
     {

@@ -100,9 +100,9 @@ public sealed class UpgradeDialogTests
     {
         var (game, dialog) = OpenUpgrades(level: 20);
         UpdateItemUI card = Raisable(dialog)[0];
-        var offer = (PopupUpgradePlus)PopupManager.Instance.Open(PopupManager.labels.PopupUpgradePlus)!;
-        offer.Offer(card, isUp2);
-        game.AwaitDialog<PopupUpgradePlus>();
+        PopupLevel.ShowUpgradePlus(card, isUp2);
+        var offer = game.AwaitDialog<PopupUpgradePlus>();
+        offer.priceUpgrade = card.Item.NextPrice;
 
         game.Tap(offer.buttonUpgrade);
         game.Tap(offer.buttonUpgrade);
@@ -112,5 +112,31 @@ public sealed class UpgradeDialogTests
         Assert.Equal(1, Hub.restaurentDataSaves[Burgers.Record].itemsLevel[card.currentID]);
         Assert.False(PopupManager.Instance.IsOpen(PopupManager.labels.PopupUpgradePlus));
         Assert.True(offer.buttonUpgrade.Interactable && offer.buttonContinue.Interactable && offer.buttonX.Interactable);
+    }
+
+    [Fact]
+    public void Play_before_a_level_that_wants_an_upgrade_offers_it_first_and_then_starts_the_level()
+    {
+        const int Level = 8, Grill = 9;
+        var (game, _) = OpenUpgrades(level: Level);
+        MenuDialogs.OpenAnywhere(PopupManager.labels.PopupLevel, Level);
+        PopupLevel level = game.AwaitDialog<PopupLevel>();
+
+        game.Tap(level.BtnPlay);
+        PopupUpgradePlus offer = game.AwaitDialog<PopupUpgradePlus>();
+        UpdateItemUI card = offer.itemUI!;
+        Assert.Equal((Grill, Grill, false), (offer.Id, card.currentID, offer.isUp2));
+        Assert.Equal(new UpgradeItem(Burgers, Grill).NextPrice, offer.priceUpgrade);
+        Assert.Equal((card.icon.Sprite, card.icon.Sprite), (offer.IconFrom.Sprite, offer.IconTo.Sprite));
+        Assert.Equal([true, false, false], offer.starsFrom.Select(star => star.Node.Active));
+        Assert.Equal([true, true, false], offer.starsTo.Select(star => star.Node.Active));
+        Assert.Equal((0, 0.5f), (offer.lineStarFrom.FillAmount, offer.lineStarTo.FillAmount));
+
+        game.Tap(offer.buttonUpgrade);
+        game.Advance(PopupUpgrade.UpgradeShowTime + 0.5f);
+        Assert.Equal(1, Burgers.Levels[Grill]);
+        game.AdvanceUntil(() => !EffectGGE.Instance!.NoClick.Node.ActiveInTree);
+        game.Tap(level.BtnPlay);
+        game.AwaitScene(Config.NameSceneGamePlay1);
     }
 }

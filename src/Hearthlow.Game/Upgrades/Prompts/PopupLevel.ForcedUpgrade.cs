@@ -41,18 +41,40 @@ public sealed partial class PopupLevel
             return false;
         }
 
-        offer.Offer(card, isUp2: false);
+        (offer.itemUI, offer.Id, offer.priceUpgrade) = (card, card.currentID, card.Item.NextPrice);
+        offer.SetItemFrom(card.currentLevel, card.icon.Sprite);
+        offer.SetItemTo(card.currentLevel + 1, card.icon.Sprite);
         return true;
     }
 
+    /// <summary>Opens the offer of an item's next level, with the item on both sides.</summary>
+    public static void ShowUpgradePlus(UpdateItemUI card, bool isUp2)
+    {
+        if (PopupManager.Instance.Open(PopupManager.labels.PopupUpgradePlus) is not PopupUpgradePlus offer)
+        {
+            return;
+        }
+
+        offer.SetItemFrom(card.currentLevel, card.icon.Sprite);
+        offer.SetItemTo(card.currentLevel + 1, card.icon.Sprite);
+        (offer.itemUI, offer.Id, offer.isUp2) = (card, card.currentID, isUp2);
+    }
+
+    /// <summary>Offers an item's first upgrade if the player can pay for it, in gold or in gems for the gold short.</summary>
     private static bool HandleUpgradeByLevel(UpdateItemUI? card, bool isUp2)
     {
-        if (card is null || !UpgradeItem.IsAffordable(card.Item.NextPrice))
+        int price = card?.Item.NextPrice ?? 0;
+        if (card is null || !UpgradeItem.IsAffordable(price))
         {
             return false;
         }
 
-        (PopupManager.Instance.Open(PopupManager.labels.PopupUpgradePlus) as PopupUpgradePlus)?.Offer(card, isUp2);
+        ShowUpgradePlus(card, isUp2);
+        if (PopupUpgradePlus.Instance is { } offer)
+        {
+            offer.priceUpgrade = price;
+        }
+
         return true;
     }
 

@@ -12,23 +12,64 @@ public sealed partial class PopupUpgradePlus : PopupDefinition
         private set;
     }
 
-    /// <summary>The card of the item on offer.</summary>
-    public UpdateItemUI? itemUI { get; private set; }
+    /// <summary>The card of the item on offer; its name shows on both sides.</summary>
+    public UpdateItemUI? itemUI
+    {
+        get;
+        set
+        {
+            field = value;
+            from.Name.Text = to.Name.Text = value?.nameItem ?? "";
+        }
+    }
 
-    public int Id => itemUI?.currentID ?? 0;
+    /// <summary>The id of the item on offer.</summary>
+    public int Id { get; set; }
 
     /// <summary>The level has a second item that it would like upgraded.</summary>
-    public bool isUp2 { get; private set; }
+    public bool isUp2 { get; set; }
 
-    public int priceUpgrade { get; private set; }
-
-    public void Offer(UpdateItemUI card, bool isUp2)
+    /// <summary>The gold that the upgrade costs, in gold or, for what the gold does not cover, in gems.</summary>
+    public int priceUpgrade
     {
-        (itemUI, this.isUp2, priceUpgrade) = (card, isUp2, card.Item.NextPrice);
-        from.Present(card.nameItem, card.Item.Picture, card.currentLevel);
-        to.Present(card.nameItem, NextPicture(card.Item), card.currentLevel + 1);
-        ShowPrice();
+        get;
+        set
+        {
+            field = value;
+            ShowPrice();
+        }
     }
+
+    /// <summary>The item's picture as it is.</summary>
+    public Picture IconFrom => from.Icon;
+
+    /// <summary>The item's picture on the side of the level that it would reach.</summary>
+    public Picture IconTo => to.Icon;
+
+    /// <summary>The stars of the item as it is, and of the level that it would reach.</summary>
+    public IReadOnlyList<Picture> starsFrom => from.Stars.stars;
+
+    /// <inheritdoc cref="starsFrom"/>
+    public IReadOnlyList<Picture> starsTo => to.Stars.stars;
+
+    /// <summary>The bars between the stars of each side, filled half for each level.</summary>
+    public Picture lineStarFrom => from.Stars.lineStar;
+
+    /// <inheritdoc cref="lineStarFrom"/>
+    public Picture lineStarTo => to.Stars.lineStar;
+
+    /// <summary>Takes every star off both sides and empties both bars.</summary>
+    public void ResetItem()
+    {
+        from.Show(IconFrom.Sprite, level: -1);
+        to.Show(IconTo.Sprite, level: -1);
+    }
+
+    /// <summary>Shows the item as it is, at a level counted from 0.</summary>
+    public void SetItemFrom(int level, Sprite? sprite) => from.Show(sprite, level);
+
+    /// <summary>Shows the item at the level that it would reach.</summary>
+    public void SetItemTo(int level, Sprite? sprite) => to.Show(sprite, level);
 
     public override void OnActive()
     {
@@ -76,7 +117,11 @@ public sealed partial class PopupUpgradePlus : PopupDefinition
 
     public void OnClickNo() => Close();
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        ResetItem();
+    }
 
     private static Sprite NextPicture(UpgradeItem item) => Hub.assetHolder.Card(item.Restaurant, item.Id, item.Level + 1);
 

@@ -15,8 +15,14 @@ public sealed class ItemStage : Component
 
     public void Present(string name, Sprite? picture, int level)
     {
-        effect.Cancel();
         Name.Text = name;
+        Show(picture, level);
+    }
+
+    /// <summary>Shows a picture at a level counted from 0, with no stars at all below that.</summary>
+    public void Show(Sprite? picture, int level)
+    {
+        effect.Cancel();
         Stars.ShowLevel(level);
         if (Icon.Sprite != picture)
         {
