@@ -15,6 +15,7 @@ public sealed class MapShowcases : IShowcases
         Showcase.InMenu("PopupUpgrade/Levels", OpenRestaurant, level: 7),
         Showcase.InMenu("PopupUpgrade/LevelsLate", OpenRestaurant, level: 73),
         Showcase.InMenu("PopupUpgrade/KeyFlight", ReturnWithKey, level: 4) with { Settle = 2.4f },
+        Showcase.InMenu("PopupUpgrade/KeyFlightFar", ReturnWithKey, level: 100) with { Settle = 2.4f },
         Showcase.InMenu("PopupUpgrade/Gate", OpenRestaurant, level: 10, WinLevelBeforeGate),
         Showcase.InMenu("PopupUpgrade/LastGate", OpenRestaurant, level: 15, WinLevelBeforeGate),
         Showcase.InMenu("PopupUpgrade/AllStars", () => RestaurantAccess.Open(0), prepare: EarnAllStars),

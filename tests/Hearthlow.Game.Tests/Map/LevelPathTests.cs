@@ -219,6 +219,45 @@ public sealed class LevelPathTests
     }
 
     [Fact]
+    public void A_key_only_flies_from_a_level_behind_the_current_one()
+    {
+        var game = GameHarness.InMenu(8, () => PutKeyOn(8, 0));
+        Prefs.SetInt(KeySave.LevelHadKey, 8);
+        ManagerDataGame.IsStartGame = false;
+        game.RevisitMenu(afterWin: true);
+        game.AwaitDialog<PopupUpgrade>();
+
+        bool hasFlown = false;
+        game.AdvanceUntil(() => (hasFlown |= LevelPath.KeyFly.IsVisible) is var _ && !GameManager.Instance.OnNextLevel);
+
+        Assert.False(hasFlown || PathNode(8).levelHadKey);
+        Assert.True(PathNode(8).ShowsKey);
+    }
+
+    [Fact]
+    public void A_key_won_far_from_the_gate_lands_on_it_and_the_path_glides_back_to_where_it_was()
+    {
+        // The harbour's second gate stands after its level 20, six places on from level 14.
+        var game = GameHarness.InMenu(100, () => PutKeyOn(99, 0));
+        Prefs.SetInt(KeySave.LevelHadKey, 99);
+        ManagerDataGame.IsStartGame = false;
+        ManagerDataGame.tempKey = game.Player.key - 1;
+        game.RevisitMenu(afterWin: true);
+        game.AwaitDialog<PopupUpgrade>();
+
+        game.AdvanceUntil(() => LevelPath.KeyFly.IsVisible);
+        float before = LevelPath.scroll.Offset;
+        game.AdvanceUntil(() => !LevelPath.KeyFly.IsVisible);
+        Assert.Equal(LevelPath.ChestOn!.Node.Position, LevelPath.KeyFly.Position);
+        game.AdvanceUntil(() => !GameManager.Instance.OnNextLevel);
+        game.Advance(0.6f);
+
+        Assert.Equal(before, LevelPath.scroll.Offset, 0.5f);
+        Assert.True(game.CanTap(LevelPath.ChestOn.button) && game.CanTap(PathNode(15)));
+        Assert.Contains($"{game.Player.key}/{Stage(105).chest}", game.Texts);
+    }
+
+    [Fact]
     public void A_finished_restaurant_leads_to_its_missing_stars_and_a_perfect_one_offers_nothing()
     {
         var game = GameHarness.InMenu(50, () =>

@@ -1,3 +1,5 @@
+using static PanneryGame.MapProgress;
+
 namespace PanneryGame;
 
 // The path is a trail that snakes down a meadow, three places to a row.
@@ -30,8 +32,22 @@ public sealed partial class LevelManager
     /// <summary>The key on its way from a won level to the gate.</summary>
     public Node KeyFly { get; } = new Node("KeyFly").Hide();
 
-    /// <summary>Glides the path up by a distance, which brings later levels into view.</summary>
-    public void ScrollPositionHadKey(float value) => scroll.ScrollTo(scroll.Offset + value, GlideTime);
+    /// <summary>Where a flying key may come down: the three places of the shown gate's row, in path order.</summary>
+    public IReadOnlyList<Node> PosSaveKey { get; } = [.. Enumerable.Range(0, NodesPerSegment).Select(k => new Node($"KeyLanding {k}"))];
+
+    /// <summary>The landing place of the shown gate, which stands in the place of the level after it.</summary>
+    public Node KeyLanding => PosSaveKey[Math.Abs(Player.LevelChestLock - LevelOffset) % NodesPerSegment];
+
+    /// <summary>
+    /// Glides the path up by a distance, which brings later levels into view, and returns how far it goes: less than
+    /// asked where the path ends first.
+    /// </summary>
+    public float ScrollPositionHadKey(float value)
+    {
+        float from = scroll.Offset;
+        scroll.ScrollTo(from + value, GlideTime);
+        return Math.Clamp(from + value, 0, scroll.MaxOffset) - from;
+    }
 
     /// <summary>Brings the node at a position into view, and the gate with it if both fit.</summary>
     public void HandleScrollViewLevel(int position, float seconds = GlideTime)
@@ -67,7 +83,7 @@ public sealed partial class LevelManager
             ListContent.Add(new Node($"Segment {row}").Hide());
         }
 
-        Parent.With(ListContent).With(KeyFly.With(
+        Parent.With(ListContent).With(PosSaveKey).With(KeyFly.With(
             new Picture(Art.Effects.Glow).Tinted("#fff2a0").Sized(150, 150),
             new Picture(Art.Key).FitIn(72, 72)));
         this.With(scroll, NoClick, new Picture("map/path#frame").Sized(Window + new Vector2(14)));
@@ -84,6 +100,16 @@ public sealed partial class LevelManager
     }
 
     private Node SegmentOf(int position) => ListContent[position / NodesPerSegment];
+
+    /// <summary>Lays the key's landing places out along the row of a gate.</summary>
+    private void PlaceKeyLandings(int gatePosition)
+    {
+        int rowStart = gatePosition / NodesPerSegment * NodesPerSegment;
+        foreach ((int k, Node landing) in PosSaveKey.Index())
+        {
+            landing.At(PlaceOf(rowStart + k));
+        }
+    }
 
     private T Place<T>(T nodeOrGate, int position)
         where T : INodeHolder => SegmentOf(position).Adopt(nodeOrGate.At(PlaceOf(position)));

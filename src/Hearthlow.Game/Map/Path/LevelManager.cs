@@ -175,6 +175,7 @@ public sealed partial class LevelManager : Component
     {
         ChestOn = chest;
         ManagerDataGame.KeyTarget = chest.amountKey;
+        PlaceKeyLandings(chest.LevelUnlock - shown.levelStart + 1);
         chest.Show().Node.Parent?.Show();
     }
 

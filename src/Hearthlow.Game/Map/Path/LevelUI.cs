@@ -7,6 +7,9 @@ public sealed partial class LevelUI(LevelManager path, int pathNumber, int level
 {
     private const float FlightStep = 0.5f;
 
+    /// <summary>How far the path glides for a key to reach a gate that lies further on.</summary>
+    private const float KeyGlide = 220;
+
     private readonly Attention bounce = new(0.3f);
 
     /// <summary>Where a key sets off across the three columns of the path, relative to the row's middle.</summary>
@@ -69,8 +72,10 @@ public sealed partial class LevelUI(LevelManager path, int pathNumber, int level
         star = StarsAt(level);
         ShowState(level.CompareTo(Player.currentLevel));
         int keyStage = Enumerable.Range(0, Stages).FirstOrDefault(stage => GivesKey(level, stage), -1);
+
+        // A won key stays won: after a win that the player left by Home, the key would lead the hunt back here.
         key.Show(level <= Player.currentLevel && star <= keyStage);
-        if (keyStage >= 0 && star > keyStage && WasJustWon())
+        if (WasJustWon())
         {
             Run(FlyKey());
         }
@@ -84,31 +89,39 @@ public sealed partial class LevelUI(LevelManager path, int pathNumber, int level
         this.Show(level <= Player.LevelChestLock);
     }
 
-    /// <summary>The very first level is not launched from the path, so the absent preference stands for it.</summary>
-    private bool WasJustWon() => GameManager.Instance.OnNextLevel && Prefs.GetInt(KeySave.LevelHadKey, 1) == level;
+    /// <summary>
+    /// Back from a win, the level that gave a key flies it. The very first level is not launched from the path, so the
+    /// absent preference stands for it.
+    /// </summary>
+    private bool WasJustWon() => GameManager.Instance.OnNextLevel && level < Player.currentLevel
+        && Prefs.GetInt(KeySave.LevelHadKey, 1) == level;
 
     private IEnumerator<Wait> FlyKey()
     {
         levelHadKey = path.checkHadKey = true;
         key.Show().Enabled = true;
-        path.HandleScrollViewLevel(levelIndex - 1, seconds: 0);
+        Node landing = path.KeyLanding;
+        Node flyer = path.KeyFly.At(Node.Position + key.Node.Position).Scaled(0.6f);
         yield return Wait.Seconds(FlightStep);
         Effect.Show();
         yield return Wait.Seconds(FlightStep);
 
+        // A gate more than four levels on lies below the window until the path glides up.
+        int levelsToGate = Player.LevelChestLock - LevelOffset - levelIndex;
         key.Hide();
-        Node flyer = path.KeyFly.At(Node.Position + key.Node.Position).Scaled(0.6f).Show();
+        flyer.Show();
+        float glide = path.ScrollPositionHadKey(levelsToGate <= 4 ? 0 : KeyGlide);
         yield return Wait.Seconds(FlightStep);
         flyer.ScaleTo(1, 0.3f);
         flyer.MoveTo(path.WithinWindow(flyer.Position + new Vector2(40)), 0.3f).Eased(Ease.OutCubic);
         yield return Wait.Seconds(FlightStep);
 
         Effect.Hide();
-        yield return Wait.For(LandKey(flyer));
-        yield return Wait.For(KeyFlyDone());
+        yield return Wait.For(LandKey(flyer, landing));
+        yield return Wait.For(KeyFlyDone(glide));
     }
 
-    private IEnumerator<Wait> LandKey(Node flyer)
+    private IEnumerator<Wait> LandKey(Node flyer, Node landing)
     {
         const float FlightTime = 0.8f;
         if (path.ChestOn is not { } gate)
@@ -120,8 +133,7 @@ public sealed partial class LevelUI(LevelManager path, int pathNumber, int level
             yield break;
         }
 
-        path.ScrollPositionHadKey(path.DistanceTo(gate));
-        flyer.MoveTo(gate.Node.Position, FlightTime).Eased(keyFlyEase);
+        flyer.MoveTo(landing.Position, FlightTime).Eased(keyFlyEase);
         yield return Wait.Seconds(FlightTime);
         flyer.Hide();
         gate.TakeKey();
@@ -129,11 +141,14 @@ public sealed partial class LevelUI(LevelManager path, int pathNumber, int level
         gate.TextKey();
     }
 
-    private IEnumerator<Wait> KeyFlyDone()
+    /// <summary>
+    /// Glides the path back as far as the flight took it, and hands the menu back. Where the path's end cut the first
+    /// glide short, a full glide back would leave the gate and the next level out of sight.
+    /// </summary>
+    private IEnumerator<Wait> KeyFlyDone(float glide)
     {
         yield return Wait.Seconds(FlightStep);
-        int selected = TabInfoLevel.Instance is { currentLevel: > 0 } panel ? panel.currentLevel : level;
-        path.HandleScrollViewLevel(selected - LevelOffset - 1);
+        path.ScrollPositionHadKey(-glide);
         path.EndReturnFromWin();
         DisableNoClick();
     }
