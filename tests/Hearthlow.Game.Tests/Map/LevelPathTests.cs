@@ -274,6 +274,7 @@ public sealed class LevelPathTests
         game.OpenRestaurant(1);
         Assert.Contains("Level 25-3", game.Texts);
         game.Advance(0.5f);
+        Assert.True(game.CanTap(PathNode(25)) && game.CanTap(PathNode(26)));
         game.Tap(PathNode(26));
         Assert.False(game.CanTap(Panel.BtnPlay));
 

@@ -66,7 +66,10 @@ public sealed partial class LevelManager
         }
 
         yield return Wait.Seconds(0.5f);
-        SelectFirstLackingStar(lvStart, lvEnd);
+        if (SelectFirstLackingStar(lvStart, lvEnd) is { } pathNumber)
+        {
+            Run(HandleScrollViewLevelStar(pathNumber + 1));
+        }
     }
 
     /// <summary>Hunts for a key or, where none is left, goes to a level that lacks a star.</summary>
@@ -82,16 +85,19 @@ public sealed partial class LevelManager
         }
     }
 
-    private static void SelectFirstLackingStar(int lvStart, int lvEnd)
+    /// <summary>Returns the path number of the level that it selects, if any.</summary>
+    private static int? SelectFirstLackingStar(int lvStart, int lvEnd)
     {
         for (int level = lvStart; level <= Math.Min(lvEnd, Player.LevelChestLock); level++)
         {
             if (Player.GetStar(level) < Stages)
             {
                 DelegateManager.DlgOnSelectLevel(level - LevelOffset);
-                return;
+                return level - LevelOffset;
             }
         }
+
+        return null;
     }
 
     private LevelUI? FirstNodeWithKey()

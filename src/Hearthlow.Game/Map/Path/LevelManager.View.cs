@@ -63,6 +63,16 @@ public sealed partial class LevelManager
         scroll.ScrollTo(offset, seconds);
     }
 
+    /// <summary>After a moment, sets the path at once where the level of a path number stands in the middle of the window.</summary>
+    public IEnumerator<Wait> HandleScrollViewLevelStar(int n)
+    {
+        yield return Wait.Seconds(0.1f);
+        if ((ListLevels.ElementAtOrDefault(n - 1) ?? ListLevels.LastOrDefault()) is { } node)
+        {
+            scroll.ScrollTo(node);
+        }
+    }
+
     /// <summary>How far the path must glide to bring a node or gate to the middle of the window.</summary>
     public float DistanceTo(INodeHolder place) => -place.Node.Y - (Window.Y / 2) - scroll.Offset;
 
