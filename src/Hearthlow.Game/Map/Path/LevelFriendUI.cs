@@ -24,6 +24,17 @@ public sealed class LevelFriendUI : Component
         this.FadeTo(1, smoothTime).InRealTime();
     }
 
-    protected override void Build() => this.With(
-        Kit.Picture(RequestArt.MapPin).At(-52, 40).With(avatar.At(0, 6)));
+    /// <summary>
+    /// The pin stands on the path beside its node, within the node's height, so that it shows wherever the node shows,
+    /// and clear of the ring around the player's own level. The gap to the left of a node is always free: the node
+    /// before it keeps its own pin on its own left, and the first of a row has the window's margin.
+    /// </summary>
+    private static readonly Vector2 PinPlace = new(-82, 14);
+
+    private const float PinScale = 0.76f;
+
+    /// <summary>The pin with the picture.</summary>
+    public Picture Pin { get; } = Kit.Picture(RequestArt.MapPin);
+
+    protected override void Build() => this.With(Pin.At(PinPlace).Scaled(PinScale).With(avatar.At(0, 6)));
 }

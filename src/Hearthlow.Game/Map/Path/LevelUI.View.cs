@@ -17,7 +17,8 @@ public sealed partial class LevelUI
         new Animator(KeyWobble) { Idle = KeyWobble.Name, Enabled = false }.At(40, 36).Hide();
     private readonly Node Effect = Kit.Group(Kit.Rays(210), Kit.StarBurst(70)).At(0, 8).Hide();
 
-    private readonly Picture border = Kit.Picture("map/path#selection").At(0, 7).Hide()
+    /// <summary>The ring around the chosen level.</summary>
+    public Picture border { get; } = Kit.Picture("map/path#selection").At(0, 7).Hide()
         .Having(new Animator(Throb) { Idle = Throb.Name });
 
     public Label levelIndexText { get; } = Kit.Number($"{pathNumber}", 32).At(0, 10);

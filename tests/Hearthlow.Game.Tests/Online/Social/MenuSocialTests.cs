@@ -112,6 +112,35 @@ public sealed class MenuSocialTests
     }
 
     [Fact]
+    public void Friends_pins_show_whole_wherever_their_levels_do_and_keep_off_the_players_ring()
+    {
+        var player = SocialDriver.InMenu(level: 12);
+        player.Game.Run(SampleCloud.SignInWithFriends(SampleCloud.Mia), limit: 60);
+        ScreenMainMenu.Instance!.ShowPopupUpgradeNow(1, 0);
+        player.Game.Advance(2);
+        LevelManager path = LevelManager.Instance!;
+
+        static bool Within(Rect outer, Rect inner) => inner.Intersect(outer) == inner;
+        foreach (float offset in (float[])[path.scroll.Offset, 0])
+        {
+            path.scroll.ScrollTo(offset);
+            player.Game.Step();
+            Rect window = path.scroll.Node.WorldBox;
+            var shown = Scenes.FindAll<LevelFriendUI>()
+                .Where(pin => pin.Node.ActiveInTree && Within(window, pin.Node.Parent!.WorldBox)).ToList();
+            Assert.NotEmpty(shown);
+            Assert.All(shown, pin => Assert.True(Within(window, pin.Pin.Node.WorldBox), $"{pin.FriendId} is cut"));
+        }
+
+        // The ring's own circle is 50 of the 132 points of its picture.
+        Picture ring = path.ListLevels[11].border;
+        (Vector2 middle, float radius) = (ring.Node.WorldBox.Center, ring.Node.WorldBox.Width * 50 / 132);
+        Rect pin = Scenes.FindAll<LevelFriendUI>().Single(pin => pin.Node.Parent == path.ListLevels[11].Node).Pin.Node.WorldBox;
+        Vector2 nearest = Vector2.Clamp(middle, new(pin.Left, pin.Bottom), new(pin.Right, pin.Top));
+        Assert.True(Vector2.Distance(middle, nearest) > radius);
+    }
+
+    [Fact]
     public void Friends_pictures_stand_on_the_path_before_the_friends_dialog_was_ever_opened()
     {
         var player = SocialDriver.InMenu(level: 12);
