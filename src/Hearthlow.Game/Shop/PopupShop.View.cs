@@ -16,6 +16,15 @@ public sealed partial class PopupShop
 
     public RestaurantTab boostsToggle { get; } = new(2, Art.Boosters.DoubleGold, Localization.Text("shopiap", 1));
 
+    /// <summary>The labels of the bundle tab, in its two looks.</summary>
+    public TextSetup saleText => new(saleToggle.CaptionOn, saleToggle.CaptionOff);
+
+    /// <summary>The labels of the gem tab, in its two looks.</summary>
+    public TextSetup gemText => new(gemToggle.CaptionOn, gemToggle.CaptionOff);
+
+    /// <summary>The labels of the booster tab, in its two looks.</summary>
+    public TextSetup boosterText => new(boostsToggle.CaptionOn, boostsToggle.CaptionOff);
+
     /// <summary>The bundles, by bundle id less the first bundle id.</summary>
     public IReadOnlyList<Sprite> ListIconGemBunder => ShopArt.Bundles;
 
@@ -65,4 +74,11 @@ public sealed partial class PopupShop
     private static ShopBoosterItem MakeBoosterCard() => new();
 
     private static ShopBundlerItem MakeBundleCard() => new();
+
+    /// <summary>A tab's label in the look of the chosen tab and in the look of the others.</summary>
+    public sealed record TextSetup(Label OnText, Label OffText)
+    {
+        /// <summary>Gives both looks one text.</summary>
+        public void Set(string text) => OnText.Text = OffText.Text = text;
+    }
 }

@@ -56,6 +56,9 @@ public sealed partial class PopupShop : PopupDefinition
     public override void OnCompleted()
     {
         base.OnCompleted();
+        saleText.Set(Localization.Text("shopiap", 2));
+        gemText.Set(Localization.Text("shopiap", 0));
+        boosterText.Set(Localization.Text("shopiap", 1));
         DisableAllShop();
         BuildTab(gemToggle.IsOn ? gemToggle : boostsToggle.IsOn ? boostsToggle : saleToggle);
     }

@@ -156,6 +156,12 @@ public sealed class ShopTests
 
         Assert.Equal((PopupShop.Cards.Booster, Shop.contentTransform), (Shop.status, Shop.Scroll));
         Assert.Equal([false, true, false], Shop.Lists.Select(list => list.Node.Active));
+
+        // The chosen tab's name reads in its own look, the others' in theirs.
+        PopupShop.TextSetup[] labels = [Shop.saleText, Shop.gemText, Shop.boosterText];
+        Assert.Equal([false, false, true], labels.Select(label => label.OnText.Node.IsVisible));
+        Assert.Equal([true, true, false], labels.Select(label => label.OffText.Node.IsVisible));
+        Assert.Equal(Localization.Text("shopiap", 1), Shop.boosterText.OnText.Text);
     }
 
     [Theory]

@@ -12,11 +12,17 @@ public sealed class RestaurantTab(int number, Sprite icon, string caption) : Tog
 
     public Picture RedDot { get; } = Kit.RedDot().At(-44, 46).Hide();
 
+    /// <summary>The caption as it reads on the chosen tab: light letters on the gold card.</summary>
+    public Label CaptionOn { get; } = Hue.Gold.Outline(Kit.Number(caption, 20)).FitIn(94, 26);
+
+    /// <summary>The caption as it reads on the other tabs.</summary>
+    public Label CaptionOff { get; } = Kit.Heading(caption, 20).FitIn(94, 26);
+
     protected override void Build()
     {
         Changed += ShowState;
         this.Sized(card.Node.Size).With(
-            card.With(Icon, Kit.Heading(caption, 20).FitIn(94, 26).At(0, -32), RedDot));
+            card.With(Icon, CaptionOn.At(0, -32), CaptionOff.At(0, -32), RedDot));
         ShowState(IsOn);
     }
 
@@ -42,5 +48,7 @@ public sealed class RestaurantTab(int number, Sprite icon, string caption) : Tog
     {
         card.Sprite = isOn ? Hue.Gold.Card : Art.Panels.Card;
         card.Tinted(isOn ? Rgba.White : "#e2d2bc").At(isOn ? 8 : 0, 0);
+        CaptionOn.Show(isOn);
+        CaptionOff.Show(!isOn);
     }
 }
