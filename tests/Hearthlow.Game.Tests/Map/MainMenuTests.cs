@@ -114,6 +114,9 @@ public sealed class MainMenuTests
         game.Advance(0.1f);
 
         Assert.Equal((comes, comes), (Menu.isShowRewardComeBack, Prefs.GetDate(Config.TIME_REWARD_COME_BACK) > last));
+        Assert.False(PopupManager.Instance.IsOpen(PopupManager.labels.PopupRewardComeBack));
+        game.Advance(1);
+        Assert.Equal(comes, PopupManager.Instance.IsOpen(PopupManager.labels.PopupRewardComeBack));
     }
 
     [Fact]

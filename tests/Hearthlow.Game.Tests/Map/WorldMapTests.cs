@@ -52,6 +52,19 @@ public sealed class WorldMapTests
     }
 
     [Fact]
+    public void A_restaurant_whose_every_item_is_at_its_best_reads_a_full_percentage_and_invites_no_more_upgrades()
+    {
+        GameHarness.InMenu(100, () =>
+        {
+            SampleSave.SetUpgrades(Restaurants.Regular[2], 1);
+            SampleSave.SetUpgrades(Restaurants.Regular[3], 2);
+        });
+
+        Assert.Equal(("50%", "100%"), (Building(2).txtPercentUp.Text, Building(3).txtPercentUp.Text));
+        Assert.False(Building(3).BoardUpgrade.Node.Active);
+    }
+
+    [Fact]
     public void An_unlock_opens_its_restaurant_and_moves_the_board_and_the_key_counter_on()
     {
         var game = AtGate(15, () => SampleSave.SetUpgrades(Restaurant.Burger, 1));

@@ -15,7 +15,6 @@ public sealed partial class ButtonUpgrade
     private readonly Picture iconLock = Kit.Icon(Art.Icons.Lock, 96);
     private readonly Node keyCounter = new();
     private readonly Label txtAmountKey = Kit.Number(size: 26);
-    private readonly Label txtPercentUp = Kit.Number(size: 26).FitIn(76, 30);
     private readonly Label txtTitleUpgrade = Kit.Number(size: 20).FitIn(120, 24);
     private readonly ParticleEmitter effectUnlock = Kit.Confetti();
 
@@ -24,6 +23,9 @@ public sealed partial class ButtonUpgrade
 
     /// <summary>The signboard that leads to the upgrades.</summary>
     public KitButton BoardUpgrade { get; private set; } = null!;
+
+    /// <summary>How far the restaurant's items are upgraded, in percent.</summary>
+    public Label txtPercentUp { get; } = Kit.Number(size: 26).FitIn(76, 30);
 
     public void Bounce() => bounce.Trigger(Click.Name);
 
