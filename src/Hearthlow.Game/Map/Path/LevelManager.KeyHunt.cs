@@ -22,7 +22,7 @@ public sealed partial class LevelManager
         NoClick.Show();
         if (Player.LevelChestLock - node.Level >= 7)
         {
-            ScrollPositionHadKey(DistanceTo(node));
+            ScrollPositionHadKey(-KeyGlide);
             yield return Wait.RealSeconds(1);
         }
 

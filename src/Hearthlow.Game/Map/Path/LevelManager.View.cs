@@ -11,6 +11,9 @@ public sealed partial class LevelManager
     private const float BottomMargin = 5;
     private const float GlideTime = 0.5f;
 
+    /// <summary>How far the path glides between a won key, or one still to win, and a gate far from it.</summary>
+    public const float KeyGlide = 220;
+
     /// <summary>How far the middle of a node or gate stays from the window's edge when it counts as in view.</summary>
     private const float ViewMargin = 58;
 

@@ -7,9 +7,6 @@ public sealed partial class LevelUI(LevelManager path, int pathNumber, int level
 {
     private const float FlightStep = 0.5f;
 
-    /// <summary>How far the path glides for a key to reach a gate that lies further on.</summary>
-    private const float KeyGlide = 220;
-
     private readonly Attention bounce = new(0.3f);
 
     /// <summary>Where a key sets off across the three columns of the path, relative to the row's middle.</summary>
@@ -110,7 +107,7 @@ public sealed partial class LevelUI(LevelManager path, int pathNumber, int level
         int levelsToGate = Player.LevelChestLock - LevelOffset - levelIndex;
         key.Hide();
         flyer.Show();
-        float glide = path.ScrollPositionHadKey(levelsToGate <= 4 ? 0 : KeyGlide);
+        float glide = path.ScrollPositionHadKey(levelsToGate <= 4 ? 0 : LevelManager.KeyGlide);
         yield return Wait.Seconds(FlightStep);
         flyer.ScaleTo(1, 0.3f);
         flyer.MoveTo(path.WithinWindow(flyer.Position + new Vector2(40)), 0.3f).Eased(Ease.OutCubic);
