@@ -70,7 +70,8 @@ public sealed partial class LevelUI(LevelManager path, int pathNumber, int level
         ShowState(level.CompareTo(Player.currentLevel));
         int keyStage = Enumerable.Range(0, Stages).FirstOrDefault(stage => GivesKey(level, stage), -1);
 
-        // A won key stays won: after a win that the player left by Home, the key would lead the hunt back here.
+        // A won key never shows again, not even while the preference still names its level (after a win that was
+        // left by Home): it would lead the key hunt back to a key that is gone.
         key.Show(level <= Player.currentLevel && star <= keyStage);
         if (WasJustWon())
         {
