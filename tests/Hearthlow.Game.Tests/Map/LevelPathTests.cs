@@ -235,6 +235,18 @@ public sealed class LevelPathTests
     }
 
     [Fact]
+    public void A_key_won_in_a_level_left_by_home_stays_won()
+    {
+        var game = GameHarness.InMenu(8, () => PutKeyOn(7, 0));
+        Prefs.SetInt(KeySave.LevelHadKey, 7);
+        ManagerDataGame.IsStartGame = false;
+        game.RevisitMenu(afterWin: false);
+        game.OpenRestaurant(0);
+
+        Assert.False(PathNode(7).ShowsKey);
+    }
+
+    [Fact]
     public void A_key_won_far_from_the_gate_lands_on_it_and_the_path_glides_back_to_where_it_was()
     {
         // The harbour's second gate stands after its level 20, six places on from level 14.
