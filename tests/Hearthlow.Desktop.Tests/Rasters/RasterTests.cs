@@ -73,11 +73,11 @@ public sealed class RasterTests
     {
         static PixelSize? Square(int side) => side == 0 ? null : new PixelSize(side, side);
 
-        var choice = RasterCache.Choose(
+        var choice = RasterChoice.Choose(
             Square(closest), Square(wanted)!.Value, Square(settled)!.Value, isStill, isPatient, isBusy, isArriving,
             isFaint);
 
-        Assert.Equal(new RasterCache.Choice(Square(now), Square(later), isHidden), choice);
+        Assert.Equal(new RasterChoice(Square(now), Square(later), isHidden), choice);
     }
 
     [Fact]
