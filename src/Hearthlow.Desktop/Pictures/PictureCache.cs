@@ -3,8 +3,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Hearthlow.Desktop;
 
 /// <summary>The rasters of the sprites.</summary>
-internal sealed class PictureCache(TextureMemory memory, SheetLibrary sheets)
-    : RasterCache(memory, pageSide: 1024, megabytes: 80)
+internal sealed class PictureCache(TexturePool<Texture2D> pool, SheetLibrary sheets)
+    : RasterCache(pool, megabytes: 80)
 {
     private readonly Dictionary<(Sprite Sprite, bool Greyed), Drawing> drawings = [];
     private readonly Dictionary<string, Drawing[]> sheetsUnder = [];

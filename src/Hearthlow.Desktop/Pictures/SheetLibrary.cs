@@ -39,7 +39,6 @@ public sealed class SheetLibrary(ILogger log)
         new Thread(() =>
         {
             names.ForEach(name => PicturesOf(name));
-            NativeHeap.GiveBackFreeMemory();
             done.SetResult();
         })
         {

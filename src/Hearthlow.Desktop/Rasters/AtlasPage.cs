@@ -3,8 +3,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Hearthlow.Desktop;
 
 /// <summary>One texture of an <see cref="Atlas"/>. Its rasters die with it.</summary>
-/// <param name="texture">A texture of the page's size to use again, whatever it holds; else a new one is made.</param>
-internal sealed class AtlasPage(GraphicsDevice device, PixelSize size, bool isShared, Texture2D? texture = null) : IDisposable
+/// <param name="texture">A texture of the page's size, whatever it holds.</param>
+internal sealed class AtlasPage(PixelSize size, bool isShared, Texture2D texture) : IDisposable
 {
     /// <summary>The pixels that go to the texture in one call; a larger raster goes in bands of rows.</summary>
     public const int BandPixels = 256 << 10;
@@ -15,14 +15,14 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize size, bool isSh
 
     private readonly ShelfPacker packer = new(size.Width, size.Height);
 
-    public Texture2D Texture { get; } = texture ?? new(device, size.Width, size.Height);
+    public Texture2D Texture => texture;
 
     /// <summary>False once the page is dropped, even where its texture lives on in another page.</summary>
     public bool IsAlive { get; private set; } = true;
 
     public PixelSize Size => size;
 
-    /// <summary>False for a page that was cut to the size of one large raster.</summary>
+    /// <summary>False for a page of one large raster.</summary>
     public bool IsShared => isShared;
 
     public long Bytes => (long)size.Width * size.Height * sizeof(uint);

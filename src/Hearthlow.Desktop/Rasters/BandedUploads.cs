@@ -25,7 +25,7 @@ internal sealed class BandedUploads(RasterQueue queue, RasterPlacement placement
     public void UploadForFrame(FrameParts parts)
     {
         var time = parts.HasPaused ? TimeSpan.Zero : UploadTimePerFrame;
-        while (HasWork && ((parts.Uploading < time && parts.NewPages == 0) || queue.WaitingBytes > MostWaitingBytes))
+        while (HasWork && ((parts.Uploading < time && parts.TexturesMade == 0) || queue.WaitingBytes > MostWaitingBytes))
         {
             UploadBand(parts);
         }
@@ -74,8 +74,8 @@ internal sealed class BandedUploads(RasterQueue queue, RasterPlacement placement
     {
         if (uploading is null)
         {
-            var pages = parts.NewPages;
-            if (!TakeNext(parts) || parts.NewPages > pages)
+            var made = parts.TexturesMade;
+            if (!TakeNext(parts) || parts.TexturesMade > made)
             {
                 return;
             }
@@ -94,7 +94,7 @@ internal sealed class BandedUploads(RasterQueue queue, RasterPlacement placement
         upload.Page.Upload(pixels, upload.Area, upload.RowsDone, rows);
         upload.Page.LastUsedFrame = placement.Frame;
         upload.RowsDone += rows;
-        parts.Uploaded(since, (long)rows * upload.Area.Width * sizeof(uint), newPage: false);
+        parts.Uploaded(since, (long)rows * upload.Area.Width * sizeof(uint), texturesMade: 0);
         if (upload.RowsDone < upload.Area.Height)
         {
             return;

@@ -27,7 +27,7 @@ internal sealed unsafe class Pixels : IDisposable
         Size = size;
         var (stride, rows) = FramedSize;
         Length = stride * rows;
-        data = (uint*)NativeHeap.Map((nuint)Bytes);
+        data = (uint*)MappedMemory.Map((nuint)Bytes);
         var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var surface = SKSurface.Create(format, (nint)(data + stride + Frame), stride * sizeof(uint)))
         {
@@ -80,7 +80,7 @@ internal sealed unsafe class Pixels : IDisposable
     {
         if (data is not null)
         {
-            NativeHeap.Unmap(data, (nuint)Bytes);
+            MappedMemory.Unmap(data, (nuint)Bytes);
             data = null;
         }
     }

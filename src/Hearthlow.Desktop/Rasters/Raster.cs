@@ -15,6 +15,7 @@ internal sealed record Raster(AtlasPage Page, Rect Source, PixelSize Pixels, boo
     public static Raster White(GraphicsDevice device)
     {
         using var dot = new Pixels(new PixelSize(1, 1), canvas => canvas.Clear(SkiaSharp.SKColors.White));
-        return new AtlasPage(device, dot.FramedSize, isShared: false).TryAdd(dot)!;
+        var texture = new Texture2D(device, dot.FramedSize.Width, dot.FramedSize.Height);
+        return new AtlasPage(dot.FramedSize, isShared: false, texture).TryAdd(dot)!;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace Hearthlow.Desktop;
 
@@ -22,10 +23,10 @@ internal abstract class RasterCache : IDisposable
     private bool isPatient;
 
     /// <param name="megabytes">The memory for textures in a window of the design size; it grows with the window.</param>
-    protected RasterCache(TextureMemory memory, int pageSide, int megabytes)
+    protected RasterCache(TexturePool<Texture2D> pool, int megabytes)
     {
         this.megabytes = megabytes;
-        placement = new RasterPlacement(memory, pageSide);
+        placement = new RasterPlacement(pool);
         uploads = new BandedUploads(queue, placement);
     }
 
@@ -191,12 +192,6 @@ internal abstract class RasterCache : IDisposable
     /// Has each drawing that lacks a raster get a small one for good, on one thread in the background: what opens
     /// with no warning, such as a dialog, shows it in its first frames while its own size is made.
     /// </summary>
-    /// <inheritdoc cref="Atlas.MakeSpares"/>
-    public void MakeSpareTextures(int count) => placement.MakeSpares(count);
-
-    /// <inheritdoc cref="Atlas.MakeSpare"/>
-    public bool MakeSpareTexture(int upTo) => placement.MakeSpare(upTo, Parts);
-
     protected Task PrepareStandIns(IEnumerable<Drawing> drawings, float viewScale)
     {
         var work = drawings.Where(drawing => !drawing.HasStandIn)

@@ -1,40 +1,27 @@
+using Microsoft.Xna.Framework.Graphics;
+
 namespace Hearthlow.Desktop;
 
 /// <summary>
 /// Where rasters go: onto the atlas's pages, which a budget bounds, or, for stand-ins, onto pages of their own that
 /// are never dropped. The textures that placing them makes are counted in the frame's parts.
 /// </summary>
-internal sealed class RasterPlacement(TextureMemory memory, int pageSide) : IDisposable
+internal sealed class RasterPlacement(TexturePool<Texture2D> pool) : IDisposable
 {
-    private readonly Atlas atlas = new(memory, pageSide);
+    private readonly Atlas atlas = new(pool);
 
-    /// <summary>
-    /// The stand-ins, which are never dropped: their number is fixed when they are made. They are made on a still
-    /// screen, and would hold the memory kept for textures for good.
-    /// </summary>
-    private readonly Atlas standIns = new(memory, pageSide, mayReserve: false);
+    /// <summary>The stand-ins, which are never dropped: their number is fixed when they are made.</summary>
+    private readonly Atlas standIns = new(pool);
 
     public long Frame => atlas.Frame;
 
     /// <summary>The memory of its textures.</summary>
-    public long TextureBytes => atlas.Bytes + atlas.SpareBytes + standIns.Bytes;
+    public long TextureBytes => atlas.Bytes + standIns.Bytes;
 
     /// <inheritdoc cref="Atlas.BeginFrame"/>
     public void BeginFrame(long budget) => atlas.BeginFrame(budget);
 
     public Raster Touch(Raster raster) => atlas.Touch(raster);
-
-    /// <inheritdoc cref="Atlas.MakeSpares"/>
-    public void MakeSpares(int count) => atlas.MakeSpares(count);
-
-    /// <inheritdoc cref="Atlas.MakeSpare"/>
-    public bool MakeSpare(int upTo, FrameParts parts)
-    {
-        var since = FrameParts.Now();
-        var isMade = atlas.MakeSpare(upTo);
-        parts.Uploaded(since, 0, newPage: isMade);
-        return isMade;
-    }
 
     /// <summary>Uploads a raster whole, and has the drawing keep it.</summary>
     public Raster Store(Drawing drawing, Pixels pixels, FrameParts parts)
@@ -47,9 +34,9 @@ internal sealed class RasterPlacement(TextureMemory memory, int pageSide) : IDis
                 return atlas.Touch(twin);
             }
 
-            var (since, pages) = (FrameParts.Now(), atlas.PageCount);
+            var (since, made) = (FrameParts.Now(), pool.Made);
             var raster = atlas.Add(pixels);
-            parts.Uploaded(since, pixels.Bytes, atlas.PageCount > pages);
+            parts.Uploaded(since, pixels.Bytes, pool.Made - made);
             drawing.Keep(raster);
             return raster;
         }
@@ -59,9 +46,9 @@ internal sealed class RasterPlacement(TextureMemory memory, int pageSide) : IDis
     public (AtlasPage Page, PixelArea Area) Place(FinishedRaster work, FrameParts parts)
     {
         var into = work.IsStandIn ? standIns : atlas;
-        var (since, pages) = (FrameParts.Now(), into.PageCount);
+        var (since, made) = (FrameParts.Now(), pool.Made);
         var place = into.Place(work.Pixels);
-        parts.Uploaded(since, 0, newPage: into.PageCount > pages);
+        parts.Uploaded(since, 0, pool.Made - made);
         return place;
     }
 

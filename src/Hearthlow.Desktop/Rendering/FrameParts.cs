@@ -30,7 +30,7 @@ internal sealed class FrameParts
     public long UploadedBytes { get; private set; }
 
     /// <summary>The textures made.</summary>
-    public int NewPages { get; private set; }
+    public int TexturesMade { get; private set; }
 
     /// <summary>The largest drawing that the frame waited for, and its size: what to look at first.</summary>
     public (string What, PixelSize Size)? Largest { get; private set; }
@@ -43,7 +43,7 @@ internal sealed class FrameParts
 
     public void Clear()
     {
-        (uploading, rasterising, typesetting, submitting, UploadedBytes, NewPages) = (0, 0, 0, 0, 0, 0);
+        (uploading, rasterising, typesetting, submitting, UploadedBytes, TexturesMade) = (0, 0, 0, 0, 0, 0);
         Largest = null;
         var paused = GC.GetTotalPauseDuration();
         HasPaused = paused - pausedBefore > LeastPause;
@@ -60,11 +60,11 @@ internal sealed class FrameParts
 
     public static long Now() => Stopwatch.GetTimestamp();
 
-    public void Uploaded(long since, long bytes, bool newPage)
+    public void Uploaded(long since, long bytes, int texturesMade)
     {
         uploading += Stopwatch.GetTimestamp() - since;
         UploadedBytes += bytes;
-        NewPages += newPage ? 1 : 0;
+        TexturesMade += texturesMade;
     }
 
     public void Rasterised(long since) => rasterising += Stopwatch.GetTimestamp() - since;

@@ -17,26 +17,15 @@ public sealed class Renderer : IDisposable
     /// <summary>No scene is remembered beyond this many drawings, so that what is kept ready stays bounded.</summary>
     private const int MostRemembered = 4000;
 
-    /// <summary>The textures kept ready for the pictures' and the texts' shared pages to come.</summary>
-    private const int SparePictureTextures = 2;
-
-    private const int SpareTextTextures = 1;
-
-    /// <summary>
-    /// The memory kept ahead for textures that frames make, where the driver keeps them in the process, besides what
-    /// textures given back leave free: the largest dialog makes some 20 MB of them as it opens.
-    /// </summary>
-    private const int TextureReserveBytes = 16 << 20;
-
-    /// <summary>A frame that has uploaded for longer than this makes no spare texture besides.</summary>
-    private static readonly TimeSpan MostUploadingBeforeSpares = TimeSpan.FromMilliseconds(1);
+    /// <summary>A frame that has uploaded for longer than this makes no texture ahead besides.</summary>
+    private static readonly TimeSpan MostUploadingBeforeMaking = TimeSpan.FromMilliseconds(1);
 
     private readonly GraphicsDevice device;
     private readonly TriangleBatch batch;
     private readonly Tessellator shapes;
     private readonly PictureCache pictures;
     private readonly TextCache texts;
-    private readonly TextureMemory textureMemory;
+    private readonly TexturePool<Texture2D> textures;
     private readonly Raster plain;
     private readonly StillnessWatch stillness = new();
     private readonly Dictionary<string, FirstFrames> firstFrames = [];
@@ -53,9 +42,9 @@ public sealed class Renderer : IDisposable
         view = new Viewfinder(device.Viewport.Width, device.Viewport.Height);
         batch = new TriangleBatch(device);
         shapes = new Tessellator(batch);
-        textureMemory = new TextureMemory(device, Sdl.DrawsInSoftware() ? TextureReserveBytes : 0);
-        pictures = new PictureCache(textureMemory, sheets) { Parts = Parts };
-        texts = new TextCache(textureMemory, typesetter) { Parts = Parts };
+        textures = new TexturePool<Texture2D>(size => new Texture2D(device, size.Width, size.Height));
+        pictures = new PictureCache(textures, sheets) { Parts = Parts };
+        texts = new TextCache(textures, typesetter) { Parts = Parts };
         plain = Raster.White(device);
     }
 
@@ -73,8 +62,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Where the renderer's share of the last frame went.</summary>
     internal FrameParts Parts { get; } = new();
 
-    /// <summary>The memory of the textures of the pictures and of the texts.</summary>
-    internal (long Pictures, long Texts) TextureBytes => (pictures.TextureBytes, texts.TextureBytes);
+    /// <summary>The memory of the textures of the pictures and of the texts, and of the free ones kept for pages.</summary>
+    internal (long Pictures, long Texts, long Free) TextureBytes =>
+        (pictures.TextureBytes, texts.TextureBytes, textures.FreeBytes);
 
     /// <summary>
     /// The art of the scene that comes between two others, whose first frames are kept ready while a scene is on.
@@ -101,21 +91,15 @@ public sealed class Renderer : IDisposable
         pictures.PrepareStandIns(prefixes, greyed, view.Scale);
 
     /// <summary>
-    /// Makes the textures of a few pages ahead, taking the device a few milliseconds, and has the memory for
-    /// textures to come touched: call it while a still screen shows, such as the title. Pages dropped later are kept
-    /// for use again in the same way.
+    /// Makes the textures of a few pages ahead, taking the device a few milliseconds each: call it while a still
+    /// screen shows, such as the title. The loading screen makes again, a texture a frame, those that the scenes
+    /// have taken since.
     /// </summary>
-    public void MakeSpareTextures()
-    {
-        pictures.MakeSpareTextures(SparePictureTextures);
-        texts.MakeSpareTextures(SpareTextTextures);
-        textureMemory.Refill();
-    }
+    public void MakeSpareTextures() => textures.MakeAllReady();
 
     /// <summary>
     /// Notes that a scene with this art has just come in: what its first frames draw is remembered, so that it can
-    /// be made ready the next time, behind the loading screen. The memory for textures is touched again, for the
-    /// dialogs that may open over it.
+    /// be made ready the next time, behind the loading screen.
     /// </summary>
     public void SceneCameIn(IReadOnlyList<string> prefixes)
     {
@@ -124,7 +108,6 @@ public sealed class Renderer : IDisposable
         recording = firstFrames.TryGetValue(key, out var seen) ? seen : firstFrames[key] = new FirstFrames();
         recording.BeginVisit();
         framesToRecord = FramesRemembered;
-        textureMemory.Refill();
     }
 
     /// <summary>Draws onto the device's current target, filling its viewport.</summary>
@@ -134,7 +117,7 @@ public sealed class Renderer : IDisposable
         Parts.Clear();
         pictures.BeginFrame(view.Scale, IsPatient);
         texts.BeginFrame(view.Scale, IsPatient);
-        MakeSparesBetweenScenes();
+        MakeTexturesBetweenScenes();
         stillness.BeginFrame();
         batch.Clear();
         RasteriseWhatIsNew(list);
@@ -161,19 +144,22 @@ public sealed class Renderer : IDisposable
     {
         pictures.Dispose();
         texts.Dispose();
+        textures.Dispose();
         plain.Page.Dispose();
         batch.Dispose();
     }
 
     /// <summary>
-    /// Has the loading screen replace, a texture a frame, the spare textures that the scene before used up: made in
+    /// Has the loading screen make again, a texture a frame, those kept ready that the scene before took: made in
     /// the middle of a dialog's first frames, a page's texture took 3 to 4 ms of its frame.
     /// </summary>
-    private void MakeSparesBetweenScenes()
+    private void MakeTexturesBetweenScenes()
     {
-        if (isBetweenScenes && Parts is { NewPages: 0, HasPaused: false } && Parts.Uploading < MostUploadingBeforeSpares)
+        if (isBetweenScenes && Parts is { TexturesMade: 0, HasPaused: false } && Parts.Uploading < MostUploadingBeforeMaking)
         {
-            _ = pictures.MakeSpareTexture(SparePictureTextures) || texts.MakeSpareTexture(SpareTextTextures);
+            var since = FrameParts.Now();
+            var made = textures.MakeReady();
+            Parts.Uploaded(since, 0, made ? 1 : 0);
         }
     }
 

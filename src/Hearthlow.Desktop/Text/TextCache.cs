@@ -3,8 +3,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Hearthlow.Desktop;
 
 /// <summary>The layouts and rasters of the texts shown lately.</summary>
-internal sealed class TextCache(TextureMemory memory, Typesetter typesetter)
-    : RasterCache(memory, pageSide: 1024, megabytes: 20)
+internal sealed class TextCache(TexturePool<Texture2D> pool, Typesetter typesetter)
+    : RasterCache(pool, megabytes: 20)
 {
     private const int FramesKept = 600;
 

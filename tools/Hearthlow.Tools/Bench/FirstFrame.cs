@@ -42,7 +42,6 @@ internal static class FirstFrame
         if (which == Game)
         {
             // The game's own window, started as the executable starts it, on an empty save.
-            NativeHeap.ReturnLargeBlocks();
             using var window = GameWindow.Open(new GameOptions(), new WorldSetup { Save = new MemorySave(), Seed = 1 });
             window.FirstPictureShown = () =>
             {

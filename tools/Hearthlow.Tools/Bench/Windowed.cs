@@ -38,7 +38,6 @@ internal sealed class Windowed : IDisposable
     public Windowed(bool isBare = false, bool isForMemory = false)
     {
         // As the game does, so that its memory and its pauses are measured as a player's would be.
-        NativeHeap.ReturnLargeBlocks();
         System.Runtime.GCSettings.LatencyMode = System.Runtime.GCLatencyMode.SustainedLowLatency;
         if (!isBare)
         {
@@ -230,6 +229,7 @@ internal sealed class Windowed : IDisposable
             parts.Add(($"after {SceneChanges} scene changes more", Resident()));
             parts.Add(("of which the pictures' textures", renderer.TextureBytes.Pictures));
             parts.Add(("of which the texts' textures", renderer.TextureBytes.Texts));
+            parts.Add(("of which the free textures kept for pages", renderer.TextureBytes.Free));
             parts.Add(("of which the managed heap, committed", GC.GetGCMemoryInfo().TotalCommittedBytes));
             return parts;
         }
@@ -330,7 +330,7 @@ internal sealed class Windowed : IDisposable
                     Draw: Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds,
                     parts.Rasterising.TotalMilliseconds, parts.Uploading.TotalMilliseconds, parts.Typesetting.TotalMilliseconds,
                     parts.Submitting.TotalMilliseconds, Present: Stopwatch.GetElapsedTime(drawn).TotalMilliseconds,
-                    renderer.PixelsWaitedFor, parts.UploadedBytes, parts.NewPages,
+                    renderer.PixelsWaitedFor, parts.UploadedBytes, parts.TexturesMade,
                     Collecting: (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
                     Compiling: (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds,
                     Filled: renderer.Filled,
