@@ -36,5 +36,6 @@ internal sealed class PictureCache(TexturePool<Texture2D> pool, SheetLibrary she
         drawings[(sprite, greyed)] = new Drawing(sprite.Size, greyed, canvas => sheets.Paint(sprite, canvas))
         {
             Name = greyed ? $"{sprite} (greyed)" : sprite.ToString(),
+            IsScaled = sprite.Sheet == PanneryGame.Art.Effects.Glow.Sheet,
         };
 }

@@ -38,6 +38,12 @@ internal class Drawing(Vector2 size, bool greyed, Action<SKCanvas> paint)
     /// <summary>Set while a raster of it is being made in the background.</summary>
     public bool IsBusy { get; set; }
 
+    /// <summary>
+    /// An effect, such as a glow or rays, that has no detail to lose: rasterised once at the size that it settles
+    /// at, and scaled to whatever size it shows at as it pops in, pulses or grows.
+    /// </summary>
+    public bool IsScaled { get; init; }
+
     /// <summary>Set once a small raster of it is made to stand in for any size, for good.</summary>
     public bool HasStandIn { get; set; }
 

@@ -80,7 +80,7 @@ internal abstract class RasterCache : IDisposable
             return null;
         }
 
-        if (later is null && drawing.IsSteadilyWanted(wanted, Frame) && !drawing.IsBusy)
+        if (later is null && !drawing.IsScaled && drawing.IsSteadilyWanted(wanted, Frame) && !drawing.IsBusy)
         {
             _ = queue.RasteriseInTurn([(drawing, wanted)]);
         }
@@ -224,6 +224,11 @@ internal abstract class RasterCache : IDisposable
         Drawing drawing, Zoom zoom, bool isStill, bool isFaint, ref Raster? closest, out PixelSize size,
         out PixelSize? later)
     {
+        if (drawing.IsScaled)
+        {
+            return NeedsScaled(drawing, zoom, isStill, ref closest, out size, out later);
+        }
+
         var wanted = PixelSize.For(drawing.Size, viewScale, zoom.Now, isStill);
         (size, later) = (wanted, null);
         if (closest?.Pixels == wanted)
@@ -246,6 +251,17 @@ internal abstract class RasterCache : IDisposable
         var choice = RasterChoice.Choose(
             closest?.Pixels, wanted, settled, isStill, isPatient, drawing.IsBusy, drawing.IsArriving(Frame), isFaint);
         (size, later) = (choice.Now ?? wanted, choice.Later);
+        return choice.Now is not null ? Need.Now : choice.IsHidden ? Need.Hidden : Need.Nothing;
+    }
+
+    /// <summary>What a frame needs of an effect: see <see cref="RasterChoice.ChooseForEffect"/>.</summary>
+    private Need NeedsScaled(
+        Drawing drawing, Zoom zoom, bool isStill, ref Raster? closest, out PixelSize size, out PixelSize? later)
+    {
+        size = SettledSize(drawing, zoom, isStill);
+        closest = drawing.Closest(size);
+        var choice = RasterChoice.ChooseForEffect(closest?.Pixels, size, isPatient, drawing.IsBusy);
+        later = choice.Later;
         return choice.Now is not null ? Need.Now : choice.IsHidden ? Need.Hidden : Need.Nothing;
     }
 

@@ -47,6 +47,18 @@ internal readonly record struct RasterChoice(PixelSize? Now, PixelSize? Later, b
             : new RasterChoice(wanted, isStill || settled == wanted ? null : settled);
     }
 
+    /// <summary>
+    /// Chooses for an effect, such as a glow or rays, which is made only at the size that it settles at and scaled:
+    /// any raster of it does meanwhile, and one with none yet is missed, but by a patient frame, which waits.
+    /// </summary>
+    public static RasterChoice ChooseForEffect(PixelSize? closest, PixelSize settled, bool isPatient, bool isBusy)
+    {
+        var later = isBusy || closest == settled ? (PixelSize?)null : settled;
+        return closest == settled ? default
+            : isPatient ? new RasterChoice(settled, null)
+            : new RasterChoice(null, later, IsHidden: closest is null);
+    }
+
     /// <summary>Shown at under half the size that it settles at, on both axes.</summary>
     public static bool IsPoppingIn(PixelSize wanted, PixelSize settled) =>
         2 * wanted.Width <= settled.Width && 2 * wanted.Height <= settled.Height;

@@ -80,6 +80,24 @@ public sealed class RasterTests
         Assert.Equal(new RasterChoice(Square(now), Square(later), isHidden), choice);
     }
 
+    /// <summary>Rays that settle at 400 pixels square, shown at 100 as they pop in or at 440 at a pulse's top.</summary>
+    [Theory]
+    [InlineData(0, false, false, 0, 400, true)] // none yet: missed while its settled size is made
+    [InlineData(0, false, true, 0, 0, true)] // and while that is on its way
+    [InlineData(100, false, false, 0, 400, false)] // a small one is scaled up meanwhile
+    [InlineData(400, false, false, 0, 0, false)] // the settled one serves every size it shows at
+    [InlineData(0, true, false, 400, 0, false)] // a patient frame waits for it
+    [InlineData(100, true, false, 400, 0, false)] // and does not make do with another
+    public void AnEffectIsMadeOnlyAtTheSizeItSettlesAt(
+        int closest, bool isPatient, bool isBusy, int now, int later, bool isHidden)
+    {
+        static PixelSize? Square(int side) => side == 0 ? null : new PixelSize(side, side);
+
+        var choice = RasterChoice.ChooseForEffect(Square(closest), new PixelSize(400, 400), isPatient, isBusy);
+
+        Assert.Equal(new RasterChoice(Square(now), Square(later), isHidden), choice);
+    }
+
     [Fact]
     public void AStillDrawingGetsItsExactSize() =>
         Assert.Equal(new PixelSize(69, 300), PixelSize.For(new Vector2(100), 1.5f, new(0.46f, 2), isStill: true));
