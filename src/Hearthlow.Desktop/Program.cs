@@ -38,8 +38,6 @@ internal static class Program
 
     private static int PlayOn(Launch launch)
     {
-        // A full collection that stops every thread costs a frame; the collector does them in the background instead.
-        System.Runtime.GCSettings.LatencyMode = System.Runtime.GCLatencyMode.SustainedLowLatency;
         var folder = launch.Game.DataFolder;
         var logFile = folder is null ? null : Path.Combine(folder, FileLog.FileName);
         var log = new FileLog(logFile, Console.Error);

@@ -75,10 +75,13 @@ public sealed class Renderer : IDisposable
     /// <remarks>
     /// What a scene with this art drew in its first frames the last time it came in, texts and pictures at the very
     /// sizes at which they showed; a scene that has not come in yet gets its sheets at their own size. The art goes
-    /// onto its textures as frames are drawn: wait for it by drawing, never by blocking.
+    /// onto its textures as frames are drawn: wait for it by drawing, never by blocking. A patient renderer, which
+    /// waits for every raster at its exact size anyway, makes nothing ready: where each raster lands on its page,
+    /// and so each picture to the last bit, is then the same from one run to the next.
     /// </remarks>
     public Task PrepareArt(IReadOnlyList<string> prefixes) =>
-        firstFrames.TryGetValue(SceneKey(prefixes), out var seen)
+        IsPatient ? Task.CompletedTask
+        : firstFrames.TryGetValue(SceneKey(prefixes), out var seen)
             ? Task.WhenAll(pictures.Prepare(seen.Pictures), texts.Prepare(seen.Texts))
             : pictures.Prepare(prefixes, view.Scale);
 

@@ -12,14 +12,11 @@ internal sealed class GameWindow : Xna.Game
     private const int IconSide = 128;
     private const string NoDisplay = "Hearthlow cannot open its window: it needs a display with OpenGL.";
 
-    private static readonly Sprite Icon = "ui/app-icon#icon";
-
-    /// <summary>The art that every dialog and screen is made of.</summary>
-    private static readonly string[] CommonArt = ["ui/"];
+    private static readonly Sprite Icon = WindowStart.Icon;
 
     private readonly GameOptions options;
     private readonly WorldSetup setup;
-    private readonly SheetLibrary sheets;
+    private readonly WindowStart start;
     private readonly WindowInput input = new();
     private readonly FramePacer pacer = new();
     private Renderer renderer = null!;
@@ -31,9 +28,9 @@ internal sealed class GameWindow : Xna.Game
     private bool hasStartedBackgroundWork;
     private bool hasIcon;
 
-    private GameWindow(GameOptions options, WorldSetup setup, SheetLibrary sheets)
+    private GameWindow(GameOptions options, WorldSetup setup, WindowStart start)
     {
-        (this.options, this.setup, this.sheets) = (options, setup, sheets);
+        (this.options, this.setup, this.start) = (options, setup, start);
         _ = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Design.Width,
@@ -55,13 +52,10 @@ internal sealed class GameWindow : Xna.Game
             throw new StartupException(NoDisplay);
         }
 
-        // Opening a window takes long enough to read the title's art, and to get the save's reader ready, meanwhile.
-        _ = Task.Run(Warmup.Run);
-        var sheets = new SheetLibrary(setup.Log);
-        _ = sheets.ParseAllInBackground([Icon.Sheet, .. ArtOf(Config.FirstLoading), .. CommonArt]);
+        var start = WindowStart.Begin(setup.Log);
         try
         {
-            var window = new GameWindow(options, setup, sheets);
+            var window = new GameWindow(options, setup, start);
 
             // When the display does not answer, SDL falls back to drivers that show nothing.
             if (Sdl.VideoDriver is null or "offscreen" or "dummy")
@@ -90,11 +84,9 @@ internal sealed class GameWindow : Xna.Game
     protected override void Initialize()
     {
         base.Initialize();
-        var typesetter = new Typesetter(setup.Log);
-        renderer = new Renderer(GraphicsDevice, sheets, typesetter) { BetweenScenes = [.. ArtOf(Config.SceneLoading), .. CommonArt] };
-        _ = PrepareArt(ArtOf(Config.FirstLoading));
-        world = new GameApp(options, setup with { TextMeasurer = typesetter, PrepareArt = PrepareArt }).World;
-        world.Scenes.Loaded += OnSceneLoaded;
+        renderer = start.NewRenderer(GraphicsDevice);
+        world = new GameApp(options, start.SetUp(setup, renderer)).World;
+        WindowStart.Follow(world, renderer, (scene, _) => Log.Info($"Scene {scene}"));
         speakers = new Speakers(setup.Log);
         Sdl.SetMinimumSize(Window.Handle, Design.Width / 4, Design.Height / 4);
     }
@@ -102,7 +94,7 @@ internal sealed class GameWindow : Xna.Game
     protected override void Update(Xna.GameTime gameTime)
     {
         // The first frame does not wait for the icon's sheet: the parser has it ready a moment later.
-        if (!hasIcon && sheets.HasParsed(Icon.Sheet))
+        if (!hasIcon && start.Sheets.HasParsed(Icon.Sheet))
         {
             ShowIcon();
             hasIcon = true;
@@ -153,10 +145,7 @@ internal sealed class GameWindow : Xna.Game
         if (hasShownPicture && !hasStartedBackgroundWork)
         {
             hasStartedBackgroundWork = true;
-            _ = Precompiler.Start();
-            renderer.MakeSpareTextures();
-            _ = renderer.PrepareStandIns(GameScenes.SuddenArt);
-            _ = renderer.PrepareStandIns(GameScenes.SuddenGreyArt, greyed: true);
+            _ = WindowStart.AfterFirstPicture(renderer);
         }
 
         if (hasShownPicture && FirstPictureShown is { } shown)
@@ -180,19 +169,6 @@ internal sealed class GameWindow : Xna.Game
         base.Dispose(disposing);
     }
 
-    private static string[] ArtOf(string scene) => GameScenes.All.FirstOrDefault(each => each.Name == scene)?.Art ?? [];
-
-    private void OnSceneLoaded(string scene)
-    {
-        Log.Info($"Scene {scene}");
-
-        // A scene that came without a loading screen has had no chance to get its art ready.
-        _ = PrepareArt(ArtOf(scene));
-        renderer.SceneCameIn([.. ArtOf(scene), .. CommonArt]);
-    }
-
-    private Task PrepareArt(IReadOnlyList<string> prefixes) => renderer.PrepareArt([.. prefixes, .. CommonArt]);
-
     private void QuitInGoodOrder(PosixSignalContext signal)
     {
         // A second signal means that the first was not heeded, and takes its usual course.
@@ -206,7 +182,7 @@ internal sealed class GameWindow : Xna.Game
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(IconSide / Icon.Size.X, IconSide / Icon.Size.Y);
-        sheets.Paint(Icon, canvas);
+        start.Sheets.Paint(Icon, canvas);
         Sdl.SetIcon(Window.Handle, bitmap.GetPixels(), IconSide);
     }
 }

@@ -21,13 +21,8 @@ internal sealed class Windowed : IDisposable
     private readonly Xna.Game host;
     private readonly GraphicsDevice device;
 
-    /// <summary>As in the window, the sheets are read once for good; a player in the menu or a kitchen finds them read.</summary>
-    private readonly Lazy<SheetLibrary> sheets = new(() =>
-    {
-        var library = new SheetLibrary(NullLogger.Instance);
-        library.ParseAllInBackground([]).Wait();
-        return library;
-    });
+    /// <summary>The game window's start; none for a bare window.</summary>
+    private readonly WindowStart? start;
 
     /// <summary>The art of the scene that came in last, being made ready.</summary>
     private Task art = Task.CompletedTask;
@@ -37,13 +32,10 @@ internal sealed class Windowed : IDisposable
     /// <exception cref="StartupException">There is no display with OpenGL.</exception>
     public Windowed(bool isBare = false, bool isForMemory = false)
     {
-        // As the game does, so that its memory and its pauses are measured as a player's would be.
+        // As the game starts, so that its memory and its pauses are measured as a player's would be.
         System.Runtime.GCSettings.LatencyMode = System.Runtime.GCLatencyMode.SustainedLowLatency;
-        if (!isBare)
-        {
-            Warmup.Run();
-        }
-
+        start = isBare ? null : WindowStart.Begin(NullLogger.Instance);
+        start?.WarmedUp.Wait();
         host = OpenWindow();
         device = host.GraphicsDevice;
         ResidentOpen = Resident();
@@ -124,7 +116,7 @@ internal sealed class Windowed : IDisposable
         using (renderer)
         {
             // As behind the loading screen, the kitchen comes in once its art is ready.
-            AwaitArt(renderer, renderer.PrepareArt(ArtOf(KitchenScene.SceneName(restaurant))));
+            AwaitArt(renderer, WindowStart.PrepareScene(renderer, KitchenScene.SceneName(restaurant)));
             var jump = LevelJump.To(restaurant, restaurant.LevelCount);
             game.Run(jump.Enter(() => SampleSave.SetUpgrades(restaurant, ManagerDataGame.ItemData.TopLevel)));
             Show(game, renderer, () => game.Advance(3));
@@ -138,11 +130,7 @@ internal sealed class Windowed : IDisposable
     /// </summary>
     public List<(string Name, Figures Opening)> DialogOpenings()
     {
-        var typesetter = new Typesetter(NullLogger.Instance);
-        using var renderer = new Renderer(device, sheets.Value, typesetter) { BetweenScenes = ArtOf(Config.SceneLoading) };
-        renderer.MakeSpareTextures();
-        AwaitArt(renderer, renderer.PrepareStandIns(GameScenes.SuddenArt));
-        AwaitArt(renderer, renderer.PrepareStandIns(GameScenes.SuddenGreyArt, greyed: true));
+        using var renderer = NewRenderer();
         var openings = new List<(string, Figures)>();
         foreach (var showcase in DialogShowcases())
         {
@@ -152,7 +140,7 @@ internal sealed class Windowed : IDisposable
             GC.Collect();
             GC.WaitForPendingFinalizers();
             renderer.MakeSpareTextures();
-            var game = NewGame(renderer, typesetter);
+            var game = NewGame(renderer);
             var staging = Show(game, renderer, () => game.Run(showcase.Script()));
             var resting = Show(game, renderer, () => game.Advance(showcase.Settle));
             openings.Add((showcase.Name, staging.Last(1).Then(resting)));
@@ -214,9 +202,9 @@ internal sealed class Windowed : IDisposable
     public List<(string Part, long Bytes)> SceneChangesMemory()
     {
         var parts = new List<(string, long)> { ("the window open", ResidentOpen), ("the game's code compiled", Resident()) };
-        _ = sheets.Value;
+        GameStart.SheetsParsed.Wait();
         parts.Add(("every sheet parsed", Resident()));
-        parts.Add(("of which the recordings of the pictures", sheets.Value.RecordedBytes));
+        parts.Add(("of which the recordings of the pictures", GameStart.Sheets.RecordedBytes));
         parts.Add(("of which the managed heap, committed", GC.GetGCMemoryInfo().TotalCommittedBytes));
         var (game, renderer) = Start(inMenu: true);
         using (renderer)
@@ -246,8 +234,6 @@ internal sealed class Windowed : IDisposable
         }
     }
 
-    private static string[] ArtOf(string scene) => GameScenes.All.First(each => each.Name == scene).Art;
-
     private static void ChangeScenes(GameHarness game, int[] levels, int changes)
     {
         for (var change = 0; change < changes; change += 2)
@@ -270,12 +256,8 @@ internal sealed class Windowed : IDisposable
 
     private (GameHarness Game, Renderer Renderer) Start(bool inMenu = false)
     {
-        var typesetter = new Typesetter(NullLogger.Instance);
-        var renderer = new Renderer(device, sheets.Value, typesetter) { BetweenScenes = ArtOf(Config.SceneLoading) };
-        renderer.MakeSpareTextures();
-        AwaitArt(renderer, renderer.PrepareStandIns(GameScenes.SuddenArt));
-        AwaitArt(renderer, renderer.PrepareStandIns(GameScenes.SuddenGreyArt, greyed: true));
-        var game = NewGame(renderer, typesetter);
+        var renderer = NewRenderer();
+        var game = NewGame(renderer);
         if (inMenu)
         {
             // As a player comes to it from the title: by way of the loading screen.
@@ -296,16 +278,27 @@ internal sealed class Windowed : IDisposable
         return (game, renderer);
     }
 
-    /// <summary>A game at its title that, as the window does, has each scene's art made ready in the background.</summary>
-    private GameHarness NewGame(Renderer renderer, Typesetter typesetter)
+    /// <summary>The game window's start, which a bare window has none of.</summary>
+    private WindowStart GameStart => start ?? throw new InvalidOperationException("A bare window shows none of the game.");
+
+    /// <summary>
+    /// A renderer as the window has once its title has shown, with the sheets read: the textures of pages to come
+    /// made and the stand-ins ready. A player in the menu or a kitchen finds the sheets read.
+    /// </summary>
+    private Renderer NewRenderer()
     {
-        var setup = new WorldSetup { Seed = 1, Language = "en", TextMeasurer = typesetter, PrepareArt = renderer.PrepareArt };
+        GameStart.SheetsParsed.Wait();
+        var renderer = GameStart.NewRenderer(device);
+        AwaitArt(renderer, WindowStart.AfterFirstPicture(renderer));
+        return renderer;
+    }
+
+    /// <summary>A game at its title that, as the window does, has each scene's art made ready in the background.</summary>
+    private GameHarness NewGame(Renderer renderer)
+    {
+        var setup = GameStart.SetUp(new WorldSetup { Seed = 1, Language = "en" }, renderer);
         var game = new GameHarness(new GameOptions { MaxLevel = 206 }, setup);
-        game.World.Scenes.Loaded += scene =>
-        {
-            art = renderer.PrepareArt(ArtOf(scene));
-            renderer.SceneCameIn(ArtOf(scene));
-        };
+        WindowStart.Follow(game.World, renderer, (_, prepared) => art = prepared);
         return game;
     }
 

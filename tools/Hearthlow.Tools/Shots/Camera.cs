@@ -6,12 +6,17 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Hearthlow.Tools.Shots;
 
-/// <summary>Photographs a world through the game's own renderer, without ever showing a window.</summary>
+/// <summary>
+/// Photographs a world through the game's own renderer, without ever showing a window; started as the game's window
+/// starts, but patient: each picture waits for every raster at its exact size.
+/// </summary>
 internal sealed class Camera : IDisposable
 {
+    private readonly WindowStart start;
     private readonly Xna.Game host;
     private readonly RenderTarget2D film;
     private readonly Renderer renderer;
+    private bool hasShownPicture;
 
     /// <exception cref="StartupException">There is no OpenGL to draw with.</exception>
     public Camera(int width, int height, ILogger log)
@@ -21,6 +26,7 @@ internal sealed class Camera : IDisposable
             Sdl.SetHint("SDL_VIDEODRIVER", "offscreen");
         }
 
+        start = WindowStart.Begin(log);
         try
         {
             host = new Xna.Game();
@@ -34,18 +40,31 @@ internal sealed class Camera : IDisposable
 
         var device = host.GraphicsDevice;
         film = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
-        Typesetter = new Typesetter(log);
-        renderer = new Renderer(device, new SheetLibrary(log), Typesetter) { IsPatient = true };
+        renderer = start.NewRenderer(device, isPatient: true);
     }
 
     /// <summary>The world must measure its texts with this, to be laid out as it is in the window.</summary>
-    public Typesetter Typesetter { get; }
+    public Typesetter Typesetter => start.Typesetter;
+
+    /// <summary>A game whose world is set up and followed by the renderer as the window's is.</summary>
+    public World Open(GameOptions options, WorldSetup setup)
+    {
+        var world = new GameHarness(options, start.SetUp(setup, renderer)).World;
+        WindowStart.Follow(world, renderer);
+        return world;
+    }
 
     public void Photograph(World world, string path)
     {
         host.GraphicsDevice.SetRenderTarget(film);
-        renderer.Draw(world.Draw());
+        var drawn = world.Draw();
+        renderer.Draw(drawn);
         host.GraphicsDevice.SetRenderTarget(null);
+        if (!hasShownPicture && drawn.Count > 0)
+        {
+            hasShownPicture = true;
+            _ = WindowStart.AfterFirstPicture(renderer);
+        }
 
         var format = new SKImageInfo(film.Width, film.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var pixels = new byte[format.BytesSize];

@@ -77,7 +77,7 @@ internal sealed class ShotsVerb : IVerb
         {
             // An earlier picture must not pass for this run's.
             File.Delete(path);
-            camera.Photograph(new GameHarness(new GameOptions { Open = showcase.Name }, setup).World, path);
+            camera.Photograph(camera.Open(new GameOptions { Open = showcase.Name }, setup), path);
             Console.WriteLine(path);
             return true;
         }
