@@ -41,6 +41,9 @@ internal abstract class RasterCache : IDisposable
     /// <summary>The memory of its textures.</summary>
     public long TextureBytes => placement.TextureBytes;
 
+    /// <summary>Whether some drawings are still being rasterised in the background.</summary>
+    public bool IsRasterisingInBackground => queue.IsWorking;
+
     public virtual void BeginFrame(float viewScale, bool isPatient)
     {
         (this.viewScale, this.isPatient) = (viewScale, isPatient);

@@ -17,8 +17,12 @@ internal sealed class RasterQueue : IDisposable
 
     private readonly ConcurrentQueue<Entry> finished = new();
     private long waitingBytes;
+    private int working;
 
     public bool IsEmpty => finished.IsEmpty;
+
+    /// <summary>Whether some work is still being rasterised.</summary>
+    public bool IsWorking => Volatile.Read(ref working) > 0;
 
     /// <summary>The bytes of the finished rasters not yet uploaded, those being uploaded included.</summary>
     public long WaitingBytes => Interlocked.Read(ref waitingBytes);
@@ -27,7 +31,18 @@ internal sealed class RasterQueue : IDisposable
     public void RasteriseSideBySide(List<(Drawing Drawing, PixelSize Size)> work)
     {
         work.ForEach(each => each.Drawing.IsBusy = true);
-        _ = Task.Run(() => Parallel.ForEach(work, Besides, each => Finish(each.Drawing, each.Drawing.Rasterise(each.Size))));
+        Interlocked.Increment(ref working);
+        _ = Task.Run(() =>
+        {
+            try
+            {
+                Parallel.ForEach(work, Besides, each => Finish(each.Drawing, each.Drawing.Rasterise(each.Size)));
+            }
+            finally
+            {
+                Interlocked.Decrement(ref working);
+            }
+        });
     }
 
     /// <summary>Has the drawings rasterised one after the other.</summary>
@@ -41,6 +56,7 @@ internal sealed class RasterQueue : IDisposable
 
         work.ForEach(each => each.Drawing.IsBusy = true);
         var stored = new TaskCompletionSource();
+        Interlocked.Increment(ref working);
         _ = Task.Run(() =>
         {
             try
@@ -53,6 +69,7 @@ internal sealed class RasterQueue : IDisposable
             finally
             {
                 finished.Enqueue(new Entry(default, stored));
+                Interlocked.Decrement(ref working);
             }
         });
         return stored.Task;
@@ -63,6 +80,7 @@ internal sealed class RasterQueue : IDisposable
     public Task RasteriseStandIns(List<(Drawing Drawing, PixelSize Size)> work)
     {
         var stored = new TaskCompletionSource();
+        Interlocked.Increment(ref working);
         _ = Task.Factory.StartNew(
             () =>
             {
@@ -79,6 +97,7 @@ internal sealed class RasterQueue : IDisposable
                 finally
                 {
                     finished.Enqueue(new Entry(default, stored));
+                    Interlocked.Decrement(ref working);
                 }
             },
             CancellationToken.None,

@@ -53,6 +53,12 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool IsPatient { get; init; }
 
+    /// <summary>
+    /// Whether some art is still being rasterised in the background: a frame drawn once it is not waits for what no
+    /// background work could have made for it, however fast the machine.
+    /// </summary>
+    internal bool IsRasterisingInBackground => pictures.IsRasterisingInBackground || texts.IsRasterisingInBackground;
+
     /// <summary>The pixels that the last frame rasterised while it waited, pictures and texts together.</summary>
     internal long PixelsWaitedFor => pictures.PixelsWaitedFor + texts.PixelsWaitedFor;
 

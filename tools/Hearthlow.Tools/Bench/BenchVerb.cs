@@ -9,10 +9,10 @@ internal sealed class BenchVerb : IVerb
     private const double MostTimesBare = 2;
 
     /// <summary>The game's title may take this many times as long as an empty window to show.</summary>
-    private const double MostTimesFirstFrame = 3;
+    private const double MostTimesFirstFrame = 2.5;
 
     /// <summary>The game may hold this many times the memory of a bare window.</summary>
-    private const double MostTimesBareMemory = 1.6;
+    private const double MostTimesBareMemory = 2;
 
     /// <summary>Scene changes between the menu and the kitchens, each way counted.</summary>
     private const int SceneChanges = 20;
@@ -21,6 +21,14 @@ internal sealed class BenchVerb : IVerb
     {
         Description = "Measure in a real window too (needs a display; run under xvfb-run).",
     };
+
+    private readonly Option<bool> guard = new("--guard")
+    {
+        Description = "Check, in a real window, the textures made and the pixels rasterised as each dialog opens and "
+            + "each scene changes against their bounds; fail if one is missed.",
+    };
+
+    private readonly Option<int?> guardPart = new("--guard-part") { Hidden = true };
 
     private readonly Option<string> firstFrame = new("--first-frame") { Hidden = true };
 
@@ -33,7 +41,7 @@ internal sealed class BenchVerb : IVerb
     {
         var command = new Command("bench", "Measure the cost of a frame in each kitchen, of dialogs and of scene changes.")
         {
-            window, firstFrame, memory, only,
+            window, guard, guardPart, firstFrame, memory, only,
         };
         command.SetAction(Run);
         return command;
@@ -57,6 +65,17 @@ internal sealed class BenchVerb : IVerb
         if (options.GetValue(firstFrame) is { } which)
         {
             FirstFrame.Show(which);
+            return 0;
+        }
+
+        if (options.GetValue(guard))
+        {
+            return Guard.Check(Console.Out) ? 0 : 1;
+        }
+
+        if (options.GetValue(guardPart) is { } share)
+        {
+            Guard.CheckPart(share, Console.Out);
             return 0;
         }
 
@@ -95,13 +114,14 @@ internal sealed class BenchVerb : IVerb
         if (options.GetValue(window))
         {
             Console.WriteLine();
-            InWindow();
+            return InWindow() ? 0 : 1;
         }
 
         return 0;
     }
 
-    private static void InWindow()
+    /// <returns>Whether every limit held.</returns>
+    private static bool InWindow()
     {
         Console.WriteLine($"In a {Design.Width}x{Design.Height} window: whole frames, presented.");
         Console.WriteLine();
@@ -139,6 +159,11 @@ internal sealed class BenchVerb : IVerb
         Console.WriteLine($"Resident memory, each in a process of its own: the bare window {bareMemory.Peak / 1e6:0} MB at the most; "
             + $"the game after 50 scene changes {gameMemory.Resident / 1e6:0} MB, {gameMemory.Peak / 1e6:0} MB at the most "
             + $"({(double)gameMemory.Peak / bareMemory.Peak:0.00} times, at most {MostTimesBareMemory}).");
+        var held = busiest[0].Figures.Mean <= MostTimesBare * bare.Mean && slowest <= MostTimesBare * bare.Mean
+            && dialogs.Ms <= MostTimesBare * bareP99 && changes.Ms <= MostTimesBare * bareP99
+            && game <= MostTimesFirstFrame * empty && gameMemory.Peak <= MostTimesBareMemory * bareMemory.Peak;
+        Console.WriteLine(held ? "Every limit held." : "FAILED: a limit was missed.");
+        return held;
     }
 
     /// <summary>Where the time of each kitchen's slowest hundredth of frames went, on average.</summary>

@@ -24,6 +24,15 @@ internal sealed class Figures
     /// <summary>The longest frame, with where its time went.</summary>
     public Frame Worst => frames.MaxBy(frame => frame.Ms)!;
 
+    /// <summary>The textures that the frames made, all of them together.</summary>
+    public int TexturesMade => frames.Sum(frame => frame.NewPages);
+
+    /// <summary>The most textures that one frame made.</summary>
+    public int MostTexturesMade => frames.Max(frame => frame.NewPages);
+
+    /// <summary>The frame that rasterised the most pixels while it waited.</summary>
+    public Frame MostWaiting => frames.MaxBy(frame => frame.PixelsWaitedFor)!;
+
     /// <summary>The most pixels that one frame rasterised while it waited.</summary>
     public long MostPixelsWaitedFor => frames.Max(frame => frame.PixelsWaitedFor);
 

@@ -21,6 +21,8 @@ internal sealed class Windowed : IDisposable
     private readonly Xna.Game host;
     private readonly GraphicsDevice device;
 
+    private readonly bool isSettled;
+
     /// <summary>The game window's start; none for a bare window.</summary>
     private readonly WindowStart? start;
 
@@ -29,9 +31,12 @@ internal sealed class Windowed : IDisposable
 
     /// <param name="isBare">Only a window, for the memory of a bare one: none of the game's code is compiled ahead.</param>
     /// <param name="isForMemory">For the game's memory, which should not count the harness's code compiled ahead.</param>
+    /// <param name="isSettled">Each frame is drawn once the art asked for in the background is rasterised: what a
+    /// frame then rasterises or makes itself is what no background work could have done for it, on any machine.</param>
     /// <exception cref="StartupException">There is no display with OpenGL.</exception>
-    public Windowed(bool isBare = false, bool isForMemory = false)
+    public Windowed(bool isBare = false, bool isForMemory = false, bool isSettled = false)
     {
+        this.isSettled = isSettled;
         // As the game starts, so that its memory and its pauses are measured as a player's would be.
         System.Runtime.GCSettings.LatencyMode = System.Runtime.GCLatencyMode.SustainedLowLatency;
         start = isBare ? null : WindowStart.Begin(NullLogger.Instance);
@@ -128,11 +133,13 @@ internal sealed class Windowed : IDisposable
     /// Every dialog that the menu and the levels open, each from its first showcase, which stages it as a player
     /// meets it: the frames from the one in which it opens until it has come to rest.
     /// </summary>
-    public List<(string Name, Figures Opening)> DialogOpenings()
+    /// <param name="part">Only every so manieth of them, from this one on, for a share of the work.</param>
+    public List<(string Name, Figures Opening)> DialogOpenings((int Part, int Parts)? part = null)
     {
         using var renderer = NewRenderer();
         var openings = new List<(string, Figures)>();
-        foreach (var showcase in DialogShowcases())
+        var (first, every) = part ?? (0, 1);
+        foreach (var showcase in DialogShowcases().Where((_, index) => index % every == first))
         {
             // Each showcase plays a game of its own, and the games before it are garbage that no player leaves: a
             // player comes to a dialog from a scene that came in behind the loading screen, which collects and makes
@@ -312,10 +319,19 @@ internal sealed class Windowed : IDisposable
         var compiled = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         game.FrameCost = frame =>
         {
+            while (isSettled && renderer.IsRasterisingInBackground)
+            {
+                Thread.Sleep(1);
+            }
+
             var start = Stopwatch.GetTimestamp();
             renderer.Draw(frame.Drawn);
             var drawn = Stopwatch.GetTimestamp();
-            device.Present();
+            if (!isSettled)
+            {
+                // What frames wait for and make does not hang on showing them, which takes most of a frame's time.
+                device.Present();
+            }
             var (parts, logic) = (renderer.Parts, frame.Time.TotalMilliseconds);
             figures.Add(
                 new Frame(
