@@ -65,6 +65,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The pixels that the last frame's shapes covered, blended and not, and the calls it was drawn in.</summary>
     internal (long Blended, long Covered, int Calls) Filled => (batch.PixelsFilled.Blended, batch.PixelsFilled.Covered, batch.RunCount);
 
+    /// <inheritdoc cref="TriangleBatch.NewSettings"/>
+    internal int NewDeviceSettings => batch.NewSettings;
+
     /// <summary>Where the renderer's share of the last frame went.</summary>
     internal FrameParts Parts { get; } = new();
 

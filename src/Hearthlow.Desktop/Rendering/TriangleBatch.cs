@@ -52,12 +52,19 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
     /// <summary>The calls that the frame was drawn in.</summary>
     public int RunCount => plan.Runs.Count;
 
+    /// <summary>
+    /// The settings of the device that the frame drew with for the first time in the process: how it blends,
+    /// samples, masks, and whether its texture's sides are powers of two. A driver that draws in software compiles
+    /// code for each such combination the first time it draws with it, as the triangles are handed over.
+    /// </summary>
+    public int NewSettings { get; private set; }
+
     public void Clear()
     {
         plan.Clear();
         shapes.Clear();
         covers.Clear();
-        (count, shapeStart, PixelsFilled) = (0, -1, (0, 0));
+        (count, shapeStart, PixelsFilled, NewSettings) = (0, -1, (0, 0), 0);
     }
 
     /// <summary>Sets how the triangles of the shape that follows are drawn.</summary>
@@ -215,6 +222,9 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
         }
     }
 
+    /// <summary>What <see cref="NewSettings"/> counts, over every batch of the process: one device for all.</summary>
+    private static readonly HashSet<(bool, bool, bool, Stencil, bool, bool)> SettingsSeen = [];
+
     private readonly record struct Shape(RunState State, int Start, int Length, RunPlan.Bounds Bounds);
 
     private static DepthStencilState StencilState(CompareFunction test, StencilOperation change) => new()
@@ -229,6 +239,10 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
     private void Apply(RunState state)
     {
         var shapesMask = state.Stencil is Stencil.Mark or Stencil.Erase;
+        var (width, height) = (state.Texture.Width, state.Texture.Height);
+        NewSettings += SettingsSeen.Add((
+            shapesMask, state.Covers, state.IsTexelForPixel, state.Stencil,
+            int.IsPow2(width), int.IsPow2(height))) ? 1 : 0;
         device.BlendState = shapesMask ? unseen : state.Covers ? BlendState.Opaque : BlendState.AlphaBlend;
         device.SamplerStates[0] = state.IsTexelForPixel ? SamplerState.PointClamp : SamplerState.LinearClamp;
         device.DepthStencilState = state.Stencil switch

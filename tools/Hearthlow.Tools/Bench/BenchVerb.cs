@@ -215,6 +215,13 @@ internal sealed class BenchVerb : IVerb
             Console.WriteLine($"- {name}'s worst frame waited longest for {frames.Worst.Largest}.");
         }
 
+        foreach (var (name, frames) in each.Where(one => one.Frames.Worst.NewSettings > 0))
+        {
+            Console.WriteLine($"- {name}'s worst frame drew with {frames.Worst.NewSettings} settings of the device for the first "
+                + $"time, which a driver that draws in software compiles code for as it is handed the triangles "
+                + $"({frames.Worst.Submitting:0.0} ms submitting).");
+        }
+
         var worst = each.MaxBy(one => one.Frames.Max);
         var most = each.MaxBy(one => one.Frames.MostPixelsWaitedFor);
         Console.WriteLine();

@@ -95,7 +95,9 @@ internal sealed class Figures
 /// <param name="Compiling">The time the frame's own thread spent compiling methods, in whichever of the parts.</param>
 /// <param name="Filled">The pixels that its shapes covered, blended and not, and the calls that drew them.</param>
 /// <param name="Largest">The largest drawing that it rasterised while it waited, and at which size.</param>
+/// <param name="NewSettings">The settings of the device that it drew with for the first time.</param>
 internal sealed record Frame(
     double Ms, double Logic = 0, double Draw = 0, double Rasterising = 0, double Uploading = 0, double Typesetting = 0,
     double Submitting = 0, double Present = 0, long PixelsWaitedFor = 0, long Uploaded = 0, int NewPages = 0,
-    double Collecting = 0, double Compiling = 0, (long Blended, long Covered, int Calls) Filled = default, string? Largest = null);
+    double Collecting = 0, double Compiling = 0, (long Blended, long Covered, int Calls) Filled = default, string? Largest = null,
+    int NewSettings = 0);

@@ -344,7 +344,8 @@ internal sealed class Windowed : IDisposable
                     Compiling: (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds,
                     Filled: renderer.Filled,
                     Largest: parts.Largest is { } largest
-                        ? $"{largest.What} at {largest.Size.Width}x{largest.Size.Height}" : null),
+                        ? $"{largest.What} at {largest.Size.Width}x{largest.Size.Height}" : null,
+                    NewSettings: renderer.NewDeviceSettings),
                 frame.Bytes);
             paused = GC.GetTotalPauseDuration();
             compiled = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
