@@ -35,7 +35,7 @@ internal static class Guard
         var missed = 0;
         foreach (var part in parts)
         {
-            var lines = part.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            var lines = part.GetAwaiter().GetResult().Split('\n', StringSplitOptions.RemoveEmptyEntries);
             lines.SkipLast(1).ToList().ForEach(output.WriteLine);
             missed += int.Parse(lines[^1], CultureInfo.InvariantCulture);
         }
@@ -60,6 +60,11 @@ internal static class Guard
 
     private static int Check(TextWriter output, string what, List<(string Name, Figures Frames)> each)
     {
+        if (each.Count == 0)
+        {
+            throw new BenchFailure($"Not one {what} was measured.");
+        }
+
         var missed = 0;
         foreach (var (name, frames) in each)
         {
