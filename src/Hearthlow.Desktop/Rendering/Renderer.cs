@@ -42,6 +42,7 @@ public sealed class Renderer : IDisposable
         view = new Viewfinder(device.Viewport.Width, device.Viewport.Height);
         batch = new TriangleBatch(device);
         shapes = new Tessellator(batch);
+        SoftwareDriver.AdaptIfInSoftware();
         textures = new TexturePool<Texture2D>(size => new Texture2D(device, size.Width, size.Height));
         pictures = new PictureCache(textures, sheets) { Parts = Parts };
         texts = new TextCache(textures, typesetter) { Parts = Parts };

@@ -57,6 +57,20 @@ internal static partial class Sdl
     }
 
     /// <summary>
+    /// Whether the current graphics context draws on the processor, keeping its textures in the process's own memory,
+    /// as the software rasterisers do. False when it does not say.
+    /// </summary>
+    public static unsafe bool DrawsInSoftware()
+    {
+        const uint rendererName = 0x1F01;
+        var getString = (delegate* unmanaged<uint, nint>)GetProcAddress("glGetString");
+        var name = getString is null ? null : Marshal.PtrToStringUTF8(getString(rendererName));
+        return name is not null && (name.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+            || name.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+            || name.Contains("software", StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>
     /// Shows an error in a small window of its own, without the game's window, and waits until the player closes it.
     /// False when there is no display to show it on, or the library cannot show it there.
     /// </summary>
