@@ -7,7 +7,8 @@ namespace Hearthlow.Harness;
 /// <summary>
 /// Puts the game's static fields back as they were before its first run, so that a restart within one process forgets
 /// what a real one would. Arrays get their elements back, and collections that began empty are emptied; any other
-/// object that a static field holds is taken to be constant.
+/// object that a static field holds is taken to be constant. The class that a mutation run builds into the
+/// assembly, which switches its mutants and counts what each test reaches, keeps its state.
 /// </summary>
 public static class StaticState
 {
@@ -19,7 +20,7 @@ public static class StaticState
     private static readonly List<Action> Restorers =
     [
         .. Game.GetTypes()
-            .Where(type => !type.ContainsGenericParameters && !type.FullName!.Contains('<'))
+            .Where(type => !type.ContainsGenericParameters && !type.FullName!.Contains('<') && IsOurs(type))
             .SelectMany(WithBases)
             .Distinct()
             .SelectMany(type => type.GetFields(Statics))
@@ -28,6 +29,8 @@ public static class StaticState
     ];
 
     public static void Reset() => Restorers.ForEach(restore => restore());
+
+    private static bool IsOurs(Type type) => type.Namespace?.StartsWith("Stryker", StringComparison.Ordinal) != true;
 
     /// <summary>A generic base has statics of its own for each type that closes it.</summary>
     private static IEnumerable<Type> WithBases(Type type)
