@@ -66,6 +66,19 @@ public sealed class SaveRecordTests
         Assert.DoesNotContain(game.Saved.Keys, key => key.EndsWith(SaveJson.DamagedSuffix));
     }
 
+    [Fact]
+    public void Empty_entries_in_a_records_lists_are_dropped_as_it_loads()
+    {
+        var game = Saves.Boot(
+            (PlayerKey, """
+                {"currentLevel":3,"levelStars":[1,1],"SaveLandMap":[null,{"landMap":1,"res":0}],"ListTimeAvg":[null,{"level":2}]}
+                """));
+        game.Run(Stagehand.EnterQuietMenu());
+
+        Assert.Equal([(1, 0)], game.Player.SaveLandMap.Select(entry => (entry.landMap, entry.res)));
+        Assert.Equal([2], game.Player.ListTimeAvg.Select(entry => entry.level));
+    }
+
     [Theory]
     [InlineData("not a record", 0, 0)]
     [InlineData("[1,2]", 0, 0)]

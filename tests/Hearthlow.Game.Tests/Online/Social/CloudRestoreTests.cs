@@ -64,6 +64,111 @@ public sealed class CloudRestoreTests
         AssertSavedWithinReach(player.Game);
     }
 
+    /// <summary>
+    /// A copy with every field outside its range at once, and what the restore must make of each: the nearest value
+    /// that play reaches, or the entries that play could have written.
+    /// </summary>
+    private static IEnumerable<(string Field, string Copied, string Taken)> FieldsOutOfReach()
+    {
+        string[] counters =
+        [
+            "coin", "temCoin", "coin1", "temCoin1", "temGem", "energy", "key", "recomUpKitchen", "recomUpFood",
+            "amountCandy", "numPumpkin", "numReinDeer", "boosterChance", "amountHeart", "countShowAds", "Win2Times",
+            "Win4TimesInterrupted", "freeSpin", "gemPiggyBank", "spin", "keyFCE", "winCakeOclock", "freeSpinVideo",
+        ];
+        foreach (var counter in counters)
+        {
+            yield return (counter, "-5", "0");
+        }
+
+        foreach (var flags in (string[])["rewardLevelClaimedNoel", "rwdNormalHW", "rwdVipHW", "rwdNormalNoel",
+                     "rwdVipNoel", "missiondailyclaimed", "chestmissionclaimed", "missiondailyvideo"])
+        {
+            yield return (flags, "[2,1]", "[1,1]");
+        }
+
+        (string, int)[] lessonLists = [("ListTuts", 30), ("ListTutNewFoods", 60), ("ListTutMenu", 30)];
+        foreach (var (lessons, length) in lessonLists)
+        {
+            var learnt = string.Join(',', Enumerable.Repeat(1, length - 1));
+            yield return (lessons, $"[7,{learnt}]", $"[1,{learnt}]");
+        }
+
+        foreach (var counts in (string[])["missiondaily", "achievements", "achievementstars"])
+        {
+            yield return (counts, "[-3,4]", "[0,4]");
+        }
+
+        foreach (var flag in (string[])["IAPVipHalloween", "IAPVipNoel", "saleStarterPack"])
+        {
+            yield return (flag, "5", "1");
+        }
+
+        var halloween = Restaurant.Halloween.LevelCount + 1;
+        var christmas = Restaurant.Christmas.LevelCount + 1;
+        yield return ("curLevelHalloween", "999", $"{halloween}");
+        yield return ("curLevelHalloweenNoReset", "999", $"{halloween}");
+        yield return ("curLevelNoel", "999", $"{christmas}");
+        yield return ("curLevelNoelNoReset", "999", $"{christmas}");
+        yield return ("levelCandy", "99", $"{CottonCandyMaker.TopLevel}");
+        yield return ("itemsLevel", "[9,1]", $"[{ManagerDataGame.ItemData.TopLevel},1]");
+        yield return ("Res", "99", $"{Restaurants.Regular.Count}");
+        yield return ("valueXNWin", "0", "1");
+        yield return ("UserPaid", "-4.5", "0");
+        yield return ("levelStars", "[0,255,1,2,3,1,2,3,1,2,3]", "[1,3,1,2,3,1,2,3,1,2,3]");
+
+        // Today's missions: distinct rows of the table, as many as are shown; a refreshed one is kept by row plus one.
+        var rows = ManagerDataGame.Instance.MissionDailySaves.Count;
+        yield return ("missionrandoms", $"[3,3,-1,{rows},0,1,2,4]", "[3,0,1,2]");
+        yield return (
+            "missionRefresh",
+            $"[0,{rows + 1},{rows},{string.Join(',', Enumerable.Repeat(1, rows))}]",
+            $"[{rows},{string.Join(',', Enumerable.Repeat(1, rows - 1))}]");
+        yield return ("ListTimeAvg", "[null]", "[]");
+
+        // Each restaurant once, in a land of the map and among the regular restaurants.
+        var last = Restaurants.Regular.Count - 1;
+        yield return (
+            "SaveLandMap",
+            $$"""
+            [{"landMap":1,"res":0},{"landMap":3,"res":0},{"landMap":0,"res":1},{"landMap":1,"res":-1},
+            {"landMap":1,"res":{{last + 1}}},{"landMap":2,"res":{{last}}},{"landMap":1,"res":0,"levelStart":4},
+            {"landMap":1,"res":0}]
+            """,
+            $$"""
+            [{"landMap":1,"res":0,"levelStart":0,"levelEnd":0},{"landMap":2,"res":{{last}},"levelStart":0,"levelEnd":0}]
+            """);
+    }
+
+    [Fact]
+    public void Every_field_of_a_restored_copy_is_brought_within_reach_on_its_own()
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        var fields = FieldsOutOfReach().ToList();
+        SpoilTheosCopy($"{{{string.Join(',', fields.Select(field => $"\"{field.Field}\":{field.Copied}"))}}}");
+
+        player.LogInAs("Theo");
+        player.Game.DoubleTap(player.Game.AwaitDialog<PopupConfirmToLogin>().YesButton);
+        player.Game.AwaitScene(Config.NameSceneMain);
+
+        // A fixed array is padded with zeros to the length of a new record's.
+        var taken = JsonNode.Parse(SaveJson.Write(Hub.PlayerData))!.AsObject();
+        var fresh = new ManagerDataGame.PlayerDataSave();
+        Assert.All(fields, field =>
+        {
+            JsonNode expected = JsonNode.Parse(field.Taken)!;
+            var fixedArray = typeof(ManagerDataGame.PlayerDataSave).GetField(field.Field)!.GetValue(fresh) as int[];
+            if (expected is JsonArray entries && fixedArray is not null)
+            {
+                var zeros = new int[fixedArray.Length - entries.Count].Select(zero => JsonValue.Create(zero));
+                expected = new JsonArray([.. entries.Select(entry => entry!.DeepClone()), .. zeros]);
+            }
+
+            JsonNode? actual = taken[field.Field];
+            Assert.True(JsonNode.DeepEquals(expected, actual), $"{field.Field}: {actual?.ToJsonString()}");
+        });
+    }
+
     [Fact]
     public void Oversized_restaurant_records_are_cut_to_their_items()
     {
@@ -78,6 +183,22 @@ public sealed class CloudRestoreTests
 
         Assert.Equal(Restaurants.Count, Hub.restaurentDataSaves.Length);
         Assert.All(Hub.restaurentDataSaves, record => Assert.Equal(Enumerable.Repeat((byte)2, 30), record.itemsLevel));
+        AssertSavedWithinReach(player.Game);
+    }
+
+    [Fact]
+    public void Restaurant_records_without_items_are_taken_as_new_ones()
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        GameServices.CloudFile.SetNode(TheoRestaurants, """{"res":[{"itemsLevel":null},null,{"itemsLevel":[9,1]}]}""");
+
+        player.LogInAs("Theo");
+        player.Game.DoubleTap(player.Game.AwaitDialog<PopupConfirmToLogin>().YesButton);
+        player.Game.AwaitScene(Config.NameSceneMain);
+
+        Assert.Equal(new byte[30], Hub.restaurentDataSaves[0].itemsLevel);
+        Assert.Equal(new byte[30], Hub.restaurentDataSaves[1].itemsLevel);
+        Assert.Equal([2, 1, .. new byte[28]], Hub.restaurentDataSaves[2].itemsLevel);
         AssertSavedWithinReach(player.Game);
     }
 
