@@ -1,3 +1,4 @@
+using Hearthlow.Game.Tests.Data;
 using Dialogs = PanneryGame.UI.PopupManager.labels;
 
 namespace Hearthlow.Game.Tests.Features;
@@ -40,6 +41,38 @@ public sealed class DiligentChefTests
         Assert.Equal((1, 7), (Stored.checkList, Stored.plate));
         Assert.False(game.CanTap(dialog.objClaim) || game.CanTap(dialog.objClamVideo));
         Assert.Equal(ItemDiligentField.Claimed, (ItemDiligentField)dialog.Rows[0].Field);
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    [InlineData(5, true)]
+    public void The_menu_button_has_a_dot_while_the_step_is_reached_until_it_is_claimed(int beyond, bool dot)
+    {
+        var game = InMenuWith(EventData.Customers, step: 1, count: Steps[1].customer + beyond);
+        Picture redDot = MenuButtonOfWeek.Node.Get<MenuButton>()!.RedDot;
+        Assert.Equal(dot, redDot.Enabled);
+        if (dot)
+        {
+            var dialog = OpenFromMenu(game);
+            game.Advance(2);
+            game.Tap(dialog.objClaim);
+
+            Assert.False(redDot.Enabled);
+        }
+    }
+
+    [Fact]
+    public void A_new_weeks_record_is_saved_at_once_so_its_Sunday_keeps_it()
+    {
+        var lastWeek = new EventData { type = EventData.Plates, week = 10, plate = 30, checkList = 4 };
+        var game = Saves.BootAt(WeekStart.AddDays(7), (ManagerDataGame.EVENT_DATA, SaveJson.Write(lastWeek)));
+        Assert.Equal((11, EventData.Customers), (Week.week, Week.type));
+
+        // Nothing counted in the week, and back on its Sunday, when the record in store is kept whatever its week.
+        game.Restart(TimeSpan.FromDays(6));
+
+        Assert.Equal((11, EventData.Customers, 0), (Week.week, Week.type, Week.checkList));
     }
 
     [Fact]
