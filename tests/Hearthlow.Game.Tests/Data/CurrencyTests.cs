@@ -117,6 +117,30 @@ public sealed class CurrencyTests
         Assert.Equal(5, game.Player.energy);
     }
 
+    [Theory]
+    [InlineData(BalanceType.GOLD, 1)]
+    [InlineData(BalanceType.GOLD, 2)]
+    [InlineData(BalanceType.STAMINA, 1)]
+    public void The_menus_balance_shows_a_change_at_once(BalanceType type, int land)
+    {
+        var menu = GameHarness.InMenu();
+        menu.Player.Land = land;
+        Label shown = ScreenMainMenu.Instance!.Node.GetAll<BalanceText>().First(bar => bar.Type == type).Label;
+
+        if (type == BalanceType.GOLD)
+        {
+            Hub.AddCoin(75, state: true);
+        }
+        else
+        {
+            Hub.SubEnergy(1);
+        }
+
+        menu.Step();
+        var expected = type == BalanceType.GOLD ? (land == 2 ? menu.Player.coin1 : menu.Player.coin) : menu.Player.energy;
+        Assert.Equal($"{expected}", shown.Text);
+    }
+
     /// <summary>A full purse stays full, whichever way the amount comes in, and even while a payment is counted out.</summary>
     [Fact]
     public void Balances_and_counters_at_the_top_stay_there()
