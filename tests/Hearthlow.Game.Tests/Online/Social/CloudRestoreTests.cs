@@ -72,9 +72,10 @@ public sealed class CloudRestoreTests
     {
         string[] counters =
         [
-            "coin", "temCoin", "coin1", "temCoin1", "temGem", "energy", "key", "recomUpKitchen", "recomUpFood",
-            "amountCandy", "numPumpkin", "numReinDeer", "boosterChance", "amountHeart", "countShowAds", "Win2Times",
-            "Win4TimesInterrupted", "freeSpin", "gemPiggyBank", "spin", "keyFCE", "winCakeOclock", "freeSpinVideo",
+            "coin", "temCoin", "coin1", "temCoin1", "temGem", "energy", "key", "TotalKey", "recomUpKitchen",
+            "recomUpFood", "amountCandy", "numPumpkin", "numReinDeer", "boosterChance", "amountHeart", "countShowAds",
+            "Win2Times", "Win4TimesInterrupted", "freeSpin", "gemPiggyBank", "spin", "keyFCE", "winCakeOclock",
+            "freeSpinVideo",
         ];
         foreach (var counter in counters)
         {
