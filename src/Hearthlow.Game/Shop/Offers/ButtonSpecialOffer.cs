@@ -4,15 +4,8 @@ namespace PanneryGame.UI;
 /// Shows the menu's button to the special offer, with its countdown, while the offer's window runs. It sits beside
 /// the button, so that the button takes no room while it is hidden.
 /// </summary>
-public sealed class ButtonSpecialOffer : Component
+public sealed class ButtonSpecialOffer : SceneInstance<ButtonSpecialOffer>
 {
-    /// <summary>Null until the menu has made its button.</summary>
-    public static ButtonSpecialOffer? Instance
-    {
-        get => field is { IsAlive: true } ? field : null;
-        private set;
-    }
-
     /// <summary>The button's visible part.</summary>
     public MenuButton Root { get; } = new(ShopArt.OfferButton, "", ScreenMainMenu.OnClickSpecialOffer)
     {
@@ -22,8 +15,6 @@ public sealed class ButtonSpecialOffer : Component
     public Label txtTime => Root.Caption;
 
     private static bool IsOfferOn => Prefs.GetInt(KeySave.TimeSaleAll) != 0;
-
-    protected override void OnCreate() => Instance = this;
 
     protected override void OnUpdate()
     {

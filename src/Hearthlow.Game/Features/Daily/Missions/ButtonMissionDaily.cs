@@ -1,15 +1,8 @@
 namespace PanneryGame.UI;
 
 /// <summary>The daily missions' button in the menu, whose red dot is on exactly while something can be claimed.</summary>
-public sealed class ButtonMissionDaily(Picture notif) : Component
+public sealed class ButtonMissionDaily(Picture notif) : SceneInstance<ButtonMissionDaily>
 {
-    /// <summary>Null outside the main menu.</summary>
-    public static ButtonMissionDaily? Instance
-    {
-        get => field is { IsAlive: true } ? field : null;
-        private set;
-    }
-
     public Picture Notif => notif;
 
     public static MenuButton Create()
@@ -20,8 +13,6 @@ public sealed class ButtonMissionDaily(Picture notif) : Component
     }
 
     public void HandleNotif() => notif.Show(MissionDay.HasNews);
-
-    protected override void OnCreate() => Instance = this;
 
     protected override void OnStart() => HandleNotif();
 
