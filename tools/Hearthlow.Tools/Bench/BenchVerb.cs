@@ -62,6 +62,8 @@ internal sealed class BenchVerb : IVerb
 
     private int Measure(ParseResult options)
     {
+        BenchChild.IsMeasuring = options.GetValue(firstFrame) is not null || options.GetValue(guardPart) is not null
+            || options.GetValue(memory) is not null;
         if (options.GetValue(firstFrame) is { } which)
         {
             FirstFrame.Show(which);

@@ -51,6 +51,8 @@ internal sealed class Windowed : IDisposable
             // the memory, which should be the game's.
             (isForMemory ? Precompiler.Start() : Precompiler.Start(typeof(GameHarness).Assembly)).Wait();
         }
+
+        BenchChild.Done("the window open");
     }
 
     /// <summary>The resident memory once the window is open, before the game's code is compiled ahead.</summary>
@@ -80,7 +82,17 @@ internal sealed class Windowed : IDisposable
         return game;
     }
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        if (isSettled)
+        {
+            // Frames drawn and never shown leave the software driver's last frame queued on its threads; closing the
+            // display while they still hold it has left every one of them waiting for the others, for good.
+            device.Present();
+        }
+
+        host.Dispose();
+    }
 
     /// <summary>A window that only draws a backdrop and a crowd of half-transparent sprites.</summary>
     public Figures Bare()
@@ -151,6 +163,7 @@ internal sealed class Windowed : IDisposable
             var staging = Show(game, renderer, () => game.Run(showcase.Script()));
             var resting = Show(game, renderer, () => game.Advance(showcase.Settle));
             openings.Add((showcase.Name, staging.Last(1).Then(resting)));
+            BenchChild.Done(showcase.Name);
         }
 
         return openings;
@@ -178,6 +191,7 @@ internal sealed class Windowed : IDisposable
                     game.Advance(1);
                 });
                 changes.Add(($"menu to {restaurant.Folder}", into));
+                BenchChild.Done($"menu to {restaurant.Folder}");
                 var back = Show(game, renderer, () =>
                 {
                     // As after a level, with the menu's automatic dialogs kept shut: those count as dialogs.
@@ -187,6 +201,7 @@ internal sealed class Windowed : IDisposable
                     game.Advance(1);
                 });
                 changes.Add(($"{restaurant.Folder} to menu", back));
+                BenchChild.Done($"{restaurant.Folder} to menu");
             }
 
             return changes;
@@ -249,6 +264,7 @@ internal sealed class Windowed : IDisposable
             game.Advance(1);
             game.Run(Stagehand.EnterQuietMenu());
             game.Advance(1);
+            BenchChild.Done($"scene changes {change + 2}");
         }
     }
 
