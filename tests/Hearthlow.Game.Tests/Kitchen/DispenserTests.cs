@@ -28,6 +28,52 @@ public sealed class DispenserTests : KitchenTest
     }
 
     [Fact]
+    public void A_juice_tap_shows_its_pour_its_clock_and_its_sound_only_while_it_pours()
+    {
+        Open(Restaurant.Burger, wanted: OrangeCup.Dish);
+        var tap = Juice.slots[0].Machine!;
+        Game.Advance(tap.maxTime / 2);
+        Assert.Equal((true, false, true, KitchenArt.TimerFilling, true), Look());
+        Assert.All([tap.Gauge!.FillAmount, tap.waterUI.Amount], amount => Assert.InRange(amount, 0.4f, 0.6f));
+
+        Game.Advance(tap.maxTime / 2 + 0.1f);
+        Assert.Equal((false, true, false, KitchenArt.TimerFilling, false), Look());
+        Assert.Equal([true], Filled(Juice));
+        Assert.Contains("done-machine", Game.SoundsPlayed);
+
+        // It is heard again on each glass it pours.
+        AwaitCustomers();
+        Game.Tap(Juice.cups[0]);
+        Game.Advance(tap.maxTime / 2);
+        Assert.True(Look().Hums);
+
+        (bool Pours, bool Rests, bool Clock, Sprite? Dial, bool Hums) Look() => (
+            tap.Working.Active, tap.Resting.Active, tap.waterUI.Node.Active, tap.waterUI.timeBaseUI.Sprite,
+            Game.World.Sounds.Loops.Any(loop => loop.Sound == "fall-water"));
+    }
+
+    [Theory]
+    [InlineData(Restaurant.Steakhouse, typeof(DrinkMachine2Salad), "fall-water")]
+    [InlineData(Restaurant.Pizzeria, typeof(GrillMachineNoodle), "salat-machine")]
+    public void A_bowl_or_pot_that_a_tap_starts_is_heard_only_on_its_first_run(
+        Restaurant restaurant, Type machineType, string sound)
+    {
+        Open(restaurant, upgrades: 1);
+        var machine = Game.Find<BatchDispenser>(each => each.GetType() == machineType);
+        var hums = new List<bool>();
+        for (var run = 0; run < 2; run++)
+        {
+            Game.Tap(machine.Tap);
+            Game.Advance(machine.maxTime / 2);
+            hums.Add(Game.World.Sounds.Loops.Any(loop => loop.Sound == sound));
+            Game.AdvanceUntil(() => !machine.IsFilling);
+            Game.Step();
+        }
+
+        Assert.Equal([true, false], hums);
+    }
+
+    [Fact]
     public void A_fill_time_given_to_a_tap_holds_for_its_next_glass()
     {
         const float Quick = 1;

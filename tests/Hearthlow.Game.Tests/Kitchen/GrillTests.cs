@@ -97,6 +97,82 @@ public sealed class GrillTests : KitchenTest
     }
 
     [Fact]
+    public void A_pans_heat_steam_fat_soot_and_clock_follow_its_patty_from_the_pan_to_the_bin()
+    {
+        Open(Restaurant.Burger);
+        var pan = Cook(Burgers, until: Raw);
+        Game.Step();
+        Assert.Equal(("raw", true, "fat steam", true, KitchenArt.TimerCooking), Look(pan, "raw"));
+
+        Await(pan, WellDone);
+        Game.Step();
+        Assert.Equal(("done", true, "fat steam", true, KitchenArt.TimerBurning), Look(pan, "done"));
+
+        Await(pan, Burn);
+        Game.Step();
+        Assert.Equal(("burnt", true, "soot", false, KitchenArt.TimerBurning), Look(pan, "burnt"));
+
+        Game.DoubleTap(pan.Tap);
+        Assert.Equal(("empty", false, "", false, KitchenArt.TimerBurning), Look(pan, "empty"));
+
+        // What shows of a pan in a state: its heat, which of fat, steam and soot play, and its clock.
+        static (string, bool, string, bool, Sprite?) Look(GrillMachineBase pan, string state)
+        {
+            string[] effects = ["fat", "steam", "soot"];
+            var playing = pan.Node.Children.SelectMany(child => child.Components).OfType<ParticleEmitter>()
+                .Select((effect, i) => effect.IsPlaying ? effects[i] : null).OfType<string>();
+            return (state, pan.Heat.Active, string.Join(' ', playing), pan.grillUI.Node.Active, pan.grillUI.timeBaseUI.Sprite);
+        }
+    }
+
+    [Fact]
+    public void A_steak_shows_its_raw_its_done_and_its_burnt_look_in_turn()
+    {
+        Open(Restaurant.Steakhouse);
+        var pan = Cook(FoodOrderManager2LambSteak.Instance, until: Raw);
+        var looks = new List<Sprite?>();
+        foreach (var state in new[] { Raw, WellDone, Burn })
+        {
+            Await(pan, state);
+            Game.Step();
+            looks.Add(pan.currentFood!.spriteRenderer.Sprite);
+        }
+
+        Assert.Equal(3, looks.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_patty_drops_into_its_pan_for_half_a_second_unless_instant_cooking_was_chosen(bool instant)
+    {
+        Open(Restaurant.Burger, adjust: _ => Hub.ListBoosterUsed.AddRange(instant ? [BOOSTER.Booster3] : []));
+        var pan = (GrillMachine)Pans[0];
+        Game.Tap(Burgers.BaseButton);
+        Game.Advance(0.4f);
+        Assert.Equal(!instant, pan.animCakeCook.Node.IsVisible);
+        Game.Advance(0.2f);
+        Assert.False(pan.animCakeCook.Node.IsVisible);
+    }
+
+    [Fact]
+    public void When_the_level_is_lost_the_pans_and_the_juice_tap_stop_where_they_are()
+    {
+        Open(Restaurant.Burger);
+        var pan = Cook(Burgers, until: Raw);
+        var juice = DrinkMachineManager.Instance.slots[0].Machine!;
+        Game.Step();
+        Assert.True(juice.IsFilling);
+        var (cooked, poured) = (pan.mtime, juice.mtime);
+
+        Level.FailLevel(false);
+        Game.Advance(PanItem.time[0] + PanItem.timeFire + juice.maxTime);
+
+        Assert.Equal((Raw, cooked, poured), (pan.FoodStatus, pan.mtime, juice.mtime));
+        Assert.Equal([false], Filled(DrinkMachineManager.Instance));
+    }
+
+    [Fact]
     public void Two_burns_break_the_mission_once_and_a_second_chance_clears_the_pans()
     {
         Open(Restaurant.Burger, upgrades: 2, adjust: mission => mission.mission4 = 1);
@@ -120,6 +196,7 @@ public sealed class GrillTests : KitchenTest
         var pan = Cook(Burgers);
         Game.Advance(PanItem.timeFire + 1);
         Assert.Equal(WellDone, pan.FoodStatus);
+        Assert.Equal((1f, KitchenArt.TimerCooking), (pan.grillUI.Amount, pan.grillUI.timeBaseUI.Sprite));
     }
 
     [Fact]
@@ -154,6 +231,7 @@ public sealed class GrillTests : KitchenTest
 
         Assert.True(hint.HasEnded);
         Assert.Empty(Breaches);
+        Assert.Equal((true, 2), (Pans[0].CanUse, Level.fire_normal));
     }
 
     [Fact]
