@@ -235,6 +235,23 @@ public sealed class GrillTests : KitchenTest
     }
 
     [Fact]
+    public void Only_the_throw_away_that_ends_the_burn_hint_is_forgiven_in_a_level_without_waste()
+    {
+        Open(Restaurant.Burger, adjust: mission => mission.mission7 = 1);
+        var hint = Scenes.Add(new FakeTutorial());
+        for (var burn = 0; burn < 2; burn++)
+        {
+            Cook(Burgers, until: Burn);
+            Game.Step();
+            GameplayManager.IsMissionFail = false;
+            Game.DoubleTap(Pans[0].Tap);
+        }
+
+        Assert.True(hint.HasEnded);
+        Assert.Equal([(Trashed, Culprit.Grill, 0)], Breaches);
+    }
+
+    [Fact]
     public void The_first_lesson_holds_the_beef_back_cooks_on_one_pan_and_burns_nothing()
     {
         Open(Restaurant.Burger, upgrades: 1);
