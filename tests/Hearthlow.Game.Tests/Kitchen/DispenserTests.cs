@@ -32,6 +32,7 @@ public sealed class DispenserTests : KitchenTest
     {
         Open(Restaurant.Burger, wanted: OrangeCup.Dish);
         var tap = Juice.slots[0].Machine!;
+        Assert.Equal([true, false], Juice.slots.Take(2).Select(slot => slot.Node.Active));
         Game.Advance(tap.maxTime / 2);
         Assert.Equal((true, false, true, KitchenArt.TimerFilling, true), Look());
         Assert.All([tap.Gauge!.FillAmount, tap.waterUI.Amount], amount => Assert.InRange(amount, 0.4f, 0.6f));

@@ -103,6 +103,7 @@ public sealed class GrillTests : KitchenTest
         var pan = Cook(Burgers, until: Raw);
         Game.Step();
         Assert.Equal(("raw", true, "fat steam", true, KitchenArt.TimerCooking), Look(pan, "raw"));
+        Assert.Contains("meat-making", Game.SoundsPlayed);
 
         Await(pan, WellDone);
         Game.Step();
@@ -112,8 +113,10 @@ public sealed class GrillTests : KitchenTest
         Game.Step();
         Assert.Equal(("burnt", true, "soot", false, KitchenArt.TimerBurning), Look(pan, "burnt"));
 
+        var clicks = Game.SoundsPlayed.Count(sound => sound == "btn-click");
         Game.DoubleTap(pan.Tap);
         Assert.Equal(("empty", false, "", false, KitchenArt.TimerBurning), Look(pan, "empty"));
+        Assert.Equal(clicks + 2, Game.SoundsPlayed.Count(sound => sound == "btn-click"));
 
         // What shows of a pan in a state: its heat, which of fat, steam and soot play, and its clock.
         static (string, bool, string, bool, Sprite?) Look(GrillMachineBase pan, string state)
@@ -170,6 +173,21 @@ public sealed class GrillTests : KitchenTest
 
         Assert.Equal((Raw, cooked, poured), (pan.FoodStatus, pan.mtime, juice.mtime));
         Assert.Equal([false], Filled(DrinkMachineManager.Instance));
+    }
+
+    [Theory]
+    [InlineData(MaterialID.BeefSteakGrillPan, 2)]
+    [InlineData(MaterialID.LambSteakGrillPan, 0)]
+    public void Each_steakhouse_pan_cooks_by_the_times_of_its_own_upgrades(int item, int level)
+    {
+        // Only the beef pans are upgraded.
+        Open(Restaurant.Steakhouse, adjust: _ => Restaurant.Steakhouse.Levels[MaterialID.BeefSteakGrillPan] = 2);
+        var station = item == MaterialID.BeefSteakGrillPan
+            ? (FoodOrderManagerBase)FoodOrderManager2BeefSteak.Instance
+            : FoodOrderManager2LambSteak.Instance;
+        var (times, pan) = (Restaurant.Steakhouse.Items[item], Cook(station, until: Raw));
+
+        Assert.Equal((times.time[level], times.timeFire), (pan.timeToWellDone, pan.timeToBurn));
     }
 
     [Fact]
