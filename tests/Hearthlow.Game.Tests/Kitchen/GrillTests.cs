@@ -104,6 +104,8 @@ public sealed class GrillTests : KitchenTest
         Game.Step();
         Assert.Equal(("raw", true, "fat steam", true, KitchenArt.TimerCooking), Look(pan, "raw"));
         Assert.Contains("meat-making", Game.SoundsPlayed);
+        Game.Advance(PanItem.time[0] / 2);
+        Assert.InRange(pan.grillUI.Amount, 0.35f, 0.55f);
 
         Await(pan, WellDone);
         Game.Step();
