@@ -25,6 +25,35 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void Each_slot_shows_its_count_or_a_plus_its_lock_and_whether_it_is_chosen()
+    {
+        var game = GameHarness.InMenu(20, () => SetPurse(gems: 0, boosters: 0));
+        Array.Copy(new[] { 2, 0, 1, 0 }, game.Player.boosters, 4);
+        game.OpenRestaurant(1);
+        IReadOnlyList<Booster> slots = Panel.Boosters.Slots;
+
+        game.Tap(slots[2]);
+        game.Advance(0.3f);
+
+        Assert.Equal([false, false, false, true], slots.Select(slot => slot.Lock.Active));
+        Assert.Equal([false, false, true, false], slots.Select(slot => slot.Check.Node.IsVisible));
+        Assert.Equal(
+            ["2", null, null, null],
+            slots.Select(slot => slot.TextAmount.Node.IsVisible ? slot.TextAmount.Text : null));
+        Sprite[] tiles = [Art.Panels.Card, Art.Panels.Card, Hue.Green.Card, Hue.Grey.Card];
+        Assert.Equal(tiles, slots.Select(slot => slot.Node.GetAll<Picture>().First().Sprite));
+        Assert.Equal(
+            [[Hue.Red.RoundButton], [Hue.Blue.RoundButton, Art.Glyphs.Plus], [], []],
+            slots.Select(Badge));
+        Assert.Contains("Lv.25", game.Texts);
+
+        static Sprite?[] Badge(Booster slot) => [.. slot.Node.GetAll<Picture>()
+            .Where(picture => picture.Node.IsVisible && (picture.Sprite == Art.Glyphs.Plus
+                || picture.Sprite == Hue.Red.RoundButton || picture.Sprite == Hue.Blue.RoundButton))
+            .Select(picture => picture.Sprite)];
+    }
+
+    [Fact]
     public void Only_what_the_panel_shows_as_chosen_is_charged_and_works_in_the_level()
     {
         var game = GameHarness.InMenu(30, () => SetPurse(gems: 0, boosters: 2));

@@ -155,11 +155,41 @@ public sealed class ContinueTests
         static void Stock() => SetPurse(gems: 99, boosters: 1);
     }
 
-    private static (LevelDriver Play, ContinueDialog Dialog) RunOut(bool timed, Action prepare)
+    [Theory]
+    [InlineData(true, 0, 3, "+15 seconds", "+30 seconds", "30")]
+    [InlineData(false, 2, 0, null, "Customers +3", "×2")]
+    [InlineData(false, 0, 3, "Customers +1", "Customers +3", "30")]
+    public void The_offer_shows_the_shortfall_its_tabs_and_what_the_paid_one_takes(
+        bool timed, int boosters, int videos, string? free, string paid, string price)
+    {
+        var (play, dialog) = RunOut(timed, () => SetPurse(gems: 50, boosters), videos);
+        GameHarness game = play.Game;
+        game.Advance(0.5f);
+        List<string> texts = game.Texts;
+
+        Assert.Contains("Only 500 to go!", texts);
+        Assert.Equal(free is not null, dialog.TabLeft.Node.IsVisible);
+        Assert.Equal(free ?? paid, dialog.buttonBuy.Label!.Text);
+        Assert.Equal(free is null ? Hue.Gold.Button : Hue.Blue.Button, dialog.buttonBuy.Face.Sprite);
+        Assert.Equal(free is null ? 0 : 157.5, dialog.TabRight.Node.WorldPosition.X, 0.5f);
+        Assert.Equal(free is not null, texts.Contains(free ?? "-"));
+        Assert.Contains(paid, texts);
+        Assert.Contains(price, dialog.TabRight.Node.GetAll<Label>().Select(label => label.Text));
+        Assert.Equal(boosters == 0, dialog.BalanceGem.Node.IsVisible);
+
+        if (free is not null)
+        {
+            game.Tap(dialog.TabRight);
+            game.Advance(0.6f);
+            Assert.Equal((paid, Hue.Gold.Button), (dialog.buttonBuy.Label!.Text, dialog.buttonBuy.Face.Sprite));
+        }
+    }
+
+    private static (LevelDriver Play, ContinueDialog Dialog) RunOut(bool timed, Action prepare, int videos = 3)
     {
         var play = new LevelDriver(
             new LevelPlan { Gold = 500, Seconds = timed ? 4 : 0, Patience = 3, Adjust = prepare });
-        LimitVideos(3);
+        LimitVideos(videos);
         return (play, play.Game.AwaitDialog<ContinueDialog>(limit: 60));
     }
 

@@ -93,6 +93,29 @@ public sealed class LoseDialogTests
         Assert.Contains("This level's special rule was broken. You'll get it next time!", play.Game.Texts);
     }
 
+    [Theory]
+    [InlineData(150, "So close! Only 50 short of the target.")]
+    [InlineData(149, "51 short of the target. Upgrades will help!")]
+    [InlineData(200, "Not this time, chef. Have another go!")]
+    public void The_advice_turns_at_three_quarters_of_the_target_and_the_panel_marks_what_was_reached(
+        int gold, string advice)
+    {
+        var play = new LevelDriver(new LevelPlan { Gold = 200, Adjust = () => SetPurse(gems: 0) });
+        play.Level.AddGold(gold);
+        LevelSignal.Fail(LevelSignal.Lost);
+        var dialog = play.Game.AwaitDialog<PopupFailLevel>();
+        play.Game.Advance(3);
+
+        Assert.Contains(advice, play.Game.Texts);
+        string[] shown = [ManagerDataGame.StrLevel, "Retry", "Upgrade", "Target"];
+        Assert.All(shown, text => Assert.Contains(text, play.Game.Texts));
+        Assert.DoesNotContain("Special rule", play.Game.Texts);
+        var marks = dialog.Node.GetAll<Picture>().Where(mark => mark.Node.IsVisible).Select(mark => mark.Sprite);
+        SpriteAssetHolder assets = ManagerDataGame.Instance.assetHolder;
+        Assert.Equal(1, marks.Count(sprite => sprite == (gold < 200 ? assets.X : assets.Tick)));
+        Assert.Contains(play.Display.Icon258.Sprite, marks);
+    }
+
     private static (LevelDriver Play, PopupFailLevel Dialog) Lose()
     {
         var play = new LevelDriver(new LevelPlan

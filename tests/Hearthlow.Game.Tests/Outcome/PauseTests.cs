@@ -93,6 +93,32 @@ public sealed class PauseTests
         Assert.Equal(isOffered, play.Game.CanTap(play.Pause().Boosters.Slots[3]));
     }
 
+    [Theory]
+    [InlineData(EventData.Plates, 3, false)]
+    [InlineData(EventData.Customers, 5, false)]
+    [InlineData(EventData.Likes, 0, true)]
+    [InlineData(null, 4, true)]
+    public void The_panel_shows_the_level_the_energy_and_the_weeks_points_at_stake(
+        string? counter, int energy, bool infinite)
+    {
+        LevelDriver play = Enter(new(Level: 30));
+        ManagerDataGame hub = ManagerDataGame.Instance;
+        (hub.eventData.isEnd, hub.eventData.type) = (counter is null, counter ?? EventData.Plates);
+        hub.isTimeVoCuc = infinite;
+        (play.Level.plateCountEvent, play.Level.customerCountEvent, play.Level.likeCountEvent) = (4, 6, 8);
+        play.Game.Player.Energy = energy;
+
+        PopupPause pause = play.Pause();
+        play.Game.Advance(0.5f);
+
+        int atStake = counter switch { EventData.Plates => 4, EventData.Customers => 6, _ => 8 };
+        Assert.Equal(counter is not null, play.Game.Texts.Contains("Diligent Chef points lost if you quit"));
+        Assert.Equal(counter is not null, play.Game.Texts.Contains($"-{atStake}"));
+        Assert.Contains(ManagerDataGame.StrLevel, play.Game.Texts);
+        var hearts = pause.Node.GetAll<Picture>().Where(heart => heart.Sprite == Art.Energy && heart.Node.IsVisible);
+        Assert.Equal(infinite ? 0 : ManagerDataGame.FullEnergy + energy, hearts.Count());
+    }
+
     /// <summary>A level on its shipped rows, with two of every booster in stock.</summary>
     private static LevelDriver Enter(LevelJump jump, params BOOSTER[] chosen)
     {

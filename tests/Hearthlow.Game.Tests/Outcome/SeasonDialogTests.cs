@@ -6,6 +6,8 @@ namespace Hearthlow.Game.Tests.Outcome;
 
 public sealed class SeasonDialogTests
 {
+    private const string Onwards = "Level complete! On to the next one.", Warning = "Leaving now costs you progress!";
+
     private static ManagerDataGame Hub => ManagerDataGame.Instance;
 
     [Theory]
@@ -24,6 +26,54 @@ public sealed class SeasonDialogTests
 
         Assert.Equal([first, second, third], dialog.txtLevelList.Select(label => label.Text));
         Assert.Equal(fallBack is { } back ? Localization.Text("text_halloween", 1) + " " + back : "", dialog.txtNoti.Text);
+    }
+
+    [Theory]
+    [InlineData(Restaurant.Halloween, WinEventPopup.Win, "You did it!", Onwards, "012", 0.5f, 1)]
+    [InlineData(Restaurant.Halloween, WinEventPopup.Lose, "Oh no!", "Try again, or head back to town?", "122", 0, 0)]
+    [InlineData(Restaurant.Halloween, WinEventPopup.Pause, "Paused", Warning, "012", 0, -1)]
+    [InlineData(Restaurant.Christmas, WinEventPopup.Notice, "Oh no!", Warning, "012", 0, -1)]
+    [InlineData(Restaurant.Christmas, WinEventPopup.Win, "You did it!", Onwards, "012", 0.5f, 1)]
+    public void Each_view_shows_its_title_its_heading_its_nodes_and_its_own_buttons(
+        Restaurant season, string view, string title, string heading, string nodes, float fill, int target)
+    {
+        var game = new GameHarness();
+        game.Run(LevelJump.To(season, 12).Enter());
+        MenuDialogs.OpenAnywhere(Id.WinEventPopup, 12, view);
+        WinEventPopup dialog = game.AwaitDialog<WinEventPopup>();
+        game.Advance(2);
+
+        List<string> texts = game.Texts;
+        Assert.Equal((true, true), (texts.Contains(title), texts.Contains(heading)));
+        Assert.Equal(1, dialog.headerList.Count(header => header.IsVisible));
+        bool halloween = season == Restaurant.Halloween;
+        Assert.Equal((halloween, !halloween), (dialog.objHalloween.IsVisible, dialog.objNoel.IsVisible));
+        if (halloween)
+        {
+            Assert.Equal(
+                nodes.Select(state => dialog.StatusButtonList[state - '0']),
+                dialog.imgLevelList.Select(node => node.Sprite));
+            Assert.Equal(fill, dialog.progressBar.Value, 3);
+            Assert.Equal(target, Array.FindIndex(dialog.objTargetLevelList, glow => glow.Active));
+        }
+        else
+        {
+            int ribbon = view == WinEventPopup.Win ? 1 : 2;
+            Assert.Equal(dialog.listIconNameNoel[ribbon], dialog.iconNameNoel.Sprite);
+        }
+
+        KitButton[] buttons =
+            [dialog.BtnContinue, dialog.BtnRetry, dialog.BtnNoticeOk, dialog.BtnGiveUp, dialog.BtnResume];
+        string shown = view switch
+        {
+            WinEventPopup.Win => "10000",
+            WinEventPopup.Lose => "11000",
+            WinEventPopup.Pause => "00011",
+            _ => "00100",
+        };
+        Assert.Equal(shown, string.Concat(buttons.Select(button => button.Node.IsVisible ? '1' : '0')));
+        Assert.Equal(view == WinEventPopup.Lose ? -140 : 0, dialog.BtnContinue.Node.X);
+        Assert.Equal(view is WinEventPopup.Pause or WinEventPopup.Notice, dialog.objArrowNoti.IsVisible);
     }
 
     [Theory]

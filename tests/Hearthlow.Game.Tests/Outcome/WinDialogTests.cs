@@ -21,8 +21,9 @@ public sealed class WinDialogTests
         Assert.Contains(Art.Key.Name, play.Game.Pictures);
         Assert.Equal(Gold, play.Saved.missiondaily[3]);
         Assert.True(play.Game.HasLogged("event_gold", $"gold_in_win_level={Gold}"));
-        Achievement[] counters = [Achievement.EndLevel, Achievement.EndLevelNoBurn, Achievement.EndLevelNoLost];
-        Assert.Equal([1, 0, 1], counters.Select(counter => play.Count(counter)));
+        Achievement[] counters =
+            [Achievement.EndLevel, Achievement.EndLevelNoBurn, Achievement.EndLevelNoLost, Achievement.EndLevelNoTrash];
+        Assert.Equal([1, 0, 1, 1], counters.Select(counter => play.Count(counter)));
     }
 
     [Theory]
@@ -117,14 +118,57 @@ public sealed class WinDialogTests
         play.Game.AdvanceUntil(() => EffectGoldGem.Instance!.isEffectDone);
     }
 
+    [Theory]
+    [InlineData(true, ComboGold, 2, 2)]
+    [InlineData(false, 0, 1, -1)]
+    public void The_panel_shows_the_combo_the_key_the_stars_and_what_the_video_would_add(
+        bool key, int combo, int land, int videos)
+    {
+        var (play, dialog) = Win(new LevelPlan { GivesKey = key }, ladder: 2, videos: Math.Max(videos, 0), combo: combo,
+            before: level =>
+            {
+                MapProgress.Player.Land = land;
+                if (videos < 0)
+                {
+                    RevenueOptimizeManager.Instance.UserCurrentRevenue = RevenueOptimizeManager.UserRevenue.UserNotPaid;
+                }
+            });
+        GameHarness game = play.Game;
+        game.Advance(0.3f);
+        Assert.Equal(combo > 0, game.Texts.Contains($"Combo +{combo}"));
+        Assert.Equal($"{Gold - combo}", dialog.AmountCoin.Text);
+
+        game.AdvanceUntil(() => game.CanTap(dialog.ButtonNext));
+
+        Assert.Equal($"{Gold}", dialog.AmountCoin.Text);
+        Assert.DoesNotContain($"Combo +{combo}", game.Texts);
+        Assert.Contains($"+{Gold * 2}", game.Texts);
+        Assert.Contains("X3 Gold", game.Texts);
+        Assert.Equal(
+            videos >= 0 ? [$"Videos left today: {videos}"] : [],
+            game.Texts.Where(text => text.StartsWith("Videos left", StringComparison.Ordinal)));
+        Assert.Equal(
+            (1, 1),
+            (game.Player.GetStar(play.Level.Level), game.Pictures.Count(picture => picture == OutcomeArt.Star.Name)));
+        Assert.Equal(key, game.Pictures.Contains(Art.Key.Name));
+        Assert.Contains((land == 2 ? OutcomeArt.GoldHeapLand2 : OutcomeArt.GoldHeap).Name, game.Pictures);
+        Assert.Equal(key ? -84 : 0, dialog.AmountCoin.Node.WorldPosition.X, 0.5f);
+        Assert.Equal((-120, 120), (dialog.ButtonNext.Node.X, dialog.ButtonX2Video.Node.X));
+    }
+
     private static (LevelDriver Play, PopupEndLevel Dialog) Win(
-        LevelPlan? plan = null, int ladder = 1, int videos = 2, Action<GameplayManager>? before = null)
+        LevelPlan? plan = null, int ladder = 1, int videos = 2, Action<GameplayManager>? before = null,
+        int combo = ComboGold)
     {
         var play = new LevelDriver(plan ?? new LevelPlan());
         LimitVideos(videos);
         play.Game.Player.valueXNWin = ladder;
-        play.Level.AddGold(Gold - ComboGold);
-        play.Level.AddGold(ComboGold, forCombo: true);
+        play.Level.AddGold(Gold - combo);
+        if (combo > 0)
+        {
+            play.Level.AddGold(combo, forCombo: true);
+        }
+
         before?.Invoke(play.Level);
         LevelSignal.Win();
         return (play, play.Game.AwaitDialog<PopupEndLevel>());

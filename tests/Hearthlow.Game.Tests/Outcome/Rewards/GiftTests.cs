@@ -35,6 +35,23 @@ public sealed class GiftTests
         Assert.Equal(isVip, Prefs.GetDate(Config.TIME_9_HOURS_HIDDEN_GIFT) is not null);
     }
 
+    [Theory]
+    [InlineData(false, "A happy customer left this for you! Watch a video to unwrap it.")]
+    [InlineData(true, "A royal surprise! Watch a video for gold, gems and a booster.")]
+    public void A_hidden_gift_shows_its_own_box_and_words_and_only_the_vip_one_a_booster(bool isVip, string words)
+    {
+        GameHarness game = AwaitHiddenGift(isVip);
+        game.AwaitButton<PopupGiftSecret>();
+        List<string> texts = game.Texts, pictures = game.Pictures;
+
+        Assert.Contains(words, texts);
+        Assert.Equal(isVip, texts.Contains("For VIP chefs only, once every 9 hours"));
+        Assert.Equal(
+            (!isVip, isVip, isVip),
+            (pictures.Contains(RewardArt.SecretGift.Name), pictures.Contains(RewardArt.SecretGiftVip.Name),
+                pictures.Contains(Art.Boosters.NoBurn.Name)));
+    }
+
     [Fact]
     public void A_hidden_gift_that_is_declined_gives_nothing_and_ends_the_run_of_wins()
     {
