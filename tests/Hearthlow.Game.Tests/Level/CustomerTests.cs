@@ -111,4 +111,35 @@ public sealed class CustomerTests
         play.AwaitOffer();
         Assert.Equal(3, play.Level.CountCloseCustomer);
     }
+
+    [Fact]
+    public void APatienceBarDrainsFromGreenThroughYellowToARedThatThrobs()
+    {
+        var play = new LevelDriver(new() { Gold = 99, Patience = 30 });
+        var bar = play.AwaitCustomer().orderBar.Patience;
+        var liquid = bar.Node.GetAll<Picture>().Single(picture => picture.Sprite == LevelArt.PatienceFill);
+        var seen = new List<(string Color, bool Throbs, float Full)>();
+        foreach (var seconds in new[] { 14f, 19, 29 })
+        {
+            play.Game.AdvanceUntil(() => play.Waiting[0].MTime >= seconds);
+            var nearest = new[] { ("green", new Rgba(0x7b, 0xe0, 0x34)), ("yellow", new(0xff, 0xd0, 0x2e)), ("red", new(0xff, 0x4a, 0x36)) }
+                .MinBy(each => Math.Abs(each.Item2.R - bar.Color.R) + Math.Abs(each.Item2.G - bar.Color.G) + Math.Abs(each.Item2.B - bar.Color.B));
+            var full = liquid.Node.Size.Y / (bar.Node.Size.Y - 6);
+            seen.Add((nearest.Item1, bar.Node.Scale.X != 1, MathF.Round(full, 1)));
+        }
+
+        Assert.Equal([("green", false, 0.5f), ("yellow", false, 0.4f), ("red", true, 0)], seen);
+    }
+
+    /// <summary>Customers walk faster to the places nearer their door, and faster still in a level of likes or plates.</summary>
+    [Theory]
+    [InlineData(0, 0, 370, 330, 310, 300)]
+    [InlineData(4, 0, 440, 360, 320, 300)]
+    [InlineData(0, 4, 440, 360, 320, 300)]
+    public void CustomersWalkFasterToTheNearerPlaces(int likes, int plates, float first, float second, float third, float fourth)
+    {
+        var play = new LevelDriver(new() { Customers = (4, 0, 0), Likes = likes, Plates = plates, Gold = likes + plates > 0 ? 0 : 99 });
+
+        Assert.Equal([first, second, third, fourth], play.AwaitCustomers(4).OrderBy(customer => customer.posID).Select(customer => customer.speed));
+    }
 }
