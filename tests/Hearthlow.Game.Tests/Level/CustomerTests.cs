@@ -142,4 +142,40 @@ public sealed class CustomerTests
 
         Assert.Equal([first, second, third, fourth], play.AwaitCustomers(4).OrderBy(customer => customer.posID).Select(customer => customer.speed));
     }
+
+    [Fact]
+    public void CustomersAreHeardArrivingTurnToTheCounterAndEachLaterOneStandsBehind()
+    {
+        var play = new LevelDriver(new() { Customers = (4, 0, 0), Gold = 99 });
+        var arrived = new List<(Customer Customer, bool FacedRight)>();
+        play.Game.AdvanceUntil(
+            () =>
+            {
+                arrived.AddRange(Scenes.FindAll<Customer>()
+                    .Where(customer => !arrived.Exists(each => each.Customer == customer))
+                    .Select(customer => (customer, customer.SkeletonPlayer.FacesRight)));
+                return play.Waiting.Count == 4;
+            },
+            limit: 60);
+
+        Assert.Equal([false, true], arrived.Select(each => each.FacedRight).Distinct().Order());
+        Assert.All(play.Waiting, customer => Assert.True(customer.SkeletonPlayer.FacesRight));
+        var orders = arrived.ConvertAll(each => each.Customer.SkeletonPlayer.Node.Sort!.Value.Order);
+        Assert.Equal(orders.OrderDescending(), orders);
+        Assert.Equal(4, orders.Distinct().Count());
+        Assert.Equal(4, play.Game.SoundsPlayed.Count(sound => sound == "open-order"));
+    }
+
+    [Fact]
+    public void EachDishIsHeardAndSavedAsItIsTakenAndThePaymentShowsAtTheTill()
+    {
+        var play = new LevelDriver(new() { Customers = (0, 1, 0), Gold = 99 });
+        play.ServeJuice();
+
+        Assert.Equal(1, play.Saved.missiondaily[4]);
+        Assert.Contains("pannery", play.Game.SoundsPlayed);
+
+        play.ServeJuice();
+        play.Game.AdvanceUntil(() => play.Game.Texts.Contains($"+{2 * play.JuicePrice}"), limit: 3);
+    }
 }
