@@ -29,6 +29,7 @@ public sealed class OrderBubbleTests : KitchenTest
 
         // The two that are left close up, about the middle of the bubble.
         Assert.True(Gap() < gapBefore - 1);
+        Assert.Equal(68, Gap(), 1);
         Assert.Equal(0, Shown(bubble).Sum(icon => icon.Node.Y), 1);
     }
 

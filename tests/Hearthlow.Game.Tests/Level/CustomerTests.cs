@@ -178,4 +178,18 @@ public sealed class CustomerTests
         play.ServeJuice();
         play.Game.AdvanceUntil(() => play.Game.Texts.Contains($"+{2 * play.JuicePrice}"), limit: 3);
     }
+
+    [Fact]
+    public void AServedCustomerClosesItsBubbleAndWalksOutBehindThoseStillWaiting()
+    {
+        var play = new LevelDriver(new() { Customers = (2, 0, 0), Gold = 99 });
+        var (served, waiting) = (play.AwaitCustomers(2)[0], play.Waiting[1]);
+        play.ServeJuice();
+        play.Game.AdvanceUntil(() => served.orderDone);
+        play.Game.Advance(0.5f);
+
+        Assert.False(served.orderBar.Node.IsVisible);
+        Assert.True(waiting.orderBar.Node.IsVisible);
+        Assert.True(served.SkeletonPlayer.Node.Sort!.Value.Order < waiting.SkeletonPlayer.Node.Sort!.Value.Order);
+    }
 }

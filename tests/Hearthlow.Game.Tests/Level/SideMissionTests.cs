@@ -28,6 +28,9 @@ public sealed class SideMissionTests
     public void ACustomerWhoMayNotBeLostStaysAndWaitsAfreshAfterTheSecondChance()
     {
         var play = new LevelDriver(new() { Gold = 1, Patience = 6, Forbids = [SideMission.LostCustomer] });
+        var customer = play.AwaitCustomer();
+        play.Game.AdvanceUntil(() => customer.MTime >= 6);
+        Assert.Equal(0, customer.orderBar.Patience.Level);
         play.TakeSecondChance();
         Assert.InRange(play.AwaitCustomer().MTime, 0, 1);
 
