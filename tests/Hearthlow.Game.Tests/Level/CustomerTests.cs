@@ -129,6 +129,7 @@ public sealed class CustomerTests
         }
 
         Assert.Equal([("green", false, 0.5f), ("yellow", false, 0.4f), ("red", true, 0)], seen);
+        Assert.False(play.Waiting[0].likeObject.IsVisible);
     }
 
     /// <summary>Customers walk faster to the places nearer their door, and faster still in a level of likes or plates.</summary>
@@ -147,17 +148,25 @@ public sealed class CustomerTests
     public void CustomersAreHeardArrivingTurnToTheCounterAndEachLaterOneStandsBehind()
     {
         var play = new LevelDriver(new() { Customers = (4, 0, 0), Gold = 99 });
-        var arrived = new List<(Customer Customer, bool FacedRight)>();
+        var arrived = new List<(Customer Customer, bool FacedRight, Vector2 From)>();
+        var (cameBeforeTheLastHadArrived, waved) = (false, false);
         play.Game.AdvanceUntil(
             () =>
             {
-                arrived.AddRange(Scenes.FindAll<Customer>()
-                    .Where(customer => !arrived.Exists(each => each.Customer == customer))
-                    .Select(customer => (customer, customer.SkeletonPlayer.FacesRight)));
+                foreach (var customer in Scenes.FindAll<Customer>().Where(customer => !arrived.Exists(each => each.Customer == customer)).ToList())
+                {
+                    cameBeforeTheLastHadArrived |= arrived.Exists(each => !each.Customer.onSlot);
+                    arrived.Add((customer, customer.SkeletonPlayer.FacesRight, customer.Node.Position));
+                }
+
+                waved |= play.Waiting.Exists(customer => customer.SkeletonPlayer.Current == CharacterSkeleton.Idle1);
                 return play.Waiting.Count == 4;
             },
             limit: 60);
 
+        Assert.False(cameBeforeTheLastHadArrived);
+        Assert.True(waved);
+        Assert.All(arrived, each => Assert.True(Vector2.Distance(each.From, each.Customer.Node.Position) > 100));
         Assert.Equal([false, true], arrived.Select(each => each.FacedRight).Distinct().Order());
         Assert.All(play.Waiting, customer => Assert.True(customer.SkeletonPlayer.FacesRight));
         var orders = arrived.ConvertAll(each => each.Customer.SkeletonPlayer.Node.Sort!.Value.Order);
@@ -185,11 +194,42 @@ public sealed class CustomerTests
         var play = new LevelDriver(new() { Customers = (2, 0, 0), Gold = 99 });
         var (served, waiting) = (play.AwaitCustomers(2)[0], play.Waiting[1]);
         play.ServeJuice();
-        play.Game.AdvanceUntil(() => served.orderDone);
+        var moods = new List<string?>();
+        play.Game.AdvanceUntil(() =>
+        {
+            moods.Add(served.SkeletonPlayer.Current);
+            return served.orderDone;
+        });
         play.Game.Advance(0.5f);
+
+        Assert.Equal(["Happy", "WalkHappy"], moods.Append(served.SkeletonPlayer.Current).Distinct().Except(["Idle", "Idle1"]));
+        Assert.Contains("drop-coin", play.Game.SoundsPlayed);
 
         Assert.False(served.orderBar.Node.IsVisible);
         Assert.True(waiting.orderBar.Node.IsVisible);
         Assert.True(served.SkeletonPlayer.Node.Sort!.Value.Order < waiting.SkeletonPlayer.Node.Sort!.Value.Order);
+    }
+
+    [Fact]
+    public void ACustomerWithADishStillMissingRunsOutOfPatienceAndLeaves()
+    {
+        var play = new LevelDriver(new() { Customers = (0, 1, 0), Gold = 99, Patience = 10 });
+        var customer = play.AwaitCustomer();
+        play.ServeJuice();
+        play.Game.AdvanceUntil(() => customer.notCompleted, limit: 20);
+
+        Assert.Equal(1, play.Level.lost_normal);
+    }
+
+    [Fact]
+    public void AWinSendsEveryoneStillWaitingOutOfTheStreet()
+    {
+        var play = new LevelDriver(new() { Customers = (3, 0, 0), Seconds = 20, Plates = 1 });
+        play.ServeJuice();
+        play.AwaitCustomers(2);
+        play.Game.AdvanceUntil(() => play.Level.IsWin, limit: 30);
+        play.Game.Advance(5);
+
+        Assert.Empty(Scenes.FindAll<Customer>());
     }
 }
