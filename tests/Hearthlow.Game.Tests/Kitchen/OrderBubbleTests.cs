@@ -21,6 +21,9 @@ public sealed class OrderBubbleTests : KitchenTest
             bubble.Node.GetAll<FoodItemUI>(),
             icon => Assert.Contains(icon.Node.GetAll<Picture>(), picture => picture.Node.IsVisible && picture.Sprite is not null));
 
+        var heights = Shown(bubble).Select(icon => icon.Node.Y).Order().ToList();
+        Assert.All(heights.Zip(heights.Skip(1), (lower, upper) => upper - lower), step => Assert.Equal(67, step, 1));
+
         float Gap() => Math.Abs(Shown(bubble).Where(icon => icon.ID != cup).Aggregate(0f, (gap, icon) => icon.Node.Y - gap));
         var gapBefore = Gap();
         Game.Tap(Make(cup));

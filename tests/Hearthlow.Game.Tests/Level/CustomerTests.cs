@@ -119,17 +119,19 @@ public sealed class CustomerTests
         var bar = play.AwaitCustomer().orderBar.Patience;
         var liquid = bar.Node.GetAll<Picture>().Single(picture => picture.Sprite == LevelArt.PatienceFill);
         var seen = new List<(string Color, bool Throbs, float Full)>();
+        var likeShown = false;
         foreach (var seconds in new[] { 14f, 19, 29 })
         {
             play.Game.AdvanceUntil(() => play.Waiting[0].MTime >= seconds);
             var nearest = new[] { ("green", new Rgba(0x7b, 0xe0, 0x34)), ("yellow", new(0xff, 0xd0, 0x2e)), ("red", new(0xff, 0x4a, 0x36)) }
                 .MinBy(each => Math.Abs(each.Item2.R - bar.Color.R) + Math.Abs(each.Item2.G - bar.Color.G) + Math.Abs(each.Item2.B - bar.Color.B));
+            likeShown |= play.Waiting[0].likeObject.IsVisible;
             var full = liquid.Node.Size.Y / (bar.Node.Size.Y - 6);
             seen.Add((nearest.Item1, bar.Node.Scale.X != 1, MathF.Round(full, 1)));
         }
 
         Assert.Equal([("green", false, 0.5f), ("yellow", false, 0.4f), ("red", true, 0)], seen);
-        Assert.False(play.Waiting[0].likeObject.IsVisible);
+        Assert.False(likeShown);
     }
 
     /// <summary>Customers walk faster to the places nearer their door, and faster still in a level of likes or plates.</summary>
@@ -148,7 +150,8 @@ public sealed class CustomerTests
     public void CustomersAreHeardArrivingTurnToTheCounterAndEachLaterOneStandsBehind()
     {
         var play = new LevelDriver(new() { Customers = (4, 0, 0), Gold = 99 });
-        var arrived = new List<(Customer Customer, bool FacedRight, Vector2 From)>();
+        var arrived = new List<(Customer Customer, bool FacedRight, long Since)>();
+        var walks = new Dictionary<Customer, long>();
         var (cameBeforeTheLastHadArrived, waved) = (false, false);
         play.Game.AdvanceUntil(
             () =>
@@ -156,7 +159,12 @@ public sealed class CustomerTests
                 foreach (var customer in Scenes.FindAll<Customer>().Where(customer => !arrived.Exists(each => each.Customer == customer)).ToList())
                 {
                     cameBeforeTheLastHadArrived |= arrived.Exists(each => !each.Customer.onSlot);
-                    arrived.Add((customer, customer.SkeletonPlayer.FacesRight, customer.Node.Position));
+                    arrived.Add((customer, customer.SkeletonPlayer.FacesRight, play.Game.Frames));
+                }
+
+                foreach (var (customer, _, since) in arrived.Where(each => each.Customer.onSlot))
+                {
+                    walks.TryAdd(customer, play.Game.Frames - since);
                 }
 
                 waved |= play.Waiting.Exists(customer => customer.SkeletonPlayer.Current == CharacterSkeleton.Idle1);
@@ -166,7 +174,7 @@ public sealed class CustomerTests
 
         Assert.False(cameBeforeTheLastHadArrived);
         Assert.True(waved);
-        Assert.All(arrived, each => Assert.True(Vector2.Distance(each.From, each.Customer.Node.Position) > 100));
+        Assert.All(walks.Values, frames => Assert.True(frames > 20));
         Assert.Equal([false, true], arrived.Select(each => each.FacedRight).Distinct().Order());
         Assert.All(play.Waiting, customer => Assert.True(customer.SkeletonPlayer.FacesRight));
         var orders = arrived.ConvertAll(each => each.Customer.SkeletonPlayer.Node.Sort!.Value.Order);
@@ -179,7 +187,11 @@ public sealed class CustomerTests
     public void EachDishIsHeardAndSavedAsItIsTakenAndThePaymentShowsAtTheTill()
     {
         var play = new LevelDriver(new() { Customers = (0, 1, 0), Gold = 99 });
+        int Cups() => Scenes.FindAll<OrangeCup>().Count(play.Game.CanTap);
+        play.Game.AdvanceUntil(() => play.Waiting.Count == 1 && Cups() > 0);
+        var cups = Cups();
         play.ServeJuice();
+        Assert.Equal(cups - 1, Cups());
 
         Assert.Equal(1, play.Saved.missiondaily[4]);
         Assert.Contains("pannery", play.Game.SoundsPlayed);
