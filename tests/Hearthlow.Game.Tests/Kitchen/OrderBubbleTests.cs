@@ -21,6 +21,9 @@ public sealed class OrderBubbleTests : KitchenTest
             bubble.Node.GetAll<FoodItemUI>(),
             icon => Assert.Contains(icon.Node.GetAll<Picture>(), picture => picture.Node.IsVisible && picture.Sprite is not null));
 
+        var heights = Shown(bubble).Select(icon => icon.Node.Y).Order().ToList();
+        Assert.All(heights.Zip(heights.Skip(1), (lower, upper) => upper - lower), step => Assert.Equal(67, step, 1));
+
         float Gap() => Math.Abs(Shown(bubble).Where(icon => icon.ID != cup).Aggregate(0f, (gap, icon) => icon.Node.Y - gap));
         var gapBefore = Gap();
         Game.Tap(Make(cup));
@@ -29,6 +32,7 @@ public sealed class OrderBubbleTests : KitchenTest
 
         // The two that are left close up, about the middle of the bubble.
         Assert.True(Gap() < gapBefore - 1);
+        Assert.Equal(68, Gap(), 1);
         Assert.Equal(0, Shown(bubble).Sum(icon => icon.Node.Y), 1);
     }
 

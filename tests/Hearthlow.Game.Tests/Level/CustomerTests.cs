@@ -111,4 +111,137 @@ public sealed class CustomerTests
         play.AwaitOffer();
         Assert.Equal(3, play.Level.CountCloseCustomer);
     }
+
+    [Fact]
+    public void APatienceBarDrainsFromGreenThroughYellowToARedThatThrobs()
+    {
+        var play = new LevelDriver(new() { Gold = 99, Patience = 30 });
+        var bar = play.AwaitCustomer().orderBar.Patience;
+        var liquid = bar.Node.GetAll<Picture>().Single(picture => picture.Sprite == LevelArt.PatienceFill);
+        var seen = new List<(string Color, bool Throbs, float Full)>();
+        var likeShown = false;
+        foreach (var seconds in new[] { 14f, 19, 29 })
+        {
+            play.Game.AdvanceUntil(() => play.Waiting[0].MTime >= seconds);
+            var nearest = new[] { ("green", new Rgba(0x7b, 0xe0, 0x34)), ("yellow", new(0xff, 0xd0, 0x2e)), ("red", new(0xff, 0x4a, 0x36)) }
+                .MinBy(each => Math.Abs(each.Item2.R - bar.Color.R) + Math.Abs(each.Item2.G - bar.Color.G) + Math.Abs(each.Item2.B - bar.Color.B));
+            likeShown |= play.Waiting[0].likeObject.IsVisible;
+            var full = liquid.Node.Size.Y / (bar.Node.Size.Y - 6);
+            seen.Add((nearest.Item1, bar.Node.Scale.X != 1, MathF.Round(full, 1)));
+        }
+
+        Assert.Equal([("green", false, 0.5f), ("yellow", false, 0.4f), ("red", true, 0)], seen);
+        Assert.False(likeShown);
+    }
+
+    /// <summary>Customers walk faster to the places nearer their door, and faster still in a level of likes or plates.</summary>
+    [Theory]
+    [InlineData(0, 0, 370, 330, 310, 300)]
+    [InlineData(4, 0, 440, 360, 320, 300)]
+    [InlineData(0, 4, 440, 360, 320, 300)]
+    public void CustomersWalkFasterToTheNearerPlaces(int likes, int plates, float first, float second, float third, float fourth)
+    {
+        var play = new LevelDriver(new() { Customers = (4, 0, 0), Likes = likes, Plates = plates, Gold = likes + plates > 0 ? 0 : 99 });
+
+        Assert.Equal([first, second, third, fourth], play.AwaitCustomers(4).OrderBy(customer => customer.posID).Select(customer => customer.speed));
+    }
+
+    [Fact]
+    public void CustomersAreHeardArrivingTurnToTheCounterAndEachLaterOneStandsBehind()
+    {
+        var play = new LevelDriver(new() { Customers = (4, 0, 0), Gold = 99 });
+        var arrived = new List<(Customer Customer, bool FacedRight, long Since)>();
+        var walks = new Dictionary<Customer, long>();
+        var (cameBeforeTheLastHadArrived, waved) = (false, false);
+        play.Game.AdvanceUntil(
+            () =>
+            {
+                foreach (var customer in Scenes.FindAll<Customer>().Where(customer => !arrived.Exists(each => each.Customer == customer)).ToList())
+                {
+                    cameBeforeTheLastHadArrived |= arrived.Exists(each => !each.Customer.onSlot);
+                    arrived.Add((customer, customer.SkeletonPlayer.FacesRight, play.Game.Frames));
+                }
+
+                foreach (var (customer, _, since) in arrived.Where(each => each.Customer.onSlot))
+                {
+                    walks.TryAdd(customer, play.Game.Frames - since);
+                }
+
+                waved |= play.Waiting.Exists(customer => customer.SkeletonPlayer.Current == CharacterSkeleton.Idle1);
+                return play.Waiting.Count == 4;
+            },
+            limit: 60);
+
+        Assert.False(cameBeforeTheLastHadArrived);
+        Assert.True(waved);
+        Assert.All(walks.Values, frames => Assert.True(frames > 20));
+        Assert.Equal([false, true], arrived.Select(each => each.FacedRight).Distinct().Order());
+        Assert.All(play.Waiting, customer => Assert.True(customer.SkeletonPlayer.FacesRight));
+        var orders = arrived.ConvertAll(each => each.Customer.SkeletonPlayer.Node.Sort!.Value.Order);
+        Assert.Equal(orders.OrderDescending(), orders);
+        Assert.Equal(4, orders.Distinct().Count());
+        Assert.Equal(4, play.Game.SoundsPlayed.Count(sound => sound == "open-order"));
+    }
+
+    [Fact]
+    public void EachDishIsHeardAndSavedAsItIsTakenAndThePaymentShowsAtTheTill()
+    {
+        var play = new LevelDriver(new() { Customers = (0, 1, 0), Gold = 99 });
+        int Cups() => Scenes.FindAll<OrangeCup>().Count(play.Game.CanTap);
+        play.Game.AdvanceUntil(() => play.Waiting.Count == 1 && Cups() > 0);
+        var cups = Cups();
+        play.ServeJuice();
+        Assert.Equal(cups - 1, Cups());
+
+        Assert.Equal(1, play.Saved.missiondaily[4]);
+        Assert.Contains("pannery", play.Game.SoundsPlayed);
+
+        play.ServeJuice();
+        play.Game.AdvanceUntil(() => play.Game.Texts.Contains($"+{2 * play.JuicePrice}"), limit: 3);
+    }
+
+    [Fact]
+    public void AServedCustomerClosesItsBubbleAndWalksOutBehindThoseStillWaiting()
+    {
+        var play = new LevelDriver(new() { Customers = (2, 0, 0), Gold = 99 });
+        var (served, waiting) = (play.AwaitCustomers(2)[0], play.Waiting[1]);
+        play.ServeJuice();
+        var moods = new List<string?>();
+        play.Game.AdvanceUntil(() =>
+        {
+            moods.Add(served.SkeletonPlayer.Current);
+            return served.orderDone;
+        });
+        play.Game.Advance(0.5f);
+
+        Assert.Equal(["Happy", "WalkHappy"], moods.Append(served.SkeletonPlayer.Current).Distinct().Except(["Idle", "Idle1"]));
+        Assert.Contains("drop-coin", play.Game.SoundsPlayed);
+
+        Assert.False(served.orderBar.Node.IsVisible);
+        Assert.True(waiting.orderBar.Node.IsVisible);
+        Assert.True(served.SkeletonPlayer.Node.Sort!.Value.Order < waiting.SkeletonPlayer.Node.Sort!.Value.Order);
+    }
+
+    [Fact]
+    public void ACustomerWithADishStillMissingRunsOutOfPatienceAndLeaves()
+    {
+        var play = new LevelDriver(new() { Customers = (0, 1, 0), Gold = 99, Patience = 10 });
+        var customer = play.AwaitCustomer();
+        play.ServeJuice();
+        play.Game.AdvanceUntil(() => customer.notCompleted, limit: 20);
+
+        Assert.Equal(1, play.Level.lost_normal);
+    }
+
+    [Fact]
+    public void AWinSendsEveryoneStillWaitingOutOfTheStreet()
+    {
+        var play = new LevelDriver(new() { Customers = (3, 0, 0), Seconds = 20, Plates = 1 });
+        play.ServeJuice();
+        play.AwaitCustomers(2);
+        play.Game.AdvanceUntil(() => play.Level.IsWin, limit: 30);
+        play.Game.Advance(5);
+
+        Assert.Empty(Scenes.FindAll<Customer>());
+    }
 }

@@ -88,7 +88,7 @@ public sealed class ScoringTests
             Adjust = () => EventsManager.eventPopupCurrent = EVENTPOPUP.PIGGYBANK,
         });
         play.AwaitCustomers(4);
-        var steps = new List<(int, int)>();
+        var (steps, bursts) = (new List<(int, int)>(), new List<string>());
         for (var dish = 0; dish < 6; dish++)
         {
             // The next customers need a while to walk in, so the bar is kept from running out.
@@ -99,11 +99,17 @@ public sealed class ScoringTests
             }
 
             play.ServeJuice();
-            play.Game.Advance(dish < 3 ? 1.8f : 0.5f);
+            play.Game.Advance(0.5f);
+            bursts.Add(string.Join(",", play.Game.Pictures.Where(name => name.StartsWith("ui/icons#combo-", StringComparison.Ordinal))));
+            play.Game.Advance(dish < 3 ? 1.3f : 0);
             steps.Add((play.Level.ComboCount, play.Level.GoldCombo));
         }
 
         Assert.Equal([(1, 0), (2, 0), (3, 5), (4, 10), (5, 20), (1, 20)], steps);
+        Assert.Equal(["", "", "ui/icons#combo-3", "ui/icons#combo-4", "ui/icons#combo-4,ui/icons#combo-5"], bursts.Take(5));
+        Assert.Equal(
+            [1, 1, 1],
+            new[] { TypeAchievement.Combo3, TypeAchievement.Combo4, TypeAchievement.Combo5 }.Select(each => play.Saved.achievements[(int)each]));
         Assert.Equal(["combo3", "combo4", "combo5"], play.Game.SoundsPlayed.Where(sound => sound.StartsWith("combo")));
         Assert.Single(play.Game.Pictures, "level/hud#combo-step");
         Assert.Equal((1, 1), (play.Level.gemPiggyCombo, play.Saved.missiondaily[1]));

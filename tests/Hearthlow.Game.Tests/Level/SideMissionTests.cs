@@ -28,6 +28,10 @@ public sealed class SideMissionTests
     public void ACustomerWhoMayNotBeLostStaysAndWaitsAfreshAfterTheSecondChance()
     {
         var play = new LevelDriver(new() { Gold = 1, Patience = 6, Forbids = [SideMission.LostCustomer] });
+        var customer = play.AwaitCustomer();
+        play.Game.AdvanceUntil(() => customer.MTime >= 6);
+        play.Game.Advance(0.2f);
+        Assert.Equal((0, CharacterSkeleton.Angry), (customer.orderBar.Patience.Level, customer.SkeletonPlayer.Current));
         play.TakeSecondChance();
         Assert.InRange(play.AwaitCustomer().MTime, 0, 1);
 
