@@ -40,7 +40,8 @@ public sealed class CalendarTests
     [Theory]
     [InlineData(2, 10, 0)]
     [InlineData(7, 60, 120)]
-    public void The_doubling_video_pays_the_day_twice_and_offers_no_second_doubling(int day, int gems, int energyMinutes)
+    public void The_doubling_video_pays_the_day_twice_and_offers_no_second_doubling(
+        int day, int gems, int energyMinutes)
     {
         var game = GameHarness.InMenu(prepare: () => CalendarShowcases.SetDay(day, isOpen: true));
         game.AwaitServices();
@@ -76,7 +77,7 @@ public sealed class CalendarTests
         Assert.Equal("1h", Cell(calendar, 7).txtEnergyBigRwds.Text);
     }
 
-    /// <summary>Each cell as a player sees it: its title, its picture, whether it glows, beats and is ticked, and its reward.</summary>
+    /// <summary>Each cell as a player sees it: its title, its pictures and reward, whether it glows, beats and is ticked.</summary>
     private static string Look(DailyTimeProcess.DailyItem cell)
     {
         static string Of(Picture picture) => picture.Node.Active ? picture.Sprite?.Name ?? "none" : "-";
@@ -86,7 +87,8 @@ public sealed class CalendarTests
             cell.Halo.Active ? "glows " : "",
             cell.Root.Get<Animator>()!.Enabled ? "beats " : "",
             cell.Checkmark.Node.Active ? "ticked " : "");
-        return $"{cell.txtDay.Text}: {Of(cell.Bg)}, {Of(cell.icon)} {amount}, {Of(cell.iconBigRwds)} {energy}, {marks.TrimEnd()}";
+        return $"{cell.txtDay.Text}: {Of(cell.Bg)}, {Of(cell.icon)} {amount}, {Of(cell.iconBigRwds)} {energy}, "
+            + marks.TrimEnd();
     }
 
     private const string Gold = "ui/icons#gold", Gem = "ui/icons#gem";
@@ -165,7 +167,7 @@ public sealed class CalendarTests
 
     /// <summary>The labels of the claim buttons while they can be tapped, or the text of the wait.</summary>
     private static string Under(GameHarness game, DailyTimeProcess calendar) => game.CanTap(calendar.ButtonClaim)
-        ? $"{calendar.ButtonClaim.Node.GetAll<Label>().Single().Text} | {calendar.ButtonClaimX2.Node.GetAll<Label>().Single().Text}"
+        ? $"{calendar.ButtonClaim.Label!.Text} | {calendar.ButtonClaimX2.Label!.Text}"
         : game.Texts.Single(text => text.StartsWith("Next reward in", StringComparison.Ordinal));
 
     [Theory]
