@@ -326,4 +326,29 @@ public sealed class MissionTests
         string gift = dialog.buttonClaim.Node.ActiveInTree && dialog.animIconBigGift.Enabled ? "gift" : "no gift";
         Assert.Equal(bar, $"{heartsShown}, {fill}, {gift}");
     }
+
+    /// <summary>The help button shows the rules over the dialog, every text in place; a tap beside them closes them.</summary>
+    [Fact]
+    public void The_rules_show_over_the_missions_and_a_tap_beside_them_closes_them()
+    {
+        var game = Prepared(hearts: 0, progress: [0, 0, 0, 0]);
+        PopupMissionDaily dialog = game.OpenMissions();
+        KitButton go = dialog.Rows.First().buttonGo;
+
+        game.Tap(dialog.HelpButton);
+        game.Advance(0.5f);
+        Assert.Equal(
+            [
+                "How to Play", "Happy Guests", "Serve customers", "Claim", "Play levels to move each mission along.",
+                "Finish a mission and claim gems and a heart.", "Collect three hearts to open the big gift!", "Swap",
+                "Not your kind of mission? Watch a video to swap it, once for each mission.", "Tap to continue",
+            ],
+            dialog.HowtoPlay.Node.GetAll<Label>().Select(label => label.Text));
+        Assert.False(game.CanTap(go));
+
+        game.TapAt(dialog.HowtoPlay.Node.GetAll<Label>().Last().Node.WorldBox.Center);
+        game.Advance(0.5f);
+        Assert.Equal(Vector2.Zero, dialog.HowtoPlay.Node.Scale);
+        Assert.True(game.CanTap(go));
+    }
 }
