@@ -344,6 +344,7 @@ public sealed class MissionTests
                 "Not your kind of mission? Watch a video to swap it, once for each mission.", "Tap to continue",
             ],
             dialog.HowtoPlay.Node.GetAll<Label>().Select(label => label.Text));
+        Assert.Equal(Vector2.One, dialog.HowtoPlay.Node.Scale);
         Assert.False(game.CanTap(go));
 
         game.TapAt(dialog.HowtoPlay.Node.GetAll<Label>().Last().Node.WorldBox.Center);
