@@ -37,10 +37,13 @@ public sealed class CalendarTests
         Assert.Contains(game.Texts, text => text.StartsWith("Next reward in <color=green>", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void The_doubling_video_pays_the_day_twice_and_offers_no_second_doubling()
+    [Theory]
+    [InlineData(2, 10, 0)]
+    [InlineData(7, 60, 120)]
+    public void The_doubling_video_pays_the_day_twice_and_offers_no_second_doubling(
+        int day, int gems, int energyMinutes)
     {
-        var game = GameHarness.InMenu(prepare: () => CalendarShowcases.SetDay(2, isOpen: true));
+        var game = GameHarness.InMenu(prepare: () => CalendarShowcases.SetDay(day, isOpen: true));
         game.AwaitServices();
         int before = game.Player.gem;
         DailyTimeProcess calendar = game.OpenCalendar();
@@ -51,8 +54,9 @@ public sealed class CalendarTests
         Assert.False(reward.isX2);
         game.Claim<PopupRewardClaim>();
 
-        Assert.Equal(10, game.Player.gem - before);
-        Assert.Equal(3, DailyTimeProcess.CurrentDay);
+        Assert.Equal(gems, game.Player.gem - before);
+        Assert.Equal(energyMinutes * 60, TimeEnergyVoCuc.Instances.TimeCurrent, tolerance: 60);
+        Assert.Equal((day % 7) + 1, DailyTimeProcess.CurrentDay);
     }
 
     [Fact]
@@ -72,6 +76,99 @@ public sealed class CalendarTests
         Assert.True(Cell(calendar, 7).iconBigRwds.Node.Active && !Cell(calendar, 7).icon.Node.Active);
         Assert.Equal("1h", Cell(calendar, 7).txtEnergyBigRwds.Text);
     }
+
+    /// <summary>Each cell as a player sees it: its title, its pictures and reward, whether it glows, beats and is ticked.</summary>
+    private static string Look(DailyTimeProcess.DailyItem cell)
+    {
+        static string Of(Picture picture) => picture.Node.Active ? picture.Sprite?.Name ?? "none" : "-";
+        string amount = cell.amount.Active ? cell.amount.GetAll<Label>().Single().Text : "-";
+        string energy = cell.txtEnergyBigRwds.Node.Active ? cell.txtEnergyBigRwds.Text : "-";
+        string marks = string.Concat(
+            cell.Halo.Active ? "glows " : "",
+            cell.Root.Get<Animator>()!.Enabled ? "beats " : "",
+            cell.Checkmark.Node.Active ? "ticked " : "");
+        return $"{cell.txtDay.Text}: {Of(cell.Bg)}, {Of(cell.icon)} {amount}, {Of(cell.iconBigRwds)} {energy}, "
+            + marks.TrimEnd();
+    }
+
+    private const string Gold = "ui/icons#gold", Gem = "ui/icons#gem";
+
+    private static readonly string[] FirstSixClaimed =
+    [
+        $"Day 1: -, {Gold} 100, - -, ticked", $"Day 2: -, {Gem} 5, - -, ticked", $"Day 3: -, {Gold} 200, - -, ticked",
+        $"Day 4: -, {Gem} 10, - -, ticked", $"Day 5: -, {Gold} 300, - -, ticked", $"Day 6: -, {Gem} 15, - -, ticked",
+    ];
+
+    private const string Waiting = "Next reward in <color=green>13:59:56</color>";
+
+    /// <summary>
+    /// The whole calendar, cell by cell, and what stands under it: the claim buttons on an open day, the wait until the
+    /// next date otherwise. The heaps grow with the day; a claimed day shows what it paid, the seventh its infinite
+    /// energy too.
+    /// </summary>
+    public static TheoryData<int, bool, string[], string> Calendars => new()
+    {
+        {
+            3, true,
+            [
+                .. FirstSixClaimed[..2], "Today: features/daily#day-today, features/daily#coins-2 -, - -, glows beats",
+                "Day 4: features/daily#day, ui/icons#gems-2 -, - -,", "Day 5: features/daily#day, features/daily#coins-3 -, - -,",
+                "Day 6: features/daily#day, ui/icons#gems-3 -, - -,", "Day 7: features/daily#day, features/daily#big-gift -, - -,",
+            ],
+            "Claim | Claim x2"
+        },
+        {
+            5, false,
+            [
+                .. FirstSixClaimed[..4], "Day 5: features/daily#day, features/daily#coins-3 -, - -,",
+                "Day 6: features/daily#day, ui/icons#gems-3 -, - -,", "Day 7: features/daily#day, features/daily#big-gift -, - -,",
+            ],
+            Waiting
+        },
+        {
+            7, true,
+            [.. FirstSixClaimed, "Today: features/daily#day-today, features/daily#big-gift -, - -, glows beats"],
+            "Claim | Claim x2"
+        },
+        { 1, false, [.. FirstSixClaimed, "Day 7: -, - 30, ui/icons#energy-infinite 1h, ticked"], Waiting },
+    };
+
+    [Theory]
+    [MemberData(nameof(Calendars))]
+    public void The_calendar_shows_each_day_as_claimed_today_or_to_come_and_under_it_the_claim_or_the_wait(
+        int day, bool isOpen, string[] cells, string under)
+    {
+        var game = GameHarness.InMenu(prepare: () => CalendarShowcases.SetDay(day, isOpen));
+        DailyTimeProcess calendar = game.OpenCalendar();
+        game.Advance(1);
+
+        Assert.Equal(cells, calendar.days.Select(cell => Look(cell).TrimEnd()));
+        Assert.Equal(under, Under(game, calendar));
+    }
+
+    /// <summary>
+    /// A plain claim offers its doubling in the reward dialog; a second after it, the calendar behind shows the day
+    /// claimed, no longer beating, and the wait.
+    /// </summary>
+    [Fact]
+    public void A_second_after_a_claim_the_calendar_shows_the_day_taken_and_the_wait()
+    {
+        var game = GameHarness.InMenu(prepare: () => CalendarShowcases.SetDay(7, isOpen: true));
+        DailyTimeProcess calendar = game.OpenCalendar();
+
+        game.Tap(calendar.ButtonClaim);
+        Assert.True(game.AwaitDialog<PopupRewardClaim>().isX2);
+        game.Advance(1.2f);
+
+        Assert.Equal("Day 7: -, - 30, ui/icons#energy-infinite 1h, ticked", Look(Cell(calendar, 7)));
+        Assert.Equal(Vector2.One, Cell(calendar, 7).Root.Scale);
+        Assert.StartsWith("Next reward in <color=green>", Under(game, calendar), StringComparison.Ordinal);
+    }
+
+    /// <summary>The labels of the claim buttons while they can be tapped, or the text of the wait.</summary>
+    private static string Under(GameHarness game, DailyTimeProcess calendar) => game.CanTap(calendar.ButtonClaim)
+        ? $"{calendar.ButtonClaim.Label!.Text} | {calendar.ButtonClaimX2.Label!.Text}"
+        : game.Texts.Single(text => text.StartsWith("Next reward in", StringComparison.Ordinal));
 
     [Theory]
     [InlineData(false)]

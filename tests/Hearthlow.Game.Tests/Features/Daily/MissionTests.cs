@@ -235,4 +235,121 @@ public sealed class MissionTests
 
         Assert.Equal(res, MissionDay.GetRes());
     }
+
+    /// <summary>A row as a player sees it: its texts, then its pictures, and whether its swap can still be used.</summary>
+    private static string Look(MissionDailyItem row)
+    {
+        var texts = row.Node.GetAll<Label>().Where(label => label.Node.ActiveInTree).Select(label => label.Text);
+        var pictures = row.Node.GetAll<Picture>()
+            .Where(picture => picture.Node.ActiveInTree && picture.Node.Scale != Vector2.Zero)
+            .Select(picture => picture.Sprite!.Name.Split('#')[1]);
+        string swap = !row.buttonRefresh.Node.ActiveInTree ? ""
+            : $", swap {Taps(row.buttonRefresh)} {(row.buttonRefresh.Face.Tint == Rgba.White ? "bright" : "grey")}";
+        return $"{string.Join(" | ", texts)}: {string.Join(" ", pictures)}{swap}";
+    }
+
+    /// <summary>A chest as a player sees it: its face, greyed or faded, and what stands on it.</summary>
+    private static string Look(MissionChest chest)
+    {
+        var marks = chest.Node.GetAll<Picture>()
+            .Where(picture => picture.Node.ActiveInTree && picture != chest.Button.Face)
+            .Select(picture => picture.Sprite!.Name.Split('#')[1]);
+        string face = chest.Button.Node.Greyed ? "greyed" : chest.Button.Face.Node.Opacity < 1 ? "faded" : "bright";
+        return $"{chest.Button.Face.Sprite!.Name.Split('#')[1]} {face} {Taps(chest.Button)}: {string.Join(" ", marks)}";
+    }
+
+    private static string Taps(KitButton button) => button.Interactable ? "taps" : "no tap";
+
+    private const string Chest = "pill-dark heart";
+
+    /// <summary>
+    /// The dialog at one heart, with a mission claimed, one to claim and two under way; and at three hearts, with the
+    /// first chest taken and no swap left: every row, chest, heart and the big gift as a player sees them.
+    /// </summary>
+    public static TheoryData<int, int, int[], string[], string[], string> Screens => new()
+    {
+        {
+            1, 1, [0, 0, 0, 0],
+            [
+                "Happy Guests | Serve customers | 30/30 | Completed: row-done badge customer track fill-green tick",
+                "Combo Chef | Make combos of four | 3/3 | Claim: row badge combo-4 track fill-green green gem",
+                "Fix It Up | Spend gold on upgrades | 180/500 | Swap: row badge upgrade-arrow track fill-green blue video square-green arrow-right, swap taps bright",
+                "Gold Rush | Earn gold in levels | 0/1500 | Swap: row badge gold track fill-green blue video square-green arrow-right, swap taps bright",
+            ],
+            [
+                $"chest-closed bright taps: rays {Chest} red-dot", $"chest-closed greyed no tap: {Chest}",
+                $"chest-closed greyed no tap: {Chest}", $"chest-closed greyed no tap: {Chest}",
+            ],
+            "green white white, a third, no gift"
+        },
+        {
+            3, 3, [1, 0, 0, 0],
+            [
+                "Happy Guests | Serve customers | 30/30 | Completed: row-done badge customer track fill-green tick",
+                "Combo Chef | Make combos of four | 3/3 | Completed: row-done badge combo-4 track fill-green tick",
+                "Fix It Up | Spend gold on upgrades | 500/500 | Completed: row-done badge upgrade-arrow track fill-green tick",
+                "Gold Rush | Earn gold in levels | 0/1500 | Swap: row badge gold track fill-green blue video square-green arrow-right, swap no tap grey",
+            ],
+            [
+                $"chest-open faded no tap: {Chest} tick", $"chest-closed bright taps: rays {Chest} red-dot",
+                $"chest-closed bright taps: rays {Chest} red-dot", $"chest-closed greyed no tap: {Chest}",
+            ],
+            "green green green, full, gift"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_dialog_shows_each_mission_chest_and_heart_as_the_day_stands(
+        int hearts, int claimed, int[] chestsTaken, string[] rows, string[] chests, string bar)
+    {
+        var game = GameHarness.InMenu(prepare: () =>
+        {
+            MissionShowcases.Prepare(hearts, [30, 3, 180 + (claimed == 3 ? 320 : 0), 0], claimed);
+            Player.chestmissionclaimed = chestsTaken;
+            Player.missionRefresh = claimed == 3 ? [5, 6] : [];
+        });
+        PopupMissionDaily dialog = game.OpenMissions();
+        game.Advance(1.5f);
+
+        Assert.Equal("Daily Missions", dialog.Node.GetAll<Label>().First(label => label.Node.ActiveInTree).Text);
+        Assert.Equal(rows, dialog.Rows.Select(Look));
+        Assert.Equal(chests, dialog.chests.Select(Look));
+        string heartsShown = string.Join(' ', dialog.listIconProgress.Select(heart =>
+            heart.Tint == PopupMissionDaily.HeartGreen ? "green" : heart.Tint == Rgba.White ? "white" : $"{heart.Tint}"));
+        string fill = dialog.statusBarFillAmount.FillAmount switch
+        {
+            1 => "full",
+            > 0.33f and < 0.34f => "a third",
+            var other => $"{other}",
+        };
+        string gift = dialog.buttonClaim.Node.ActiveInTree && dialog.animIconBigGift.Enabled ? "gift" : "no gift";
+        Assert.Equal(bar, $"{heartsShown}, {fill}, {gift}");
+    }
+
+    /// <summary>The help button shows the rules over the dialog, every text in place; a tap beside them closes them.</summary>
+    [Fact]
+    public void The_rules_show_over_the_missions_and_a_tap_beside_them_closes_them()
+    {
+        var game = Prepared(hearts: 0, progress: [0, 0, 0, 0]);
+        PopupMissionDaily dialog = game.OpenMissions();
+        KitButton go = dialog.Rows.First().buttonGo;
+
+        game.Tap(dialog.HelpButton);
+        game.Advance(0.5f);
+        Assert.Equal(
+            [
+                "How to Play", "Happy Guests", "Serve customers", "Claim", "Play levels to move each mission along.",
+                "Finish a mission and claim gems and a heart.", "Collect three hearts to open the big gift!", "Swap",
+                "Not your kind of mission? Watch a video to swap it, once for each mission.", "Tap to continue",
+            ],
+            dialog.HowtoPlay.Node.GetAll<Label>().Select(label => label.Text));
+        Assert.Equal(Vector2.One, dialog.HowtoPlay.Node.Scale);
+        Assert.False(game.CanTap(go));
+
+        game.TapAt(dialog.HowtoPlay.Node.GetAll<Label>().Last().Node.WorldBox.Center);
+        game.Advance(0.5f);
+        Assert.Equal(Vector2.Zero, dialog.HowtoPlay.Node.Scale);
+        Assert.True(game.CanTap(go));
+    }
 }

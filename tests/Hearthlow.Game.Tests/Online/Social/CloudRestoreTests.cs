@@ -203,6 +203,38 @@ public sealed class CloudRestoreTests
         AssertSavedWithinReach(player.Game);
     }
 
+    /// <summary>The gates copied, those taken, and the levels of the burger bar's path then open (0: all of them).</summary>
+    public static TheoryData<int, int, int, int, int> GatesOutOfRange => new()
+    {
+        { -4, -3, 1, 10, 10 },
+        { 999, 999, Restaurants.CampaignLevels, Restaurants.CampaignLevels, 0 },
+    };
+
+    /// <summary>
+    /// Theo is at level 12, past the first gate (levels 1 to 10, and the gate after 10). A copy whose gates are out of
+    /// range is taken with them brought within the path: below it, the first gate stands closed again at level 10;
+    /// above it, every level of the campaign is open. The path of the burger bar shows what was taken.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(GatesOutOfRange))]
+    public void A_restored_copys_gates_out_of_range_are_taken_within_the_path_and_the_path_shows_them(
+        int unlocked, int locked, int unlockedTaken, int lockedTaken, int levelsOpen)
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        SpoilTheosCopy($$"""{"LevelChestUnlocked":{{unlocked}},"LevelChestLock":{{locked}}}""");
+
+        player.LogInAs("Theo");
+        player.Game.DoubleTap(player.Game.AwaitDialog<PopupConfirmToLogin>().YesButton);
+        player.Game.AwaitScene(Config.NameSceneMain);
+        player.Game.OpenRestaurant(0);
+
+        Assert.Equal((unlockedTaken, lockedTaken), (Hub.PlayerData.LevelChestUnlocked, Hub.PlayerData.LevelChestLock));
+        AssertSavedWithinReach(player.Game);
+        int shown = LevelPath.ListLevels.Count(node => node.Node.Scale != Vector2.Zero);
+        Assert.Equal(levelsOpen == 0 ? LevelPath.ListLevels.Count : levelsOpen, shown);
+        Assert.Equal(levelsOpen != 0, MapProgress.IsAtGate);
+    }
+
     [Theory]
     [InlineData("{}", null)]
     [InlineData("""{"currentLevel":3,"levelStars":[1,3]}""", null)]
