@@ -44,6 +44,7 @@ public sealed class TimerTests
     [Theory]
     [InlineData(Absence.Background, 5, 1)]
     [InlineData(Absence.Quit, 5, 1)]
+    [InlineData(Absence.Quit, 1000, 1)]
     [InlineData(Absence.Quit, 1001, 0)]
     public void An_absence_completes_one_period_at_most(Absence absence, int days, int tickets)
     {
@@ -80,6 +81,55 @@ public sealed class TimerTests
         // The missions' day is reset as it ends, so nothing is left pending for the next opening.
         Assert.Equal(0, Prefs.GetInt(KeySave.TimeMissionDaily1));
         Assert.Equal(game.Clock.Now.Date, Prefs.GetDate(Config.TIME_SPECIAL_OFFER)?.Date);
+    }
+
+    /// <summary>
+    /// A period that ends in play is saved as it ends: a crash soon after must not find the last save's few seconds
+    /// long gone and pay the same period again.
+    /// </summary>
+    [Fact]
+    public void A_period_that_ends_in_play_is_paid_once_even_if_the_game_is_killed_soon_after()
+    {
+        var tickets = game.Player.spin;
+        game.GoAway(TimeSpan.FromSeconds(TimeSpin.Instances.TimeInit - 60));
+        game.Advance(61);
+        Assert.Equal(tickets + 1, game.Player.spin);
+
+        game.RestartAfterKill(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(tickets + 1, game.Player.spin);
+        Assert.Equal(TimeSpin.Instances.TimeInit - 60, TimeSpin.Instances.TimeCurrent, tolerance: 3);
+    }
+
+    /// <summary>The timers count game time: a pause stands them still, and quitting in it saves them as they stand.</summary>
+    [Fact]
+    public void A_pause_counts_for_nothing_even_across_a_quit()
+    {
+        var week = TimeMissionDaily2.Instances;
+        game.Advance(2);
+        var before = week.TimeCurrent;
+
+        GameTime.Scale = 0;
+        game.Advance(30);
+        game.Restart();
+
+        Assert.Equal(before, TimeMissionDaily2.Instances.TimeCurrent, tolerance: 2);
+    }
+
+    /// <summary>A ticket that the timer brings while the slot machine is open shows on its bar at once.</summary>
+    [Fact]
+    public void The_slot_machines_bar_shows_a_ticket_from_the_timer_at_once()
+    {
+        var game = GameHarness.Open("ScreenSpin");
+        game.Advance(1);
+        var tickets = game.Player.spin;
+        Assert.Contains($"{tickets}/{Config.MAX_TICKET_SPIN}", game.Texts);
+
+        TimeSpin.Instances.TimeCurrent = 0.1;
+        game.Advance(0.2f);
+
+        Assert.Equal(tickets + 1, game.Player.spin);
+        Assert.Contains($"{tickets + 1}/{Config.MAX_TICKET_SPIN}", game.Texts);
     }
 
     [Fact]
