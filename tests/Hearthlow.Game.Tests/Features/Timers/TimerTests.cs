@@ -1,4 +1,6 @@
+using System.Globalization;
 using Hearthlow.Game.Tests.Data;
+using Hearthlow.Game.Tests.Features.Daily;
 
 namespace Hearthlow.Game.Tests.Features;
 
@@ -132,6 +134,55 @@ public sealed class TimerTests
         Assert.Contains($"{tickets + 1}/{Config.MAX_TICKET_SPIN}", game.Texts);
     }
 
+    /// <summary>Saves of earlier versions keep each timer under these names: a timer that read other ones would start afresh.</summary>
+    [Fact]
+    public void Each_timer_saves_under_its_own_names()
+    {
+        var names = new Dictionary<TimeBase, string>
+        {
+            [TimeSpin.Instances] = "Spin",
+            [TimeSpinSale.Instances] = "SpinSale",
+            [TimeEnergyVoCuc.Instances] = "EnergyVoCuc",
+            [TimeMissionDaily1.Instances] = "MD1",
+            [TimeMissionDaily2.Instances] = "MD2",
+            [TimeFreeGem.Instances] = "FreeGem",
+            [TimeFreeChestEvent.Instances] = "FCE",
+            [TimePiggyBank.Instances] = "PiggyBank",
+            [TimeCakeOclock.Instances] = "CakeOclock",
+            [TimeMakeCaramen.Instances] = "Caramen",
+            [TimeSaleAll.Instances] = "Sale",
+            [TimeEndHalloween.Instances] = "HW",
+            [TimeEndNoel.Instances] = "Noel",
+        };
+        game.Advance(3);
+
+        game.Restart();
+
+        Assert.Equal(Scenes.FindAll<TimeBase>().Count(), names.Count);
+        Assert.All(names, pair =>
+        {
+            var saved = Convert.ToInt32(game.Saved["TimeCurrent" + pair.Value], CultureInfo.InvariantCulture);
+            Assert.InRange(saved, (int)pair.Key.TimeCurrent - 1, (int)pair.Key.TimeCurrent + 1);
+            Assert.True(game.Saved.ContainsKey("DateTimeNow" + pair.Value));
+        });
+    }
+
+    /// <summary>The end of the missions' week, with the missions open, empties the hearts at once and saves it.</summary>
+    [Fact]
+    public void The_end_of_the_week_empties_the_hearts_of_the_open_missions()
+    {
+        var game = GameHarness.InMenu(prepare: () => MissionShowcases.Prepare(2, [0, 0, 0, 0], 0));
+        game.OpenMissions();
+        TimeMissionDaily1.Instances.TimeCurrent = TimeSpan.FromHours(5).TotalSeconds;
+
+        TimeMissionDaily2.Instances.TimeCurrent = 0.01;
+        game.Advance(0.1f);
+
+        Assert.Equal(0, game.Player.amountHeart);
+        game.RestartAfterKill();
+        Assert.Equal(0, game.Player.amountHeart);
+    }
+
     [Fact]
     public void The_ticket_timer_gives_the_fiftieth_ticket_and_stops_a_period_later()
     {
@@ -209,6 +260,23 @@ public sealed class TimerTests
 
         TimeEnergyVoCuc.Instances.Grant(60);
         Assert.Equal("00:01:00", TimeEnergyVoCuc.Instances.strTimeTower);
+    }
+
+    /// <summary>Most rewards carry no energy: paying one starts no infinite energy, not even for a frame, and writes none.</summary>
+    [Fact]
+    public void A_reward_without_energy_starts_no_infinite_energy()
+    {
+        var save = new WriteLog();
+        var game = new GameHarness(setup: new WorldSetup { Save = save, Language = "en" });
+        game.Advance(1);
+        save.Written.Clear();
+
+        new RewardBundle { Gems = 5 }.Pay();
+
+        Assert.False(ManagerDataGame.Instance.isTimeVoCuc);
+        Assert.Equal(0, Prefs.GetInt(KeySave.TimeEneryVocuc));
+        game.Step();
+        Assert.DoesNotContain(TimeEnergyVoCuc.Instances.DateTimeNowKey(), save.Written);
     }
 
     [Fact]
