@@ -1,4 +1,6 @@
+using System.Globalization;
 using Hearthlow.Game.Tests.Data;
+using Hearthlow.Game.Tests.Features.Daily;
 
 namespace Hearthlow.Game.Tests.Features;
 
@@ -44,6 +46,7 @@ public sealed class TimerTests
     [Theory]
     [InlineData(Absence.Background, 5, 1)]
     [InlineData(Absence.Quit, 5, 1)]
+    [InlineData(Absence.Quit, 1000, 1)]
     [InlineData(Absence.Quit, 1001, 0)]
     public void An_absence_completes_one_period_at_most(Absence absence, int days, int tickets)
     {
@@ -80,6 +83,104 @@ public sealed class TimerTests
         // The missions' day is reset as it ends, so nothing is left pending for the next opening.
         Assert.Equal(0, Prefs.GetInt(KeySave.TimeMissionDaily1));
         Assert.Equal(game.Clock.Now.Date, Prefs.GetDate(Config.TIME_SPECIAL_OFFER)?.Date);
+    }
+
+    /// <summary>
+    /// A period that ends in play is saved as it ends: a crash soon after must not find the last save's few seconds
+    /// long gone and pay the same period again.
+    /// </summary>
+    [Fact]
+    public void A_period_that_ends_in_play_is_paid_once_even_if_the_game_is_killed_soon_after()
+    {
+        var tickets = game.Player.spin;
+        game.GoAway(TimeSpan.FromSeconds(TimeSpin.Instances.TimeInit - 60));
+        game.Advance(61);
+        Assert.Equal(tickets + 1, game.Player.spin);
+
+        game.RestartAfterKill(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(tickets + 1, game.Player.spin);
+        Assert.Equal(TimeSpin.Instances.TimeInit - 60, TimeSpin.Instances.TimeCurrent, tolerance: 3);
+    }
+
+    /// <summary>The timers count game time: a pause stands them still, and quitting in it saves them as they stand.</summary>
+    [Fact]
+    public void A_pause_counts_for_nothing_even_across_a_quit()
+    {
+        var week = TimeMissionDaily2.Instances;
+        game.Advance(2);
+        var before = week.TimeCurrent;
+
+        GameTime.Scale = 0;
+        game.Advance(30);
+        game.Restart();
+
+        Assert.Equal(before, TimeMissionDaily2.Instances.TimeCurrent, tolerance: 2);
+    }
+
+    /// <summary>A ticket that the timer brings while the slot machine is open shows on its bar at once.</summary>
+    [Fact]
+    public void The_slot_machines_bar_shows_a_ticket_from_the_timer_at_once()
+    {
+        var game = GameHarness.Open("ScreenSpin");
+        game.Advance(1);
+        var tickets = game.Player.spin;
+        Assert.Contains($"{tickets}/{Config.MAX_TICKET_SPIN}", game.Texts);
+
+        TimeSpin.Instances.TimeCurrent = 0.1;
+        game.Advance(0.2f);
+
+        Assert.Equal(tickets + 1, game.Player.spin);
+        Assert.Contains($"{tickets + 1}/{Config.MAX_TICKET_SPIN}", game.Texts);
+    }
+
+    /// <summary>Saves of earlier versions keep each timer under these names: a timer that read other ones would start afresh.</summary>
+    [Fact]
+    public void Each_timer_saves_under_its_own_names()
+    {
+        var names = new Dictionary<TimeBase, string>
+        {
+            [TimeSpin.Instances] = "Spin",
+            [TimeSpinSale.Instances] = "SpinSale",
+            [TimeEnergyVoCuc.Instances] = "EnergyVoCuc",
+            [TimeMissionDaily1.Instances] = "MD1",
+            [TimeMissionDaily2.Instances] = "MD2",
+            [TimeFreeGem.Instances] = "FreeGem",
+            [TimeFreeChestEvent.Instances] = "FCE",
+            [TimePiggyBank.Instances] = "PiggyBank",
+            [TimeCakeOclock.Instances] = "CakeOclock",
+            [TimeMakeCaramen.Instances] = "Caramen",
+            [TimeSaleAll.Instances] = "Sale",
+            [TimeEndHalloween.Instances] = "HW",
+            [TimeEndNoel.Instances] = "Noel",
+        };
+        game.Advance(3);
+
+        game.Restart();
+
+        Assert.Equal(Scenes.FindAll<TimeBase>().Count(), names.Count);
+        Assert.All(names, pair =>
+        {
+            var saved = Convert.ToInt32(game.Saved["TimeCurrent" + pair.Value], CultureInfo.InvariantCulture);
+            Assert.InRange(saved, (int)pair.Key.TimeCurrent - 1, (int)pair.Key.TimeCurrent + 1);
+            Assert.True(game.Saved.ContainsKey("DateTimeNow" + pair.Value));
+        });
+    }
+
+    /// <summary>The end of the missions' week, with the missions open, empties the hearts at once and saves it.</summary>
+    [Fact]
+    public void The_end_of_the_week_empties_the_hearts_of_the_open_missions()
+    {
+        var game = GameHarness.InMenu(prepare: () => MissionShowcases.Prepare(2, [0, 0, 0, 0], 0));
+        game.OpenMissions();
+        TimeMissionDaily1.Instances.TimeCurrent = TimeSpan.FromHours(5).TotalSeconds;
+
+        TimeMissionDaily2.Instances.TimeCurrent = 0.01;
+        game.Advance(0.1f);
+
+        Assert.Equal(0, game.Player.amountHeart);
+        game.RestartAfterKill();
+        Assert.Equal(0, game.Player.amountHeart);
     }
 
     [Fact]
@@ -159,6 +260,23 @@ public sealed class TimerTests
 
         TimeEnergyVoCuc.Instances.Grant(60);
         Assert.Equal("00:01:00", TimeEnergyVoCuc.Instances.strTimeTower);
+    }
+
+    /// <summary>Most rewards carry no energy: paying one starts no infinite energy, not even for a frame, and writes none.</summary>
+    [Fact]
+    public void A_reward_without_energy_starts_no_infinite_energy()
+    {
+        var save = new WriteLog();
+        var game = new GameHarness(setup: new WorldSetup { Save = save, Language = "en" });
+        game.Advance(1);
+        save.Written.Clear();
+
+        new RewardBundle { Gems = 5 }.Pay();
+
+        Assert.False(ManagerDataGame.Instance.isTimeVoCuc);
+        Assert.Equal(0, Prefs.GetInt(KeySave.TimeEneryVocuc));
+        game.Step();
+        Assert.DoesNotContain(TimeEnergyVoCuc.Instances.DateTimeNowKey(), save.Written);
     }
 
     [Fact]

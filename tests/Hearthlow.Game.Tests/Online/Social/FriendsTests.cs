@@ -126,6 +126,28 @@ public sealed class FriendsTests
         Assert.Equal([Dialogs.PopupFacebook], player.Game.Dialogs);
     }
 
+    /// <summary>A gift claimed meanwhile on another copy of the game, on the same account, is gone: it is not paid twice.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_claimed_meanwhile_on_another_copy_is_not_paid_again(bool all)
+    {
+        var (energy, gems) = (Hub.PlayerData.Energy, Hub.PlayerData.Gem);
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        foreach (var gift in GameServices.CloudFile.RequestsTo(SampleCloud.Mia).Where(request => request.Message is MESSAGEPARAM.SEND_ENERGY or MESSAGEPARAM.SEND_GEM))
+        {
+            Assert.True(GameServices.CloudFile.DeleteRequest(gift.Id, SampleCloud.Mia));
+        }
+
+        player.Game.Tap(all ? dialog.claimAllBtn : dialog.ShownRequests.First(row => !row.IsAsk).claimBtn);
+        player.Game.Advance(5);
+
+        Assert.Equal((energy, gems), (Hub.PlayerData.Energy, Hub.PlayerData.Gem));
+        Assert.False(player.IsWaiting);
+    }
+
     [Theory]
     [InlineData("-50_3", 0)]
     [InlineData("999999_3", 0)]

@@ -50,6 +50,26 @@ public sealed class LoginFlowTests
         Assert.Equal(LogginStatus.ERROR, Auth.LG_STATUS);
     }
 
+    /// <summary>A new account's name is trimmed and may fill the field's twenty characters; a blank one makes none.</summary>
+    [Theory]
+    [InlineData("  Zoe  ", "Zoe")]
+    [InlineData("Twenty characters ok", "Twenty characters ok")]
+    [InlineData("   ", null)]
+    public void A_new_accounts_name_is_trimmed_and_may_fill_the_field(string typed, string? made)
+    {
+        var player = SocialDriver.InMenu();
+        var before = GameServices.CloudFile.Accounts().Count;
+
+        var sheet = player.StartLogin()!;
+        player.Game.Tap(sheet.NameField);
+        player.Game.Type(typed);
+        player.Game.Tap(sheet.CreateButton);
+        player.Game.Advance(1.5f);
+
+        Assert.Equal(made is null ? [] : [made], GameServices.CloudFile.Accounts().Skip(before).Select(account => account.Name));
+        Assert.Equal(made is null, player.Game.IsSheetOpen);
+    }
+
     [Fact]
     public void A_login_tap_while_logged_in_asks_for_nothing()
     {

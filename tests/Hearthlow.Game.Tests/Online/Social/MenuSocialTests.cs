@@ -79,6 +79,26 @@ public sealed class MenuSocialTests
         Assert.Equal(4, DailyTime.Instance.GiftFB);
     }
 
+    /// <summary>A new account takes the next of the eight portraits, round and round, and the menu shows it.</summary>
+    [Theory]
+    [InlineData(0, "face-7")]
+    [InlineData(1, "face-8")]
+    [InlineData(2, "face-1")]
+    public void A_new_account_shows_the_next_portrait_in_turn(int others, string portrait)
+    {
+        var player = SocialDriver.InMenu();
+        for (var other = 0; other < others; other++)
+        {
+            GameServices.CloudFile.AddAccount($"Other {other}", picture: "face-2");
+        }
+
+        player.LogInAsNew("Zoe");
+        player.ClaimLoginReward();
+
+        Assert.Equal($"online/avatars#{portrait}", ScreenMainMenu.Instance!.fbAvatar.Sprite?.Name);
+        Assert.Equal("Zoe", ScreenMainMenu.Instance.userNameText.Text);
+    }
+
     [Fact]
     public void A_start_up_sign_in_that_never_answers_does_not_hold_the_spinner()
     {
