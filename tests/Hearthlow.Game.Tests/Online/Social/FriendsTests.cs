@@ -103,6 +103,24 @@ public sealed class FriendsTests
         Assert.False(player.IsWaiting);
     }
 
+    [Fact]
+    public void Claiming_all_pays_every_gift_of_a_kind_not_only_the_largest()
+    {
+        GameServices.CloudFile.AddRequest(SampleCloud.Dev, SampleCloud.Mia, MESSAGEPARAM.SEND_ENERGY, "2_1", "Dev");
+        GameServices.CloudFile.AddRequest(SampleCloud.Cleo, SampleCloud.Mia, MESSAGEPARAM.SEND_GEM, "3_5", "Cleo");
+        Hub.PlayerData.Energy = 0;
+        var gems = Hub.PlayerData.Gem;
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+
+        player.Game.Tap(dialog.claimAllBtn);
+        player.Game.Advance(8);
+
+        Assert.Equal((1 + 2, gems + 2 + 3), (Hub.PlayerData.Energy, Hub.PlayerData.Gem));
+        Assert.All(dialog.ShownRequests, row => Assert.True(row.IsAsk));
+    }
+
     [Theory]
     [InlineData(ServiceFault.Fail)]
     [InlineData(ServiceFault.Hang)]

@@ -53,6 +53,43 @@ public sealed class GiftKillTests : IDisposable
         Assert.Empty(GiftLedger.Open);
     }
 
+    /// <summary>Two gifts of each kind, so that the payment after a kill must add them up.</summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(10)]
+    [InlineData(20)]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(60)]
+    [InlineData(90)]
+    public void Several_gifts_of_a_kind_deleted_before_a_kill_are_all_paid_when_the_player_comes_back(int frames)
+    {
+        var player = SocialDriver.InMenu(level: 20, cloudFolder: cloud, save: save);
+        SampleCloud.Seed(GameServices.CloudFile);
+        GameServices.CloudFile.AddRequest(SampleCloud.Dev, SampleCloud.Mia, MESSAGEPARAM.SEND_ENERGY, "2_1", "Dev");
+        GameServices.CloudFile.AddRequest(SampleCloud.Cleo, SampleCloud.Mia, MESSAGEPARAM.SEND_GEM, "3_5", "Cleo");
+        player.Game.Run(SampleCloud.SignInWithFriends(SampleCloud.Mia), limit: 60);
+        Hub.PlayerData.Energy = 0;
+        Hub.SavePlayerData();
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        var (gems, energy) = (Hub.PlayerData.Gem, Hub.PlayerData.Energy);
+
+        player.Game.Tap(dialog.claimAllBtn);
+        player.Game.Step(frames);
+        player = SocialDriver.Resume(cloud, save);
+        player.Settle();
+        dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        player.Game.Tap(dialog.claimAllBtn);
+        player.Game.Advance(8);
+
+        Assert.Equal((gems + 2 + 3, energy + 1 + 2), (Hub.PlayerData.Gem, Hub.PlayerData.Energy));
+        Assert.Empty(GiftLedger.Open);
+    }
+
     [Fact]
     public void A_gift_from_oneself_is_no_gift_and_a_request_of_any_id_can_be_answered()
     {
