@@ -53,7 +53,10 @@ public sealed class GiftKillTests : IDisposable
         Assert.Empty(GiftLedger.Open);
     }
 
-    /// <summary>Two gifts of each kind, so that the payment after a kill must add them up.</summary>
+    /// <summary>
+    /// Two gifts of each kind, one of them the most that a gift may carry, so that the payment after a kill must add
+    /// them up.
+    /// </summary>
     [Theory]
     [InlineData(5)]
     [InlineData(10)]
@@ -66,8 +69,8 @@ public sealed class GiftKillTests : IDisposable
     {
         var player = SocialDriver.InMenu(level: 20, cloudFolder: cloud, save: save);
         SampleCloud.Seed(GameServices.CloudFile);
-        GameServices.CloudFile.AddRequest(SampleCloud.Dev, SampleCloud.Mia, MESSAGEPARAM.SEND_ENERGY, "2_1", "Dev");
-        GameServices.CloudFile.AddRequest(SampleCloud.Cleo, SampleCloud.Mia, MESSAGEPARAM.SEND_GEM, "3_5", "Cleo");
+        GameServices.CloudFile.AddRequest(SampleCloud.Dev, SampleCloud.Mia, MESSAGEPARAM.SEND_ENERGY, "5_1", "Dev");
+        GameServices.CloudFile.AddRequest(SampleCloud.Cleo, SampleCloud.Mia, MESSAGEPARAM.SEND_GEM, "5_5", "Cleo");
         player.Game.Run(SampleCloud.SignInWithFriends(SampleCloud.Mia), limit: 60);
         Hub.PlayerData.Energy = 0;
         Hub.SavePlayerData();
@@ -86,7 +89,8 @@ public sealed class GiftKillTests : IDisposable
         player.Game.Tap(dialog.claimAllBtn);
         player.Game.Advance(8);
 
-        Assert.Equal((gems + 2 + 3, energy + 1 + 2), (Hub.PlayerData.Gem, Hub.PlayerData.Energy));
+        const int most = FacebookFriendType2.MostAmount;
+        Assert.Equal((gems + 2 + most, energy + 1 + most), (Hub.PlayerData.Gem, Hub.PlayerData.Energy));
         Assert.Empty(GiftLedger.Open);
     }
 
