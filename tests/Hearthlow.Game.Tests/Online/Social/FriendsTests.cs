@@ -64,6 +64,111 @@ public sealed class FriendsTests
     }
 
     [Fact]
+    public void Each_request_row_shows_its_sender_kind_level_amount_and_button_and_an_answered_box_shows_empty()
+    {
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+
+        Assert.Equal(
+            [("Ana", "Energy for you!", "Level 5", "energy 1", "Claim"),
+                ("Ben", "Gems to share!", "Level 9", "gems 2", "Claim"),
+                ("Cleo", "Needs energy!", "Level 5", "energy 1", "Help"),
+                ("Theo", "Gems to share!", "Level 12", "gems 2", "Help")],
+            dialog.ShownRequests.Select(Shown));
+        Assert.Equal(
+            (false, false, false, true),
+            (dialog.sendBtns.Active, dialog.sendBtnsInvite.Active, dialog.askBtns.Active, dialog.giftBtns.Active));
+        Assert.False(dialog.emptyGift.Active || dialog.emptyFriend.Active);
+        Assert.Contains("Claim", player.Game.Texts);
+        Assert.Contains("Help", player.Game.Texts);
+
+        player.Game.Tap(dialog.claimAllBtn);
+        player.Game.Advance(5);
+        Assert.True(dialog.helpAllBtn.Interactable);
+        Assert.False(dialog.emptyGift.Active);
+        player.Game.Tap(dialog.helpAllBtn);
+        for (var sheet = 0; sheet < 2; sheet++)
+        {
+            player.Game.Advance(1);
+            player.Game.Tap(player.Game.Find<RequestSheet>().SendButton);
+        }
+
+        player.Game.Advance(2);
+        Assert.Empty(dialog.ShownRequests);
+        Assert.True(dialog.emptyGift.Active);
+        Assert.Contains("No gifts yet. Ask your friends!", player.Game.Texts);
+        Assert.False(dialog.claimAllBtn.Interactable || dialog.helpAllBtn.Interactable);
+        Assert.Equal(0, DailyTime.Instance.GiftFB);
+        Assert.False(player.IsWaiting);
+
+        GameServices.CloudFile.AddRequest(SampleCloud.Dev, SampleCloud.Mia, MESSAGEPARAM.ASK_ENERGY, "1_1", "Dev");
+        player.Game.Tap(dialog.sendToggle);
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        Assert.Equal(("Dev", "Help"), dialog.ShownRequests.Select(row => (row.NameText.Text, Shown(row).Item5)).Single());
+        Assert.Equal((false, true), (dialog.claimAllBtn.Interactable, dialog.helpAllBtn.Interactable));
+
+        static (string, string, string, string, string) Shown(FacebookFriendType2 row) => (
+            row.NameText.Text, row.MessText.Text, row.LevelText.Text,
+            (row.energyCount.Node.ActiveInTree, row.gemCount.Node.ActiveInTree) switch
+            {
+                (true, false) => "energy " + row.energyCount.Text,
+                (false, true) => "gems " + row.gemCount.Text,
+                var both => $"{both}",
+            },
+            (row.claimBtn.Node.ActiveInTree, row.helpBtn.Node.ActiveInTree) switch
+            {
+                (true, false) => "Claim",
+                (false, true) => "Help",
+                var both => $"{both}",
+            });
+    }
+
+    [Fact]
+    public void Select_all_chooses_every_friend_and_shows_only_while_a_friend_can_still_be_chosen()
+    {
+        var dialog = player.OpenFriends();
+        var (sendAll, askAll) = (dialog.selectAlls[0], dialog.selectAlls[1]);
+        Assert.Equal(
+            (true, false, false, false),
+            (dialog.sendBtns.Active, dialog.askBtns.Active, dialog.giftBtns.Active, dialog.emptyFriend.Active));
+        Assert.True(sendAll.Node.ActiveInTree);
+        Assert.False(dialog.sendBtn.Interactable);
+
+        player.Game.Tap(sendAll);
+        Assert.All(dialog.ShownFriends, row => Assert.True(row.toggle.IsOn));
+        Assert.True(dialog.sendBtn.Interactable);
+        player.Game.Tap(sendAll);
+        Assert.All(dialog.ShownFriends, row => Assert.False(row.toggle.IsOn));
+        Assert.False(dialog.sendBtn.Interactable);
+
+        player.Game.Tap(sendAll);
+        player.Game.Tap(dialog.sendBtn);
+        player.Game.Advance(0.5f);
+        player.Game.Tap(player.Game.Find<RequestSheet>().SendButton);
+        player.Game.Advance(2);
+        Assert.All(dialog.ShownFriends, row => Assert.False(row.toggle.Node.Active));
+        Assert.False(sendAll.Node.ActiveInTree);
+        Assert.False(sendAll.IsOn);
+        Assert.False(dialog.sendBtn.Interactable);
+        Assert.All(
+            dialog.ShownFriends,
+            row => Assert.Equal(
+                (MESSAGEPARAM.SEND_ENERGY, "1_20"),
+                GameServices.CloudFile.RequestsTo(row.userID).Select(sent => (sent.Message, sent.Data)).Single()));
+
+        player.Game.Tap(dialog.askToggle);
+        Assert.Equal((false, true, false), (dialog.sendBtns.Active, dialog.askBtns.Active, dialog.giftBtns.Active));
+        Assert.All(dialog.ShownFriends, row => Assert.True(row.toggle.Node.Active && !row.toggle.IsOn));
+        Assert.True(askAll.Node.ActiveInTree);
+        Assert.False(dialog.askBtn.Interactable);
+        player.Game.Tap(dialog.ShownFriends.First().toggle);
+        Assert.True(dialog.askBtn.Interactable);
+        Assert.False(dialog.sendBtn.Interactable);
+    }
+
+    [Fact]
     public void The_gift_box_lists_the_four_kinds_and_pays_a_gift_once_after_its_deletion()
     {
         Hub.PlayerData.Energy = 2;

@@ -67,6 +67,38 @@ public sealed class SharedCloudTests : IDisposable
     }
 
     [Fact]
+    public void The_first_player_on_a_network_sees_the_empty_friends_list_and_the_empty_gift_box()
+    {
+        var player = SocialDriver.InMenu(level: 20, cloudFolder: cloud, save: ava);
+        player.LogInAsNew("Ava");
+        player.ClaimLoginReward();
+        var friends = player.OpenFriends();
+
+        Assert.Empty(friends.ShownFriends);
+        Assert.Equal((true, false), (friends.emptyFriend.Active, friends.emptyGift.Active));
+        Assert.Contains("Send and ask for energy with your friends!", player.Game.Texts);
+        Assert.False(friends.selectAlls[0].Node.ActiveInTree);
+        Assert.False(friends.sendBtn.Interactable);
+
+        player.Game.Tap(friends.askToggle);
+        Assert.Equal((true, false), (friends.emptyFriend.Active, friends.emptyGift.Active));
+        Assert.False(friends.selectAlls[1].Node.ActiveInTree);
+        Assert.False(friends.askBtn.Interactable);
+
+        player.Game.Tap(friends.giftToggle);
+        player.Game.Advance(1.5f);
+        Assert.Empty(friends.ShownRequests);
+        Assert.Equal((false, true), (friends.emptyFriend.Active, friends.emptyGift.Active));
+        Assert.Contains("No gifts yet. Ask your friends!", player.Game.Texts);
+        Assert.False(friends.claimAllBtn.Interactable || friends.helpAllBtn.Interactable);
+        Assert.Equal(0, DailyTime.Instance.GiftFB);
+        Assert.False(player.IsWaiting);
+
+        player.Game.Tap(friends.sendToggle);
+        Assert.Equal((true, false), (friends.emptyFriend.Active, friends.emptyGift.Active));
+    }
+
+    [Fact]
     public void A_damaged_cloud_file_does_not_stop_the_game()
     {
         File.WriteAllText(Path.Combine(cloud, CloudFile.FileName), "this is no database at all, just words");
