@@ -10,6 +10,40 @@ public sealed class LoginFlowTests
 
     private static string LoginFailure => Localization.Text("item_facebook", 7);
 
+    public static TheoryData<Dialogs, string[]> DialogTexts => new()
+    {
+        {
+            Dialogs.PopupConnectWithFacebook,
+            ["Play with friends", "Keep your kitchen safe", "Log in to keep a copy of your progress and play it on any computer.",
+                "Send and ask for energy with your friends!", "Log in", "30"]
+        },
+        {
+            Dialogs.PopupConfirmToLogin,
+            ["Cloud progress found", "Load the progress saved in the cloud? It replaces the progress on this computer.", "Yes",
+                "LEVEL 12", "240", "3650"]
+        },
+        { Dialogs.PopupRewardLogin, ["WELCOME GIFT", "Thanks for logging in! Here is a gift for you.", "Claim", "30", "30m"] },
+        {
+            Dialogs.PopupLogoutFB,
+            ["Log out", "Are you sure you want to log out?", "Your progress stays safe in the cloud.", "Yes", "No"]
+        },
+    };
+
+    /// <summary>Each dialog as it shows to Theo, whose cloud copy is at level 12 with 240 gems and 3650 gold.</summary>
+    [Theory]
+    [MemberData(nameof(DialogTexts))]
+    public void Each_login_dialog_shows_its_own_texts(Dialogs dialog, string[] texts)
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        player.SignInAs(SampleCloud.Theo);
+
+        PopupManager.Instance.Open(dialog);
+        player.Game.Advance(1);
+
+        Assert.Equal([dialog], player.Game.Dialogs);
+        Assert.All(texts, text => Assert.Contains(text, player.Game.Texts));
+    }
+
     [Fact]
     public void A_first_link_uploads_links_and_pays_its_reward_once()
     {
