@@ -169,6 +169,27 @@ public sealed class FriendsTests
     }
 
     [Fact]
+    public void The_request_screen_names_the_gift_and_the_friends_and_shows_only_a_spinner_once_sent()
+    {
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana).toggle);
+        player.Game.Tap(dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ben).toggle);
+        player.Game.Tap(dialog.sendBtn);
+        player.Game.Advance(0.5f);
+        var sheet = player.Game.Find<RequestSheet>();
+
+        Assert.All(
+            ["Send request", "Has send you energy!", "To: Ben, Ana", "Send", "Cancel"],
+            text => Assert.Contains(text, player.Game.Texts));
+        Assert.DoesNotContain(Art.Effects.Spinner.Name, player.Game.Pictures);
+        player.Game.Tap(sheet.SendButton);
+        Assert.False(sheet.CancelButton.Node.ActiveInTree || sheet.SendButton!.Node.ActiveInTree);
+        Assert.Contains(Art.Effects.Spinner.Name, player.Game.Pictures);
+        player.Game.Advance(2);
+        Assert.Single(GameServices.CloudFile.RequestsTo(SampleCloud.Ana));
+    }
+
+    [Fact]
     public void The_gift_box_lists_the_four_kinds_and_pays_a_gift_once_after_its_deletion()
     {
         Hub.PlayerData.Energy = 2;

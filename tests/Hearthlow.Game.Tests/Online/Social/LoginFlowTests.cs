@@ -45,6 +45,27 @@ public sealed class LoginFlowTests
     }
 
     [Fact]
+    public void The_login_sheet_names_every_account_and_shows_only_a_spinner_once_a_choice_is_made()
+    {
+        var player = SocialDriver.InMenu();
+        var sheet = player.StartLogin()!;
+
+        Assert.All(
+            ["Log in", "Your account lives on this computer only. No real social network is used.", "Who is playing?",
+                "Create", "Cancel", "Mia", "Ana"],
+            text => Assert.Contains(text, player.Game.Texts));
+        Assert.Equal(
+            ["Mia", "Ana", "Ben", "Cleo", "Dev", "Theo"],
+            sheet.AccountButtons.Select(button => button.Node.GetAll<Label>().Single().Text));
+        Assert.DoesNotContain(Art.Effects.Spinner.Name, player.Game.Pictures);
+
+        player.Choose(sheet, sheet.AccountButtons[^1]);
+        Assert.False(sheet.CancelButton.Node.ActiveInTree || sheet.CreateButton.Node.ActiveInTree);
+        Assert.Contains(Art.Effects.Spinner.Name, player.Game.Pictures);
+        player.Game.AwaitDialog<PopupConfirmToLogin>();
+    }
+
+    [Fact]
     public void A_first_link_uploads_links_and_pays_its_reward_once()
     {
         var player = SocialDriver.InMenu(level: 20);
