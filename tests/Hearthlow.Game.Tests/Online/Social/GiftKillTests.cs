@@ -94,6 +94,37 @@ public sealed class GiftKillTests : IDisposable
         Assert.Empty(GiftLedger.Open);
     }
 
+    /// <summary>A stored claim whose request is gone, as a killed game leaves it, and what of it is paid on return.</summary>
+    [Theory]
+    [InlineData("uid-mia", "900", 3, 0, 3, 0)]
+    [InlineData("uid-mia", "900", 0, 2, 0, 2)]
+    [InlineData("uid-mia", "", 3, 0, 0, 0)]
+    [InlineData("", "900", 3, 0, 0, 0)]
+    [InlineData("uid-mia", "900", FacebookFriendType2.MostAmount + 1, 0, 0, 0)]
+    [InlineData("uid-mia", "900", 3, -1, 0, 0)]
+    [InlineData("uid-ben", "900", 3, 0, 0, 0)]
+    public void Only_a_sound_claim_of_the_player_in_the_save_is_paid_when_they_come_back(
+        string user, string request, int gems, int energy, int paidGems, int paidEnergy)
+    {
+        var first = SocialDriver.InMenu(level: 20, cloudFolder: cloud, save: save);
+        SampleCloud.Seed(GameServices.CloudFile);
+        Prefs.SetText(GiftLedger.Key, System.Text.Json.JsonSerializer.Serialize(
+            new[] { new GiftLedger.Claim(user, request, gems, energy) }));
+        Hub.PlayerData.Energy = 0;
+        Hub.SavePlayerData();
+        first.Game.Step(1);
+
+        var player = SocialDriver.Resume(cloud, save);
+        var before = (Hub.PlayerData.Gem, Hub.PlayerData.Energy);
+        player.Game.Run(SampleCloud.SignInWithFriends(SampleCloud.Mia), limit: 60);
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(3);
+
+        Assert.Equal((before.Gem + paidGems, before.Energy + paidEnergy), (Hub.PlayerData.Gem, Hub.PlayerData.Energy));
+        Assert.Equal(4, dialog.ShownRequests.Count());
+    }
+
     [Fact]
     public void A_gift_from_oneself_is_no_gift_and_a_request_of_any_id_can_be_answered()
     {
