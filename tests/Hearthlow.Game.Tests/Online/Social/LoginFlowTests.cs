@@ -246,6 +246,41 @@ public sealed class LoginFlowTests
         Assert.Equal("Log in", ScreenMainMenu.Instance!.userNameText.Text);
     }
 
+    /// <summary>A player who logged out comes back logged out; one who did not comes back logged in.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Logging_out_holds_at_the_next_start(bool logsOut)
+    {
+        var cloud = Directory.CreateTempSubdirectory("hearthlow-logout-").FullName;
+        try
+        {
+            var save = new MemorySave();
+            var player = SocialDriver.InMenu(level: 20, cloudFolder: cloud, save: save);
+            SampleCloud.Seed(GameServices.CloudFile);
+            player.SignInAs(SampleCloud.Mia);
+            if (logsOut)
+            {
+                Auth.SetFbConfirm(1);
+                var logout = (PopupLogoutFB)PopupManager.Instance.Open(Dialogs.PopupLogoutFB)!;
+                player.Game.Advance(1);
+                player.Game.Tap(logout.YesButton);
+                player.Game.AwaitScene(Config.SceneLoading);
+                player.Game.AwaitScene(Config.NameSceneMain);
+            }
+
+            player = SocialDriver.Resume(cloud, save);
+            player.Settle();
+
+            Assert.Equal(!logsOut, GameServices.Social.IsLoggedIn);
+            Assert.Equal(logsOut, ScreenMainMenu.Instance!.userNameText.Text == "Log in");
+        }
+        finally
+        {
+            Directory.Delete(cloud, recursive: true);
+        }
+    }
+
     public static TheoryData<ServiceCall, ServiceFault> Breakdowns => new()
     {
         { ServiceCall.LogIn, ServiceFault.Fail },
