@@ -29,6 +29,19 @@ public sealed class FriendsTests
     }
 
     [Fact]
+    public void Each_friend_wears_their_own_portrait_and_one_without_a_picture_the_stand_in()
+    {
+        var dialog = player.OpenFriends();
+        player.Settle();
+
+        var portraits = dialog.ShownFriends.Select(row => (row.NameText.Text, row.AvatarImg.Sprite?.Name));
+        Assert.Equal(
+            [("Theo", "online/avatars#face-5"), ("Ben", "online/avatars#face-7"), ("Cleo", "online/avatars#face-6"),
+                ("Ana", "online/avatars#face-2"), ("Dev", Portraits.Unknown.Name)],
+            portraits);
+    }
+
+    [Fact]
     public void A_sent_friend_can_be_chosen_again_only_the_next_day_and_a_cancel_keeps_the_choice_open()
     {
         var dialog = player.OpenFriends();
