@@ -96,6 +96,40 @@ public sealed class BadCloudTests : IDisposable
         Assert.Equal(cloudLevel, Auth.CurrentUserData?.currentLevel);
     }
 
+    [Fact]
+    public void A_cloud_file_that_fails_while_the_game_runs_shows_the_friends_again_once_it_is_mended()
+    {
+        var player = SignedInAndLinked();
+
+        // Another copy renames a column for a while: the friends cannot be read, and the file is refused until it is
+        // put back.
+        Alter("ALTER TABLE accounts RENAME COLUMN name TO full_name");
+        player.TapSocialButton();
+        player.Game.Advance(2);
+        Assert.Contains(Unreachable, player.Game.Texts);
+        Assert.DoesNotContain(PopupManager.labels.PopupFacebook, player.Game.Dialogs);
+        player.Game.Advance(3);
+
+        Alter("ALTER TABLE accounts RENAME COLUMN full_name TO name");
+        var friends = player.OpenFriends();
+        Assert.Contains(SampleCloud.Ana, friends.ShownFriends.Select(row => row.userID));
+        Assert.Equal(LogginStatus.LOGGED, Auth.LG_STATUS);
+    }
+
+    [Fact]
+    public void A_first_start_on_a_cloud_folder_that_does_not_exist_yet_makes_it_and_shows_the_friends()
+    {
+        var folder = Path.Combine(cloud, "network", "hearthlow");
+        var player = SocialDriver.InMenu(level: 20, cloudFolder: folder, save: save);
+        SampleCloud.Seed(GameServices.CloudFile);
+        player.Game.Run(SampleCloud.SignInWithFriends(SampleCloud.Mia), limit: 60);
+        player.Settle();
+
+        var friends = player.OpenFriends();
+        Assert.Contains(SampleCloud.Ana, friends.ShownFriends.Select(row => row.userID));
+        Assert.True(File.Exists(Path.Combine(folder, CloudFile.FileName)));
+    }
+
     /// <summary>Mia on the sample players in the cloud folder, signed in and linked, with the friends loaded.</summary>
     private SocialDriver SignedInAndLinked()
     {
@@ -162,6 +196,16 @@ public sealed class BadCloudTests : IDisposable
             "requests" when columns.Contains("data TEXT,") => $"INSERT INTO requests (from_id, to_id, message, title) VALUES ('{SampleCloud.Ana}', '{SampleCloud.Mia}', 'Has send you gem!', '')",
             _ => "SELECT 1",
         };
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>A change that another copy makes to the file while this one has it open.</summary>
+    private void Alter(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
         command.ExecuteNonQuery();
     }
 
