@@ -204,6 +204,36 @@ public sealed class DispenserTests : KitchenTest
         Assert.Equal((3, 3), (Salad.cups.Length, GrillMachine2BeefSteak.Instance.grillMachines.Length));
     }
 
+    [Fact]
+    public void Instant_cooking_taken_in_a_pause_fills_the_glasses_in_play_and_leaves_the_taps_of_a_kitchen_left_before()
+    {
+        Open(Restaurant.Burger, wanted: OrangeCup.Dish);
+        var left = Juice.slots[0].Machine!;
+        Game.Advance(left.maxTime / 2);
+        LeaveForTheMenu();
+        var poured = left.mtime;
+
+        // Back for a replay, by a player who has come far enough for instant cooking, has one, and has had the
+        // present of a first one.
+        Open(
+            Restaurant.Burger,
+            wanted: OrangeCup.Dish,
+            adjust: _ => Game.Player.currentLevel = BOOSTER.Booster3.UnlockLevel);
+        Game.Player.boosters[BOOSTER.Booster3.Index] = 1;
+        Prefs.SetInt(Config.EVENT_BOOTER_CLICK + BOOSTER.Booster3, 1);
+        var tap = Juice.slots[0].Machine!;
+        Game.Advance(tap.maxTime / 2);
+        Game.Tap(Level.buttonPause);
+        var pause = Game.AwaitDialog<PopupPause>();
+        Game.Tap(pause.Boosters.SlotOf(BOOSTER.Booster3));
+        Game.Tap(pause.objClose);
+        Game.Step();
+
+        // The tap of the kitchen that was left went with it: the booster leaves it where it stood.
+        Assert.Equal([true], Filled(Juice));
+        Assert.Equal((true, poured), (left.IsFilling, left.mtime));
+    }
+
     private sealed class LettuceMachine() : ToppingMachine(Juice.Item);
 
     private sealed class LettuceRow() : DrinkMachineManagerBase(Juice.Item, cupPrefab: () => new Lettuce());

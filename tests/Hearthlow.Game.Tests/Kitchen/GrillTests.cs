@@ -210,6 +210,24 @@ public sealed class GrillTests : KitchenTest
     }
 
     [Fact]
+    public void A_second_chance_clears_only_the_pans_of_the_kitchen_in_play_not_those_of_one_left_before()
+    {
+        Open(Restaurant.Burger);
+        var left = Cook(Burgers, until: Burn);
+        LeaveForTheMenu();
+
+        // Here a burn breaks the level's mission, which offers the second chance.
+        Open(Restaurant.Burger, adjust: mission => mission.mission4 = 1);
+        Cook(Burgers, until: Burn);
+        Game.Tap(Game.AwaitDialog<PopupFailMission>().buttonBuy);
+        Game.Advance(Pause);
+
+        Assert.Equal(1, Level.fire_normal);
+        Assert.Equal(Burn, left.FoodStatus);
+        Assert.All(Pans, pan => Assert.Null(pan.FoodStatus));
+    }
+
+    [Fact]
     public void Nothing_burns_under_the_first_booster()
     {
         Open(Restaurant.Burger, adjust: _ => Hub.ListBoosterUsed.Add(BOOSTER.Booster1));

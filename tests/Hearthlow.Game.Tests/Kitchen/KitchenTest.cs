@@ -53,6 +53,19 @@ public abstract class KitchenTest
         DelegateManager.DlgBuyBoosterPause();
     }
 
+    /// <summary>Quits the level from its pause dialog, with no advertisement on the way, and waits for the menu.</summary>
+    protected void LeaveForTheMenu()
+    {
+        Game.Player.RemoveAds = 1;
+        Game.Tap(Level.buttonPause);
+        var pause = Game.AwaitDialog<PopupPause>();
+        Game.Tap(pause.BtnQuit);
+        Game.Advance(Pause);
+        Game.DoubleTap(pause.BtnConfirmQuit);
+        Game.AwaitScene(Config.NameSceneMain);
+        Game.Step(2);
+    }
+
     protected static int Achievement(ManagerDataGame.TypeAchievement type) => Hub.PlayerData.achievements[(int)type];
 
     protected static bool[] Filled(DrinkMachineManagerBase row) =>
