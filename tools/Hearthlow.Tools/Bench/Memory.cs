@@ -39,6 +39,11 @@ internal static class Memory
             windowed.Bare();
         }
 
+        foreach (var (part, bytes) in ResidentMaps.Parts())
+        {
+            Console.Error.WriteLine($"in {part}: {bytes / 1e6:0} MB");
+        }
+
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
