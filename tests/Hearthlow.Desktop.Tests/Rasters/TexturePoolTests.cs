@@ -69,6 +69,88 @@ public sealed class TexturePoolTests
             .Select(_ => pool.Take(TexturePool<Fake>.Page)).Count(page => !page.IsDisposed) + taken.Count);
     }
 
+    [Theory]
+    [InlineData(1, 256)]
+    [InlineData(256, 256)]
+    [InlineData(257, 384)]
+    [InlineData(384, 384)]
+    [InlineData(385, 512)]
+    [InlineData(512, 512)]
+    [InlineData(513, 768)]
+    [InlineData(1024, 1024)]
+    [InlineData(1025, 1536)]
+    [InlineData(1537, 2048)]
+    public void A_large_rasters_page_is_the_next_size_up_by_halves_and_thirds(int raster, int page) =>
+        Assert.Equal(new PixelSize(page, page), TexturePool<Fake>.SizeFor(new PixelSize(raster, raster)));
+
+    [Fact]
+    public void The_free_textures_may_fill_their_bound_exactly_and_nothing_is_made_beyond_it()
+    {
+        var pool = new TexturePool<Fake>(size => new Fake(size));
+        pool.Take(TexturePool<Fake>.SizeFor(new PixelSize(900, 600))).Dispose(); // a size that a frame found none of
+        var pages = Enumerable.Range(0, 6).Select(_ => pool.Take(TexturePool<Fake>.Page)).ToList();
+
+        pages.ForEach(page => pool.GiveBack(page, TexturePool<Fake>.Page));
+
+        Assert.Equal(TexturePool<Fake>.MostFreeBytes, pool.FreeBytes);
+        var made = pool.Made;
+        Assert.False(pool.MakeReady());
+        Assert.Equal(pages.ToHashSet(), Enumerable.Range(0, 6).Select(_ => pool.Take(TexturePool<Fake>.Page)).ToHashSet());
+        Assert.Equal((made, 0L), (pool.Made, pool.FreeBytes));
+        Assert.All(pages, page => Assert.False(page.IsDisposed));
+    }
+
+    /// <summary>
+    /// Over the bound, what goes first is a texture beyond those kept ready (the largest first), then the large size
+    /// that a frame missed longest ago, and the ready pages last.
+    /// </summary>
+    [Fact]
+    public void Over_the_bound_the_least_wanted_free_texture_goes_first()
+    {
+        var (huge, large, small) = (new PixelSize(2048, 2048), new PixelSize(2048, 1536), new PixelSize(256, 256));
+
+        // Missed the huge size, then the large one, then the huge one again: the large one was missed longest ago.
+        var pool = new TexturePool<Fake>(size => new Fake(size));
+        var (hugeFirst, largeOne) = (pool.Take(huge), pool.Take(large));
+        pool.Take(huge).Dispose();
+        pool.GiveBack(hugeFirst, huge);
+        pool.GiveBack(largeOne, large);
+        Assert.Equal((false, true), (hugeFirst.IsDisposed, largeOne.IsDisposed));
+        Assert.Same(hugeFirst, pool.Take(huge));
+
+        // Two of a small and of a large size: one of the large ones goes, as the largest beyond those kept ready.
+        pool = new TexturePool<Fake>(size => new Fake(size));
+        var twos = new[] { small, small, large, large }.Select(size => (Size: size, Texture: pool.Take(size))).ToList();
+        twos.ForEach(each => pool.GiveBack(each.Texture, each.Size));
+        Assert.Equal([false, false, false, true], twos.Select(each => each.Texture.IsDisposed));
+
+        // The ready pages and a huge texture: the huge one goes.
+        pool = new TexturePool<Fake>(size => new Fake(size));
+        pool.MakeAllReady();
+        var made = pool.Made;
+        var alone = pool.Take(huge);
+        pool.GiveBack(alone, huge);
+        Assert.True(alone.IsDisposed);
+        Assert.All(Enumerable.Range(0, TexturePool<Fake>.ReadyPages), _ => pool.Take(TexturePool<Fake>.Page));
+        Assert.Equal(made + 1, pool.Made);
+    }
+
+    [Fact]
+    public void A_pool_let_go_disposes_its_free_textures()
+    {
+        var pool = new TexturePool<Fake>(size => new Fake(size));
+        pool.MakeAllReady();
+        var pages = Enumerable.Range(0, TexturePool<Fake>.ReadyPages).Select(_ => pool.Take(TexturePool<Fake>.Page)).ToList();
+        var large = pool.Take(new PixelSize(512, 512));
+        pages.ForEach(page => pool.GiveBack(page, TexturePool<Fake>.Page));
+        pool.GiveBack(large, new PixelSize(512, 512));
+
+        pool.Dispose();
+
+        Assert.All(pages.Append(large), texture => Assert.True(texture.IsDisposed));
+        Assert.Equal(0, pool.FreeBytes);
+    }
+
     private static List<Fake> Open(TexturePool<Fake> pool, params PixelSize[] large) =>
     [
         .. Enumerable.Range(0, TexturePool<Fake>.ReadyPages).Select(_ => pool.Take(TexturePool<Fake>.Page)),
