@@ -1,0 +1,165 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Hearthlow.Desktop.Tests;
+
+/// <summary>
+/// Where the atlas puts rasters and which pages it drops. The tests have no graphics device: the pool hands out
+/// stand-ins for textures, which the atlas only passes between the pool and its pages, and nothing here uploads.
+/// </summary>
+public sealed class AtlasTests
+{
+    private static readonly PixelSize Page = TexturePool<Texture2D>.Page;
+
+    /// <summary>
+    /// A raster's side, and the page it goes on: a shared one, or one of its own of a size. A raster that would take
+    /// more than a sixteenth of a page, frame included, or is longer than one, is kept apart.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 100, true, 1024, 1024)]
+    [InlineData(254, 254, true, 1024, 1024)] // a sixteenth of a page, frame included
+    [InlineData(255, 255, false, 384, 384)]
+    [InlineData(1100, 10, false, 1536, 256)] // longer than a page
+    [InlineData(1022, 60, true, 1024, 1024)] // as long as a page, and thin
+    public void A_large_raster_gets_a_page_of_its_own(int width, int height, bool isShared, int pageWidth, int pageHeight)
+    {
+        var atlas = new Atlas(NewPool());
+        using var pixels = Blank(width, height);
+
+        var (page, area) = atlas.Place(pixels);
+
+        Assert.Equal((isShared, new PixelSize(pageWidth, pageHeight)), (page.IsShared, page.Size));
+        Assert.Equal(new PixelArea(0, 0, width + 2, height + 2), area);
+        Assert.Equal(TexturePool<Texture2D>.BytesOf(page.Size), atlas.Bytes);
+    }
+
+    [Fact]
+    public void Small_rasters_share_a_page_until_it_is_full_and_each_shows_only_its_own_pixels()
+    {
+        var atlas = new Atlas(NewPool());
+        using var pixels = Blank(200, 200);
+
+        var places = Enumerable.Range(0, 21).Select(_ => atlas.Place(pixels)).ToList();
+
+        // Five in a row and four rows of 208 pixels fit on a page; the 21st opens a second, which the next ones fill.
+        Assert.Single(places.Take(20).Select(place => place.Page).Distinct());
+        Assert.NotSame(places[0].Page, places[20].Page);
+        Assert.Equal(new PixelArea(0, 0, 202, 202), places[20].Area);
+        Assert.Same(places[20].Page, atlas.Place(pixels).Page);
+        Assert.Equal(2 * TexturePool<Texture2D>.BytesOf(Page), atlas.Bytes);
+        Assert.Equal(new PixelArea(4 * 202, 3 * 208, 202, 202), places[19].Area);
+
+        var raster = places[19].Page.RasterAt(places[19].Area, pixels);
+        Assert.Equal(new Rect(809 / 1024f, 825 / 1024f, 1009 / 1024f, 625 / 1024f), raster.Source);
+        Assert.Equal((new PixelSize(200, 200), false), (raster.Pixels, raster.IsOpaque));
+    }
+
+    [Fact]
+    public void Over_its_budget_the_atlas_drops_the_pages_unused_longest_and_their_textures_go_to_the_next()
+    {
+        var pool = NewPool();
+        var atlas = new Atlas(pool);
+        using var small = Blank(100, 100);
+        using var large = Blank(500, 500);
+        var old = Kept(atlas, small); // shown in frame 0 only
+        atlas.BeginFrame(long.MaxValue);
+        var recent = Kept(atlas, large); // frame 1
+        var oldTexture = old.Page.Texture;
+        var both = atlas.Bytes;
+
+        atlas.BeginFrame(both - 1);
+
+        Assert.Equal((false, true), (old.IsAlive, recent.IsAlive));
+        Assert.Equal(both - TexturePool<Texture2D>.BytesOf(Page), atlas.Bytes);
+        Assert.Equal(TexturePool<Texture2D>.BytesOf(Page), pool.FreeBytes);
+        Assert.Same(oldTexture, atlas.Place(small).Page.Texture);
+        Assert.Equal(2, atlas.Frame);
+    }
+
+    /// <summary>
+    /// Pages of one large raster each, over a budget of one: the first shown in the frame before the last, or in the
+    /// last as the others were. What the last frame showed is kept over the budget, rather than rasterised again and
+    /// again, up to twice the budget.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1, true)] // within the budget
+    [InlineData(false, 2, false)] // over it: the stale one goes
+    [InlineData(true, 2, true)] // all shown in the last frame, twice the budget
+    [InlineData(true, 3, false)] // more than twice: the first goes even so
+    public void What_the_last_frame_showed_is_kept_up_to_twice_the_budget(bool isShownLast, int pages, bool isKept)
+    {
+        var atlas = new Atlas(NewPool());
+        using var large = Blank(700, 700); // a page of 768 pixels square of its own
+        var rasters = new List<Raster> { Kept(atlas, large) };
+        atlas.BeginFrame(long.MaxValue);
+        if (isShownLast)
+        {
+            atlas.Touch(rasters[0]);
+        }
+
+        rasters.AddRange(Enumerable.Range(1, pages - 1).Select(_ => Kept(atlas, large)));
+
+        atlas.BeginFrame(TexturePool<Texture2D>.BytesOf(new PixelSize(768, 768)));
+
+        Assert.Equal(isKept, rasters[0].IsAlive);
+        Assert.All(rasters.Skip(1), raster => Assert.True(raster.IsAlive));
+    }
+
+    [Fact]
+    public void Stand_ins_go_onto_pages_of_their_own_and_a_new_texture_is_counted_in_the_frame()
+    {
+        var placement = new RasterPlacement(NewPool());
+        var drawing = new Drawing(new Vector2(10), greyed: false, _ => { });
+        using var own = Blank(20, 20);
+        using var standIn = Blank(5, 5);
+        var parts = new FrameParts();
+
+        var (page, _) = placement.Place(new FinishedRaster(drawing, own, IsStandIn: false), parts);
+        var (standInPage, _) = placement.Place(new FinishedRaster(drawing, standIn, IsStandIn: true), parts);
+        var (again, _) = placement.Place(new FinishedRaster(drawing, own, IsStandIn: false), parts);
+
+        Assert.NotSame(page, standInPage);
+        Assert.Same(page, again);
+        Assert.Equal(2, parts.TexturesMade);
+        Assert.Equal(2 * TexturePool<Texture2D>.BytesOf(Page), placement.TextureBytes);
+
+        // The stand-ins' pages stay whatever the budget: they are never dropped.
+        var raster = standInPage.RasterAt(new PixelArea(0, 0, 7, 7), standIn);
+        placement.BeginFrame(0);
+        Assert.True(raster.IsAlive);
+        Assert.Equal(TexturePool<Texture2D>.BytesOf(Page), placement.TextureBytes);
+    }
+
+    [Fact]
+    public void A_raster_the_drawing_has_already_is_not_stored_twice()
+    {
+        var placement = new RasterPlacement(NewPool());
+        var drawing = new Drawing(new Vector2(10), greyed: false, _ => { });
+        using var first = Blank(20, 20);
+        var (page, area) = placement.Place(new FinishedRaster(drawing, first, IsStandIn: false), new FrameParts());
+        var kept = page.RasterAt(area, first);
+        drawing.Keep(kept);
+        placement.BeginFrame(long.MaxValue);
+        var twin = Blank(20, 20);
+
+        Assert.Same(kept, placement.Store(drawing, twin, new FrameParts()));
+        Assert.Throws<ObjectDisposedException>(() => twin.Data.Length);
+        Assert.Equal(placement.Frame, page.LastUsedFrame);
+    }
+
+    private static Raster Kept(Atlas atlas, Pixels pixels)
+    {
+        var (page, area) = atlas.Place(pixels);
+        return atlas.Touch(page.RasterAt(area, pixels));
+    }
+
+    private static Pixels Blank(int width, int height) => new(new PixelSize(width, height), canvas => canvas.Clear(SKColors.Empty));
+
+    private static TexturePool<Texture2D> NewPool() => new(_ =>
+    {
+        var texture = (Texture2D)RuntimeHelpers.GetUninitializedObject(typeof(Texture2D));
+        GC.SuppressFinalize(texture);
+        return texture;
+    });
+}

@@ -1,0 +1,98 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Hearthlow.Desktop.Tests;
+
+/// <summary>
+/// What a frame gets of the cache, and what it has made in the background, where no raster has to go up to a
+/// texture: the tests have no graphics device, and the pool hands out stand-ins for textures that nothing uploads to.
+/// </summary>
+public sealed class RasterCacheTests
+{
+    private static readonly TimeSpan Ending = TimeSpan.FromSeconds(30);
+
+    [Fact]
+    public void A_drawing_that_pops_in_from_nothing_is_missed_while_its_box_is_made_in_the_background()
+    {
+        using var cache = new Cache();
+        var drawing = new Drawing(new Vector2(100), greyed: false, _ => { });
+        cache.BeginFrame(viewScale: 1, isPatient: false);
+
+        var raster = cache.Rasterise(drawing, new Zoom(Vector2.One, new Vector2(0.1f)), isStill: false);
+
+        Assert.Null(raster);
+        Assert.Equal(0, cache.PixelsWaitedFor);
+        Assert.True(drawing.IsBusy);
+        Assert.True(SpinWait.SpinUntil(() => !cache.IsRasterisingInBackground, Ending));
+    }
+
+    [Fact]
+    public void A_raster_of_the_very_size_is_used_and_one_close_to_it_stands_in_until_the_size_is_steadily_wanted()
+    {
+        using var cache = new Cache();
+        var drawing = new Drawing(new Vector2(100), greyed: false, _ => { });
+        var page = new AtlasPage(TexturePool<Texture2D>.Page, isShared: true, Cache.Texture());
+        var exact = Kept(drawing, page, 100);
+        var still = new Zoom(Vector2.One, Vector2.One);
+
+        cache.BeginFrame(viewScale: 1, isPatient: false);
+        Assert.Same(exact, cache.Rasterise(drawing, still, isStill: true));
+        Assert.Equal(cache.Frame, page.LastUsedFrame);
+
+        // In a window a little smaller, the raster of 100 stands in for 99 frame after frame, until that size has
+        // been wanted for five frames and is made in the background.
+        var standIns = new List<Raster?>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Assert.False(drawing.IsBusy);
+            cache.BeginFrame(viewScale: 0.99f, isPatient: false);
+            standIns.Add(cache.Rasterise(drawing, still, isStill: true));
+        }
+
+        Assert.All(standIns, raster => Assert.Same(exact, raster));
+        Assert.True(drawing.IsBusy);
+        Assert.True(SpinWait.SpinUntil(() => !cache.IsRasterisingInBackground, Ending));
+        Assert.Equal(0, cache.PixelsWaitedFor);
+    }
+
+    [Fact]
+    public void A_raster_finished_in_the_background_that_a_frame_has_made_meanwhile_is_let_go()
+    {
+        using var queue = new RasterQueue();
+        var placement = new RasterPlacement(new TexturePool<Texture2D>(_ => Cache.Texture()));
+        var uploads = new BandedUploads(queue, placement);
+        var drawing = new Drawing(new Vector2(20), greyed: false, _ => { });
+        var stored = queue.RasteriseInTurn([(drawing, new PixelSize(20, 20)), (drawing, new PixelSize(20, 20))]);
+        var page = new AtlasPage(TexturePool<Texture2D>.Page, isShared: true, Cache.Texture());
+        Kept(drawing, page, 20);
+        Assert.True(SpinWait.SpinUntil(() => !queue.IsWorking, Ending));
+        Assert.True(uploads.HasWork);
+
+        uploads.StoreNext(new FrameParts());
+        uploads.UploadForFrame(new FrameParts());
+
+        Assert.False(uploads.HasWork);
+        Assert.True(stored.IsCompleted);
+        Assert.Equal((0L, false, 0L), (queue.WaitingBytes, drawing.IsBusy, placement.TextureBytes));
+    }
+
+    private static Raster Kept(Drawing drawing, AtlasPage page, int side)
+    {
+        var raster = new Raster(page, default, new PixelSize(side, side), IsOpaque: false);
+        drawing.Keep(raster);
+        return raster;
+    }
+
+    private sealed class Cache() : RasterCache(new TexturePool<Texture2D>(_ => Texture()), megabytes: 20)
+    {
+        public new long Frame => base.Frame;
+
+        /// <summary>A stand-in for a texture, which only the graphics device could make.</summary>
+        public static Texture2D Texture()
+        {
+            var texture = (Texture2D)RuntimeHelpers.GetUninitializedObject(typeof(Texture2D));
+            GC.SuppressFinalize(texture);
+            return texture;
+        }
+    }
+}
