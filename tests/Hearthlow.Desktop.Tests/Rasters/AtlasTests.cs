@@ -62,9 +62,10 @@ public sealed class AtlasTests
         var atlas = new Atlas(pool);
         using var small = Blank(100, 100);
         using var large = Blank(500, 500);
-        var old = Kept(atlas, small); // shown in frame 0 only
+        var recent = Kept(atlas, large); // shown in frames 0 and 1
+        var old = Kept(atlas, small); // in frame 0 only
         atlas.BeginFrame(long.MaxValue);
-        var recent = Kept(atlas, large); // frame 1
+        atlas.Touch(recent);
         var oldTexture = old.Page.Texture;
         var both = atlas.Bytes;
 
@@ -73,7 +74,9 @@ public sealed class AtlasTests
         Assert.Equal((false, true), (old.IsAlive, recent.IsAlive));
         Assert.Equal(both - TexturePool<Texture2D>.BytesOf(Page), atlas.Bytes);
         Assert.Equal(TexturePool<Texture2D>.BytesOf(Page), pool.FreeBytes);
-        Assert.Same(oldTexture, atlas.Place(small).Page.Texture);
+        var next = atlas.Place(small).Page;
+        Assert.True(next.IsAlive);
+        Assert.Same(oldTexture, next.Texture);
         Assert.Equal(2, atlas.Frame);
     }
 

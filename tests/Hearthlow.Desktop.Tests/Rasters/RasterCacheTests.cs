@@ -35,9 +35,14 @@ public sealed class RasterCacheTests
         var exact = Kept(drawing, page, 100);
         var still = new Zoom(Vector2.One, Vector2.One);
 
-        cache.BeginFrame(viewScale: 1, isPatient: false);
-        Assert.Same(exact, cache.Rasterise(drawing, still, isStill: true));
-        Assert.Equal(cache.Frame, page.LastUsedFrame);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            cache.BeginFrame(viewScale: 1, isPatient: false);
+            Assert.Same(exact, cache.Rasterise(drawing, still, isStill: true));
+            Assert.Equal(cache.Frame, page.LastUsedFrame);
+        }
+
+        Assert.False(cache.IsRasterisingInBackground);
 
         // In a window a little smaller, the raster of 100 stands in for 99 frame after frame, until that size has
         // been wanted for five frames and is made in the background.
@@ -53,6 +58,41 @@ public sealed class RasterCacheTests
         Assert.True(drawing.IsBusy);
         Assert.True(SpinWait.SpinUntil(() => !cache.IsRasterisingInBackground, Ending));
         Assert.Equal(0, cache.PixelsWaitedFor);
+    }
+
+    [Fact]
+    public void A_drawing_whose_box_is_on_its_way_starts_no_second_raster_of_it()
+    {
+        using var cache = new Cache();
+        var drawing = new Drawing(new Vector2(100), greyed: false, _ => { }) { IsBusy = true };
+        cache.BeginFrame(viewScale: 1, isPatient: false);
+
+        Assert.Null(cache.Rasterise(drawing, new Zoom(Vector2.One, new Vector2(0.1f)), isStill: false));
+        Assert.False(cache.IsRasterisingInBackground);
+    }
+
+    /// <summary>An effect of 100 pixels settled, shown at three quarters of that as it grows.</summary>
+    [Fact]
+    public void An_effect_is_scaled_from_any_raster_of_it_while_its_settled_size_is_made()
+    {
+        using var cache = new Cache();
+        var page = new AtlasPage(TexturePool<Texture2D>.Page, isShared: true, Cache.Texture());
+        var (small, none, noted) = (Effect(), Effect(), Effect());
+        var half = Kept(small, page, 50);
+        Kept(noted, page, 50);
+        var (growing, halfWay) = (new Zoom(Vector2.One, new Vector2(0.75f)), new Zoom(Vector2.One, new Vector2(0.5f)));
+        cache.BeginFrame(viewScale: 1, isPatient: false);
+
+        Assert.Same(half, cache.Rasterise(small, growing, isStill: false));
+        Assert.Null(cache.Rasterise(none, growing, isStill: false));
+        cache.Note(noted, halfWay, isStill: false); // its raster is of the very size it shows at, but not settled
+        RasterCache.RasteriseNoted(cache);
+
+        Assert.Equal((true, true, true), (small.IsBusy, none.IsBusy, noted.IsBusy));
+        Assert.Equal(0, cache.PixelsWaitedFor);
+        Assert.True(SpinWait.SpinUntil(() => !cache.IsRasterisingInBackground, Ending));
+
+        static Drawing Effect() => new(new Vector2(100), greyed: false, _ => { }) { IsScaled = true };
     }
 
     [Fact]
@@ -76,6 +116,62 @@ public sealed class RasterCacheTests
         Assert.Equal((0L, false, 0L), (queue.WaitingBytes, drawing.IsBusy, placement.TextureBytes));
     }
 
+    [Fact]
+    public void Readying_makes_in_turn_only_what_lacks_its_size_and_is_not_on_its_way()
+    {
+        using var cache = new Cache();
+        var (has, busy, lacks) = (Blank(30), Blank(40), Blank(50));
+        var page = new AtlasPage(TexturePool<Texture2D>.Page, isShared: true, Cache.Texture());
+        Kept(has, page, 30);
+        busy.IsBusy = true;
+        cache.BeginFrame(viewScale: 1, isPatient: false);
+        Assert.True(cache.Prepare([]).IsCompleted);
+
+        var ready = cache.Prepare([has, busy, lacks], viewScale: 1);
+
+        Assert.Equal((false, true), (has.IsBusy, lacks.IsBusy));
+        Assert.Equal(cache.Frame, page.LastUsedFrame);
+        Assert.True(SpinWait.SpinUntil(() => !cache.IsRasterisingInBackground, Ending));
+        Assert.False(ready.IsCompleted); // until the frames take it
+    }
+
+    [Fact]
+    public void Each_drawing_gets_a_stand_in_once()
+    {
+        using var cache = new Cache();
+        var (first, again) = (Blank(100), Blank(100));
+        again.HasStandIn = true;
+
+        var made = cache.PrepareStandIns([first, again], viewScale: 1);
+
+        Assert.True(first.HasStandIn);
+        Assert.False(made.IsCompleted);
+        Assert.True(cache.PrepareStandIns([first, again], viewScale: 1).IsCompleted);
+        Assert.True(SpinWait.SpinUntil(() => !cache.IsRasterisingInBackground, Ending));
+    }
+
+    [Fact]
+    public void What_a_frame_notes_that_pops_in_is_made_at_its_settled_size_once_the_noted_are_rasterised()
+    {
+        using var cache = new Cache();
+        var drawing = Blank(100);
+        var popping = new Zoom(Vector2.One, new Vector2(0.1f));
+        cache.BeginFrame(viewScale: 1, isPatient: false);
+
+        cache.Note(drawing, popping, isStill: false);
+
+        Assert.True(drawing.IsArriving(cache.Frame));
+        Assert.False(drawing.IsBusy);
+        Assert.Equal(new PixelSize(100, 100), cache.SettledSize(drawing, popping, isStill: false));
+        Assert.Equal(new PixelSize(10, 10), cache.SettledSize(drawing, popping, isStill: true));
+        RasterCache.RasteriseNoted(cache);
+        Assert.True(drawing.IsBusy);
+        Assert.Equal(0, cache.PixelsWaitedFor);
+        Assert.True(SpinWait.SpinUntil(() => !cache.IsRasterisingInBackground, Ending));
+    }
+
+    private static Drawing Blank(int side) => new(new Vector2(side), greyed: false, _ => { });
+
     private static Raster Kept(Drawing drawing, AtlasPage page, int side)
     {
         var raster = new Raster(page, default, new PixelSize(side, side), IsOpaque: false);
@@ -86,6 +182,11 @@ public sealed class RasterCacheTests
     private sealed class Cache() : RasterCache(new TexturePool<Texture2D>(_ => Texture()), megabytes: 20)
     {
         public new long Frame => base.Frame;
+
+        public new Task Prepare(IEnumerable<Drawing> drawings, float viewScale) => base.Prepare(drawings, viewScale);
+
+        public new Task PrepareStandIns(IEnumerable<Drawing> drawings, float viewScale) =>
+            base.PrepareStandIns(drawings, viewScale);
 
         /// <summary>A stand-in for a texture, which only the graphics device could make.</summary>
         public static Texture2D Texture()
