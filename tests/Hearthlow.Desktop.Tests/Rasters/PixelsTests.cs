@@ -20,6 +20,7 @@ public sealed class PixelsTests
     [InlineData(40, 0, 19, 39, 21, -1, -1, 1, 20, 38, 20)] // three pixels tall: one left
     [InlineData(40, 20, 0, 21, 39, -1, -1, -1, -1, -1, -1)] // two pixels wide: none
     [InlineData(40, 0, 0, 10, 39, -1, -1, -1, -1, -1, -1)] // the middle shows through
+    [InlineData(40, 0, 0, 39, 39, 20, 20, -1, -1, -1, -1)] // if only by a pixel
     public void The_opaque_core_is_the_block_around_the_middle_a_pixel_in(
         int side, int left, int top, int right, int bottom, int clearX, int clearY,
         int coreLeft, int coreTop, int coreRight, int coreBottom)

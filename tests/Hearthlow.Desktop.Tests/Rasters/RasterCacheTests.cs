@@ -160,7 +160,8 @@ public sealed class RasterCacheTests
 
         cache.Note(drawing, popping, isStill: false);
 
-        Assert.True(drawing.IsArriving(cache.Frame));
+        Assert.True(drawing.IsArriving(cache.Frame + 5));
+        Assert.False(drawing.IsArriving(cache.Frame + 6));
         Assert.False(drawing.IsBusy);
         Assert.Equal(new PixelSize(100, 100), cache.SettledSize(drawing, popping, isStill: false));
         Assert.Equal(new PixelSize(10, 10), cache.SettledSize(drawing, popping, isStill: true));
