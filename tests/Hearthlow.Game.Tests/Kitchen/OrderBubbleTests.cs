@@ -79,8 +79,129 @@ public sealed class OrderBubbleTests : KitchenTest
             pizza.FoodLeftChildren.Where(topping => topping.Node.IsVisible).Select(topping => topping.Sprite?.Name));
     }
 
+    /// <summary>
+    /// Every dish of a kitchen, its parts bought once: each picture of its icon that is drawn, in the order drawn
+    /// ("root" under the dish, then its layers, then the cup), with the picture's name within the kitchen's folder; no
+    /// tick yet, and the whole icon unseen until the bubble reveals it. Each icon is new, as each order's are.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryDish))]
+    public void Every_dish_of_a_kitchen_shows_its_own_layers_with_their_pictures(Restaurant restaurant, string expected)
+    {
+        Open(restaurant, upgrades: 1);
+        var dishes = Hub.FoodOrderChilds.Where(row => row.id_restaurant == restaurant.TableNumber).Select(row => row.id_food);
+        var icons = dishes.Order().Select(dish =>
+        {
+            var icon = Level.Node.Adopt(new FoodItemUI());
+            icon.SetContent(dish, restaurant.TableNumber);
+            return icon;
+        }).ToList();
+
+        Assert.Equal(
+            expected.ReplaceLineEndings("\n").Trim(),
+            string.Join("\n", icons.Select(icon => $"{icon.ID}: {Drawn(icon, $"kitchen/{restaurant.Folder}/")}")));
+        Assert.All(icons, icon => Assert.Equal(0, icon.canvasGroup));
+    }
+
     private static IEnumerable<FoodItemUI> Shown(OrderBubble bubble) =>
         bubble.Node.GetAll<FoodItemUI>().Where(icon => icon.Node.IsVisible);
+
+    /// <summary>The pictures of an icon that are drawn, in order, each with its layer's name and its own.</summary>
+    private static string Drawn(FoodItemUI icon, string folder)
+    {
+        var names = new Dictionary<Picture, string>
+        {
+            [icon.FoodRoot] = "root",
+            [icon.FoodMain] = "main",
+            [icon.FoodMainChild] = "main.0",
+            [icon.FoodLeft] = "left",
+            [icon.FoodLeftChildren[0]] = "left.0",
+            [icon.FoodLeftChildren[1]] = "left.1",
+            [icon.FoodRight] = "right",
+            [icon.FoodRightChildren[0]] = "right.0",
+            [icon.FoodRightChildren[1]] = "right.1",
+            [icon.Food4] = "food4",
+            [icon.Cup] = "cup",
+            [icon.CupChild] = "cup.0",
+        };
+        var drawn = icon.Node.GetAll<Picture>().Where(picture => picture is { Enabled: true, Sprite: not null } && Shows(picture.Node));
+        return string.Join(", ", drawn.Select(picture =>
+            $"{names.GetValueOrDefault(picture) ?? picture.Node.Name} {picture.Sprite!.Name.Replace(folder, "")}"));
+
+        bool Shows(Node node) => node == icon.Node || (node.Active && node.Scale.X * node.Scale.Y != 0 && Shows(node.Parent!));
+    }
+
+    public static TheoryData<Restaurant, string> EveryDish => new()
+    {
+        {
+            Restaurant.Burger,
+            """
+            10: main items#1-food-1, Crown items#crown-1
+            11: main items#1-food-1, left items#3-food-1, Crown items#crown-1
+            12: main items#1-food-1, left items#3-food-1, Crown items#crown-1, right items#6-food-1
+            13: main items#1-food-1, left items#4-food-1, Crown items#crown-1
+            14: main items#1-food-1, left items#4-food-1, Crown items#crown-1, right items#5-food-1
+            15: cup items#2-level-1
+            """
+        },
+        {
+            Restaurant.Steakhouse,
+            """
+            14: cup items#15-food-1
+            15: cup.0 items#13-food-1
+            16: root items#10-level-1, main items#2-food-10, main.0 items#1-food-1
+            17: root items#10-level-1, left items#3-food-1, main items#2-food-10, main.0 items#1-food-1
+            18: root items#10-level-1, main items#2-food-10, main.0 items#1-food-1, right items#4-food-1
+            19: root items#10-level-1, left items#3-food-1, main items#2-food-10, main.0 items#1-food-1, right items#4-food-1
+            20: root items#11-level-1, main items#6-food-10, main.0 items#5-food-1
+            21: root items#11-level-1, main items#6-food-10, main.0 items#5-food-1, left items#7-food-1
+            """
+        },
+        {
+            Restaurant.Bakery,
+            """
+            14: cup items#14-food-1
+            15: main items#9-food-4
+            16: main items#9-food-4, left items#12-food-1
+            17: main items#9-food-4, left items#11-food-1
+            18: main items#9-food-4, left items#11-food-1, right items#13-food-1
+            19: main items#9-food-4, left items#12-food-1, right items#13-food-1
+            20: main items#4-food-1, left items#6-food-1
+            21: main items#4-food-1, left items#6-food-1, right items#7-food-1
+            22: main items#4-food-1, left items#6-food-1, right items#7-food-1, food4 items#8-food-1
+            23: cup items#3-food-1
+            """
+        },
+        {
+            Restaurant.Pizzeria,
+            """
+            14: cup items#2-level-1
+            15: main items#4-food-4, right items#7-food-1
+            16: main items#4-food-4, right items#7-food-1, right.0 items#8-food-1
+            17: main items#4-food-4, right items#7-food-1, right.0 items#8-food-1, right.1 items#9-food-1
+            18: main items#4-food-4, left items#6-food-1
+            19: main items#4-food-4, left items#6-food-1, left.0 items#10-food-1
+            20: main items#4-food-4, left items#6-food-1, left.0 items#10-food-1, left.1 items#11-food-1
+            21: main items#12-food-1
+            """
+        },
+        {
+            Restaurant.IceCream,
+            """
+            14: cup items#9-food-4
+            15: main items#1-food-3, left items#2-food-1, right items#2-food-1
+            16: main items#1-food-3, left items#2-food-1, right items#3-food-1
+            17: main items#1-food-3, left items#3-food-1, right items#3-food-1
+            18: main items#1-food-3, left items#2-food-1, right items#4-food-1
+            19: main items#1-food-3, left items#3-food-1, right items#4-food-1
+            20: main items#1-food-3, left items#4-food-1, right items#4-food-1
+            21: main items#5-food-1
+            22: main items#5-food-1, left items#6-food-1
+            23: main items#5-food-1, left items#7-food-1
+            24: main items#5-food-1, left items#8-food-1
+            """
+        },
+    };
 
     /// <summary>Opens a kitchen whose first customer orders these dishes, and waits until the bubble is open.</summary>
     private OrderBubble OpenWithOrder(Restaurant restaurant, int upgrades, params int[] dishes)
