@@ -62,6 +62,76 @@ public sealed class ScoringTests
         Assert.Equal((3, 15), (play.Display.CountQuest, play.Display.currentCost));
     }
 
+    /// <summary>
+    /// A dish flies from the station to its bubble; once it lands, the plate it scores, or the like of a happy
+    /// customer, flies on to the display's target, and the like over the customer does not come back while it pays.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(2, 0)]
+    public void ADishFliesToItsBubbleAndItsPlateOrLikeOnToTheTarget(int likes, int plates)
+    {
+        var play = new LevelDriver(new() { Customers = (2, 0, 0), Likes = likes, Plates = plates });
+        var customer = play.AwaitCustomer();
+        var target = (likes > 0 ? Art.Missions.Likes : Art.Missions.Plates).Name;
+        var targets = play.Game.Pictures.Count(name => name == target);
+        Assert.Equal(likes > 0, customer.likeObject.IsVisible);
+
+        play.ServeJuice();
+        play.Game.Advance(0.2f);
+        Assert.True(InFlight());
+        Assert.Equal(targets, play.Game.Pictures.Count(name => name == target));
+
+        play.Game.Advance(0.5f);
+        Assert.False(InFlight());
+        Assert.Equal(targets + 1, play.Game.Pictures.Count(name => name == target));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Assert.False(customer.likeObject.IsVisible);
+            play.Game.Step();
+        }
+
+        play.Game.Advance(1);
+        Assert.Equal(targets, play.Game.Pictures.Count(name => name == target));
+
+        static bool InFlight() => Scenes.FindAll<Picture>().Any(picture =>
+            picture.Node.IsVisible && picture.Sprite is not null && Above(picture.Node).Any(node => node.Name == "Served dish"));
+
+        static IEnumerable<Node> Above(Node node) => node.Parent is { } parent ? [parent, .. Above(parent)] : [];
+    }
+
+    /// <summary>The diligent chef's counter counts only the kind of its week, and only in a week that was opened.</summary>
+    [Theory]
+    [InlineData(EventData.Likes, 1, "0", "1")]
+    [InlineData(EventData.Customers, 1, "0", "1")]
+    [InlineData(EventData.Plates, 1, "1", "2")]
+    [InlineData(EventData.Plates, 0, "0", "0")]
+    public void TheDiligentCounterCountsOnlyItsOwnKindAsEachDishLands(string week, int opened, string firstDish, string paid)
+    {
+        var play = new LevelDriver(new()
+        {
+            Customers = (0, 2, 0),
+            Likes = 9,
+            Adjust = () =>
+            {
+                Instance.eventData = new() { type = week };
+                Prefs.SetInt(Config.EVENT_DILLIGEN_SAVE, opened);
+            },
+        });
+        var counter = play.Display.txtAmountDiligent;
+        var customer = play.AwaitCustomer();
+        counter.Text = "0";
+
+        play.ServeJuice();
+        play.Game.Advance(0.5f);
+        Assert.Equal(firstDish, counter.Text);
+
+        play.ServeJuice();
+        play.Game.Advance(LevelDriver.UntilPaid);
+        Assert.True(customer.Completed);
+        Assert.Equal(paid, counter.Text);
+    }
+
     [Fact]
     public void ADishGoesToWhoeverOrderedItFirstAndStaysIfNobodyDid()
     {
