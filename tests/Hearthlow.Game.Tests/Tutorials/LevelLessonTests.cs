@@ -45,6 +45,28 @@ public sealed class LevelLessonTests
         AssertPlaysOn(game);
     }
 
+    /// <summary>
+    /// The lesson's own customer counts among the level's orders of its size, so that no more come of that size than
+    /// the level has, but the pizza oven's, which the level's orders leave out; and the first lesson's patty cooks in
+    /// two seconds, the next level's in the time of its table (no pan stands in the pizzeria).
+    /// </summary>
+    [Theory]
+    [InlineData(LevelLesson.FirstLevel, new[] { 2, 0, 0 }, 2f)]
+    [InlineData(LevelLesson.Combo, new[] { 0, 0, 1 }, 5f)]
+    [InlineData(LevelLesson.PizzaOven, new[] { 0, 0, 0 }, 0f)]
+    public void A_lessons_customer_counts_in_the_levels_orders_and_the_first_lessons_patty_cooks_fast(
+        LevelLesson lesson, int[] orders, float cookTime)
+    {
+        var game = GameHarness.Open($"Tutorial/{lesson}");
+        game.AdvanceUntil(() => CustomerManager.Instance.customers.Count > 0);
+
+        Assert.Equal(orders, Level.ListNumOrder);
+        if (cookTime > 0)
+        {
+            Assert.All(Scenes.FindAll<GrillMachine>(), pan => Assert.Equal(cookTime, pan.timeToWellDone));
+        }
+    }
+
     [Fact]
     public void The_first_level_reports_its_steps_and_starts_over_if_it_was_left_unfinished()
     {
