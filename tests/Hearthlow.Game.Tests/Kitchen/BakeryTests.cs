@@ -31,6 +31,40 @@ public sealed class BakeryTests : KitchenTest
         Assert.True(iron.CanUse);
     }
 
+    /// <summary>
+    /// The iron throws no sparks; its lid is shut over raw batter and lifted, showing its lamps, once the waffle is
+    /// done; a burnt one flies into the bin. The juice press stands with its body and the glass it fills.
+    /// </summary>
+    [Fact]
+    public void The_iron_shows_its_lid_and_lamps_by_the_state_of_its_waffle_and_the_press_its_body_and_glass()
+    {
+        Open(Restaurant.Bakery);
+        var press = Game.Find<DrinkMachineOrange4>();
+        Assert.Contains(press.Item.Icon.Name, Game.Pictures);
+        Assert.Contains(press.Item.Look().Name, Game.Pictures);
+        var iron = (LidGrill)Cook(Waffles, GrillFood.Status.Raw);
+        var lamps = Restaurant.Bakery.Item(MaterialID.MayBanhVuong4).Look(3).Name;
+        Game.Step();
+
+        Assert.Equal((iron.Item.Icon, false), (iron.machine.Sprite, iron.Sizzle.Node.IsVisible));
+        Assert.DoesNotContain(lamps, Game.Pictures);
+
+        Await(iron, GrillFood.Status.WellDone);
+        Game.Step();
+        Assert.NotEqual(iron.Item.Icon, iron.machine.Sprite);
+        Assert.False(iron.Sizzle.Node.IsVisible);
+        Assert.Contains(lamps, Game.Pictures);
+
+        Await(iron, GrillFood.Status.Burn);
+        Game.Step();
+        var burnt = Game.Pictures.Count(name => name == "kitchen/bakery/items#4-food-2");
+        Game.DoubleTap(iron.Tap);
+        Game.Step();
+        Assert.True(iron.CanUse);
+        Assert.Equal(burnt, Game.Pictures.Count(name => name == "kitchen/bakery/items#4-food-2"));
+        Assert.Contains(lamps, Game.Pictures);
+    }
+
     [Fact]
     public void Toppings_out_of_order_change_nothing_and_hint_at_the_step_before()
     {

@@ -66,6 +66,25 @@ public sealed class StallTests : KitchenTest
         Assert.True(Game.CanTap(salad.drinkMachineReset.Tap));
     }
 
+    /// <summary>A tapped toaster clicks, and under instant cooking still shows its work for half a second before its batch.</summary>
+    [Fact]
+    public void A_tapped_toaster_clicks_and_under_instant_cooking_shows_its_work_before_its_batch()
+    {
+        OpenStall();
+        var toaster = GrillMachineManager3BanhMy.Instance;
+        var machine = toaster.drinkMachineReset!;
+        TakeBooster(BOOSTER.Booster3);
+        var clicks = Game.SoundsPlayed.Count(sound => sound == "btn-click");
+
+        Game.Tap(machine.Tap);
+        Assert.Equal(clicks + 1, Game.SoundsPlayed.Count(sound => sound == "btn-click"));
+        Game.Advance(0.3f);
+        Assert.Equal((true, false), (machine.Working.IsVisible, toaster.HoldsAny));
+
+        Game.Advance(0.3f);
+        Assert.Equal((false, true), (machine.Working.IsVisible, toaster.HoldsAny));
+    }
+
     [Fact]
     public void The_ice_cream_taps_start_one_by_one_and_their_cups_cannot_be_tapped_while_they_slide()
     {
