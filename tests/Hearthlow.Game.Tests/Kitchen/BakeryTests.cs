@@ -65,6 +65,21 @@ public sealed class BakeryTests : KitchenTest
         Assert.Contains(lamps, Game.Pictures);
     }
 
+    /// <summary>A waffle taken in the very frame in which it is done leaves the iron open and empty, not shut.</summary>
+    [Fact]
+    public void A_waffle_taken_as_soon_as_it_is_done_leaves_the_iron_open()
+    {
+        Open(Restaurant.Bakery);
+        var iron = (LidGrill)Cook(Waffles, GrillFood.Status.WellDone);
+        Assert.Equal(iron.Item.Icon, iron.machine.Sprite);
+
+        Game.Tap(iron.Tap);
+        Game.Step();
+        Assert.True(iron.CanUse);
+        Assert.NotEqual(iron.Item.Icon, iron.machine.Sprite);
+        Assert.Contains(Restaurant.Bakery.Item(MaterialID.MayBanhVuong4).Look(3).Name, Game.Pictures);
+    }
+
     [Fact]
     public void Toppings_out_of_order_change_nothing_and_hint_at_the_step_before()
     {
