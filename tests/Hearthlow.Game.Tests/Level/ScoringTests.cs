@@ -189,6 +189,31 @@ public sealed class ScoringTests
         Assert.DoesNotContain("level/hud#combo-step", play.Game.Pictures);
     }
 
+    /// <summary>
+    /// A combo's burst throws its stars and stays its whole time, even when the next combo bursts over the same
+    /// customer before the first has gone.
+    /// </summary>
+    [Fact]
+    public void AComboBurstOverTheSameCustomerAgainStaysItsWholeTimeWithItsStars()
+    {
+        var play = new LevelDriver(new() { Customers = (0, 2, 0), Likes = 9, Boosters = [BOOSTER.Booster3] });
+        play.AwaitCustomers(2);
+        for (var dish = 0; dish < 3; dish++)
+        {
+            play.ServeJuice();
+            play.Game.Advance(dish < 2 ? 0.3f : 0.7f);
+        }
+
+        play.ServeJuice();
+        play.Game.Advance(0.4f);
+        var stars = Scenes.FindAll<ParticleEmitter>().Where(emitter => emitter.Node.IsVisible && emitter.Count > 0);
+        Assert.Contains(stars, emitter => emitter.Node.GetAbove<ComboLabel>() is not null);
+
+        play.Game.Advance(0.8f);
+        Assert.Equal(4, play.Level.ComboCount);
+        Assert.Contains("ui/icons#combo-4", play.Game.Pictures);
+    }
+
     [Fact]
     public void ACustomerWhoseBarRunsOutWithItsLastDishInTheAirPaysAndCountsOnce()
     {
