@@ -41,6 +41,8 @@ public sealed class OrderBubbleTests : KitchenTest
     [InlineData(Restaurant.Steakhouse, 17, "kitchen/steakhouse/items#1-food-2")]
     [InlineData(Restaurant.Bakery, 22, "kitchen/bakery/items#8-food-2")]
     [InlineData(Restaurant.Pizzeria, 16, "kitchen/pizzeria/items#4-food-5")]
+    [InlineData(Restaurant.Pizzeria, 18, "kitchen/pizzeria/items#6-food-2")]
+    [InlineData(Restaurant.Pizzeria, 21, "kitchen/pizzeria/items#12-food-2")]
     [InlineData(Restaurant.IceCream, 19, "kitchen/icecream/items#4-food-2")]
     public void An_upgraded_part_shows_its_new_look_in_the_bubble(Restaurant restaurant, int dish, string picture)
     {
