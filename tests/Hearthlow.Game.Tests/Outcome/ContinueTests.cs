@@ -193,6 +193,12 @@ public sealed class ContinueTests
         {
             bool[] facing = [.. dialog.TabRight.Node.GetAll<CustomerFigure>().Select(figure => figure.FacesRight)];
             Assert.Equal([true, false, true], facing);
+
+            // They keep moving while the level stands still.
+            Node figures = dialog.TabRight.Node.GetAll<CustomerFigure>().First().Node;
+            Vector2[] pose = [.. figures.GetAll<Picture>().Select(part => part.Node.WorldPosition)];
+            game.Advance(0.5f);
+            Assert.NotEqual(pose, figures.GetAll<Picture>().Select(part => part.Node.WorldPosition));
         }
 
         if (free is not null)

@@ -82,12 +82,12 @@ public sealed class WinDialogTests
         GameHarness game = play.Game;
         game.AdvanceUntil(() => game.CanTap(dialog.ButtonNext));
         game.Advance(1.5f);
-        Assert.DoesNotContain(Confetti(), confetti => confetti.Count > 0);
+        Assert.DoesNotContain(Confetti(dialog), confetti => confetti.Count > 0);
 
         game.Tap(dialog.ButtonX2Video);
         game.WatchAd();
         game.Advance(1);
-        Assert.Contains(Confetti(), confetti => confetti.Count > 0);
+        Assert.Contains(Confetti(dialog), confetti => confetti.Count > 0);
         game.Advance(2);
         Assert.Equal(0, dialog.ButtonNext.Node.X);
 
@@ -247,7 +247,7 @@ public sealed class WinDialogTests
         Assert.DoesNotContain(Art.Key.Name, game.Pictures);
         Assert.Contains("victory", game.SoundsPlayed);
         Assert.DoesNotContain(game.World.Sounds.Loops, loop => !loop.Muted && !loop.Sound.StartsWith("music"));
-        Assert.Contains(Confetti(), confetti => confetti.Count > 0);
+        Assert.Contains(Confetti(dialog), confetti => confetti.Count > 0);
         ParticleEmitter goldBurst = GoldBurst(dialog);
         Assert.Equal(0, goldBurst.Count);
 
@@ -286,8 +286,8 @@ public sealed class WinDialogTests
         Assert.Equal((-120, 120), (dialog.ButtonNext.Node.X, dialog.ButtonX2Video.Node.X));
     }
 
-    private static IEnumerable<ParticleEmitter> Confetti() =>
-        Scenes.FindAll<ParticleEmitter>().Where(confetti => confetti.Burst == 80);
+    private static IEnumerable<ParticleEmitter> Confetti(PopupEndLevel dialog) =>
+        dialog.Node.GetAll<ParticleEmitter>().Where(confetti => confetti.Burst == 80);
 
     /// <summary>The burst of stars behind the gold, which plays as the gold lands and as gold is added.</summary>
     private static ParticleEmitter GoldBurst(PopupEndLevel dialog)
