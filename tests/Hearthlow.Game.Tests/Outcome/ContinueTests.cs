@@ -263,12 +263,16 @@ public sealed class ContinueTests
         void Prepare()
         {
             Array.Clear(MapProgress.Player.boosters);
-            AudioManager.Instance.Sfx_Fall_Water.PlayLoop();
+
+            // A machine is at work when the level runs out or its rule is broken.
+            DelegateManager.OnWinLoseCallback += (_, _) => Hum();
         }
+
+        static void Hum() => AudioManager.Instance.Sfx_Fall_Water.PlayLoop();
 
         (LevelDriver play, RescueDialog dialog) = offer == Id.PopupFailMission
             ? ((LevelDriver, RescueDialog))Burn(Prepare)
-            : RunOut(timed: offer == Id.PopupOutOfTime, Prepare);
+            : RunOut(timed: offer == Id.PopupOutOfTime, Prepare, atLastSecond: Hum);
         GameHarness game = play.Game;
         game.Advance(0.6f);
 
@@ -277,7 +281,9 @@ public sealed class ContinueTests
             [.. dialog.Tut.Node.GetAll<Label>().Where(label => label.Node.IsVisible).Select(label => label.Text)];
         Assert.Equal(["×3", words], lesson.Order());
         Assert.Contains(Art.Chef.Pointing.Name, game.Pictures);
-        Assert.DoesNotContain(game.World.Sounds.Loops, loop => !loop.Muted && !loop.Sound.StartsWith("music"));
+        Assert.Equal(
+            offer == Id.PopupOutOfCustomers,
+            game.World.Sounds.Loops.Any(loop => !loop.Muted && !loop.Sound.StartsWith("music")));
         var saved = play.Saved;
         Assert.Equal(3, offer switch
         {
@@ -290,6 +296,7 @@ public sealed class ContinueTests
 
     [Theory]
     [InlineData(0, Id.PopupSpecialOffer)]
+    [InlineData(1, Id.PopupSpecialOffer)]
     [InlineData(2, Id.PopupShop)]
     public void A_second_chance_short_of_gems_offers_more_and_takes_nothing(int saleStage, Id offered)
     {
@@ -347,11 +354,19 @@ public sealed class ContinueTests
     private static List<Sprite?> Shown(INodeHolder part) =>
         [.. part.Node.GetAll<Picture>().Where(picture => picture.Node.IsVisible).Select(picture => picture.Sprite)];
 
-    private static (LevelDriver Play, ContinueDialog Dialog) RunOut(bool timed, Action prepare, int videos = 3)
+    /// <param name="atLastSecond">Runs in the level's last second, if it is timed.</param>
+    private static (LevelDriver Play, ContinueDialog Dialog) RunOut(
+        bool timed, Action prepare, int videos = 3, Action? atLastSecond = null)
     {
         var play = new LevelDriver(
             new LevelPlan { Gold = 500, Seconds = timed ? 4 : 0, Patience = 3, Adjust = prepare });
         LimitVideos(videos);
+        if (timed && atLastSecond is not null)
+        {
+            play.Game.AdvanceUntil(() => play.Display.countTime < 1, limit: 60);
+            atLastSecond();
+        }
+
         return (play, play.Game.AwaitDialog<ContinueDialog>(limit: 60));
     }
 
