@@ -79,6 +79,7 @@ public sealed class ContinueTests
         play.Game.AwaitDialog<ContinueDialog>(limit: 60);
         Assert.Equal((0, 0), (play.Game.Player.boosters[booster], dialog.buttonBuy.Node.Depth));
         Assert.True(play.Game.CanTap(dialog.objClose));
+        Assert.Equal((true, false), (Shown(dialog).Contains(Art.Chef.Sad), Shown(dialog).Contains(Art.Chef.Pointing)));
     }
 
     [Theory]
@@ -98,6 +99,7 @@ public sealed class ContinueTests
         game.Advance(1);
 
         Assert.Equal((stoppedAt, true, 29), (GameTime.Now, play.Level.isFail, game.Player.Gem));
+        Assert.Equal(PopupShop.Cards.Booster, PopupShop.Instance!.status);
         Assert.Contains("×4", dialog.TabRight.Node.GetAll<Label>().Select(label => label.Text));
         Assert.True(game.HasLogged("event_open_shop", "buy_end_game =1"));
     }
@@ -176,6 +178,39 @@ public sealed class ContinueTests
         Assert.Contains(paid, texts);
         Assert.Contains(price, dialog.TabRight.Node.GetAll<Label>().Select(label => label.Text));
         Assert.Equal(boosters == 0, dialog.BalanceGem.Node.IsVisible);
+        Assert.Equal(boosters == 0, texts.Contains("Your gems"));
+        Sprite priceIcon = boosters > 0 ? (timed ? BOOSTER.Booster6 : BOOSTER.Booster5).Icon : Art.Gem;
+        Assert.Contains(priceIcon, Shown(dialog.TabRight));
+        Assert.Contains(play.Display.Icon258.Sprite, Shown(dialog));
+        Assert.Equal(free is not null, Shown(dialog).Contains(Art.Glyphs.Check));
+        Assert.Equal(free is null ? 1 : 0, Shown(dialog).Count(sprite => sprite == Art.Effects.Rays));
+        if (timed)
+        {
+            List<Sprite?> clocks = Shown(dialog.TabRight);
+            Assert.Equal((true, false), (clocks.Contains(OutcomeArt.ClockLong), clocks.Contains(OutcomeArt.ClockShort)));
+        }
+        else
+        {
+            bool[] facing = [.. dialog.TabRight.Node.GetAll<CustomerFigure>().Select(figure => figure.FacesRight)];
+            Assert.Equal([true, false, true], facing);
+
+            // They keep moving while the level stands still.
+            Node figures = dialog.TabRight.Node.GetAll<CustomerFigure>().First().Node;
+            Vector2[] pose = [.. figures.GetAll<Picture>().Select(part => part.Node.WorldPosition)];
+            game.Advance(0.5f);
+            Assert.NotEqual(pose, figures.GetAll<Picture>().Select(part => part.Node.WorldPosition));
+        }
+
+        if (free is not null)
+        {
+            Assert.Equal(-157.5, dialog.TabLeft.Node.WorldPosition.X, 0.5f);
+            Assert.Contains("Free", dialog.TabLeft.Node.GetAll<Label>().Select(label => label.Text));
+            Assert.Equal(
+                timed ? [] : [true],
+                dialog.TabLeft.Node.GetAll<CustomerFigure>().Select(figure => figure.FacesRight));
+            Assert.Equal(timed, Shown(dialog.TabLeft).Contains(OutcomeArt.ClockShort));
+            Assert.DoesNotContain(OutcomeArt.ClockLong, Shown(dialog.TabLeft));
+        }
 
         if (free is not null)
         {
@@ -185,11 +220,153 @@ public sealed class ContinueTests
         }
     }
 
-    private static (LevelDriver Play, ContinueDialog Dialog) RunOut(bool timed, Action prepare, int videos = 3)
+    [Fact]
+    public void A_tap_on_the_buy_button_while_the_selection_slides_is_swallowed()
+    {
+        var (play, dialog) = RunOut(timed: true, () => SetPurse(gems: 60));
+        GameHarness game = play.Game;
+        Vector2 buy = dialog.buttonBuy.Node.WorldPosition;
+
+        game.Tap(dialog.TabRight);
+        game.Advance(0.1f);
+        game.TapAt(buy);
+        game.Advance(0.6f);
+
+        Assert.False(game.IsSheetOpen);
+        Assert.Equal((ContinueDialog.PaidTab, "+30 seconds"), (dialog.TypeItem, dialog.buttonBuy.Label!.Text));
+        Assert.True(play.Level.isFail);
+    }
+
+    [Theory]
+    [InlineData(Id.PopupOutOfTime)]
+    [InlineData(Id.PopupFailMission)]
+    public void The_gem_balance_opens_the_shops_gems(Id offer)
+    {
+        (LevelDriver play, RescueDialog dialog) = offer == Id.PopupFailMission
+            ? ((LevelDriver, RescueDialog))Burn(() => SetPurse(gems: 5))
+            : RunOut(timed: true, () => SetPurse(gems: 5));
+        GameHarness game = play.Game;
+
+        game.Tap(dialog.BalanceGem.PlusButton);
+        game.AwaitDialog<PopupShop>();
+
+        Assert.Equal(PopupShop.Cards.Gem, PopupShop.Instance!.status);
+    }
+
+    [Theory]
+    [InlineData(Id.PopupOutOfTime, "Don't give up! Here are 3 free boosters. Use one to put more time on the clock.")]
+    [InlineData(Id.PopupOutOfCustomers, "Don't give up! Here are 3 free boosters. Use one to invite more customers.")]
+    [InlineData(Id.PopupFailMission, "Accidents happen! Here are 3 free second chances. Use one to carry on.")]
+    public void The_first_offer_points_at_its_present_which_is_saved_at_once_over_a_silent_kitchen(
+        Id offer, string words)
+    {
+        void Prepare()
+        {
+            Array.Clear(MapProgress.Player.boosters);
+
+            // A machine is at work when the level runs out or its rule is broken.
+            DelegateManager.OnWinLoseCallback += (_, _) => Hum();
+        }
+
+        static void Hum() => AudioManager.Instance.Sfx_Fall_Water.PlayLoop();
+
+        (LevelDriver play, RescueDialog dialog) = offer == Id.PopupFailMission
+            ? ((LevelDriver, RescueDialog))Burn(Prepare)
+            : RunOut(timed: offer == Id.PopupOutOfTime, Prepare, atLastSecond: Hum);
+        GameHarness game = play.Game;
+        game.Advance(0.6f);
+
+        Assert.True(dialog.Tut.Node.IsVisible);
+        List<string> lesson =
+            [.. dialog.Tut.Node.GetAll<Label>().Where(label => label.Node.IsVisible).Select(label => label.Text)];
+        Assert.Equal(["×3", words], lesson.Order());
+        Assert.Contains(Art.Chef.Pointing.Name, game.Pictures);
+        Assert.Equal(
+            offer == Id.PopupOutOfCustomers,
+            game.World.Sounds.Loops.Any(loop => !loop.Muted && !loop.Sound.StartsWith("music")));
+        var saved = play.Saved;
+        Assert.Equal(3, offer switch
+        {
+            Id.PopupOutOfTime => saved.boosters[5],
+            Id.PopupOutOfCustomers => saved.boosters[4],
+            _ => saved.boosterChance,
+        });
+
+    }
+
+    [Theory]
+    [InlineData(0, Id.PopupSpecialOffer)]
+    [InlineData(1, Id.PopupSpecialOffer)]
+    [InlineData(2, Id.PopupShop)]
+    public void A_second_chance_short_of_gems_offers_more_and_takes_nothing(int saleStage, Id offered)
+    {
+        var (play, dialog) = Burn(() =>
+        {
+            SetPurse(gems: 19);
+            Prefs.SetInt(Config.SALE_ITEM_SWITCH, saleStage);
+        });
+        GameHarness game = play.Game;
+
+        game.Tap(dialog.buttonBuy);
+        game.Advance(1);
+
+        Assert.Equal([Id.PopupFailMission, offered], game.Dialogs);
+        Assert.Equal(
+            (19, 0, true, 0f),
+            (game.Player.Gem, game.Player.boosterChance, GameplayManager.IsMissionFail, GameTime.Scale));
+        Assert.True(game.HasLogged("event_open_shop", "buy_end_game =1"));
+        if (offered == Id.PopupShop)
+        {
+            Assert.Equal(PopupShop.Cards.Gem, PopupShop.Instance!.status);
+        }
+    }
+
+    [Theory]
+    [InlineData(SideMission.Burn)]
+    [InlineData(SideMission.LostCustomer)]
+    public void The_second_chance_shows_the_mishap_and_its_price(SideMission broken)
+    {
+        var play = new LevelDriver(new LevelPlan
+        {
+            Gold = 500,
+            Patience = broken == SideMission.LostCustomer ? 3 : 60,
+            Forbids = [broken],
+            Adjust = () => SetPurse(gems: 50),
+        });
+        play.AwaitCustomer();
+        if (broken == SideMission.Burn)
+        {
+            play.StartPatty();
+        }
+
+        var dialog = play.Game.AwaitDialog<PopupFailMission>(limit: 60);
+        List<string> texts = play.Game.Texts;
+
+        Assert.Contains("Take a second chance?", texts);
+        Assert.Equal("OK", dialog.buttonBuy.Node.GetAll<Label>().First().Text);
+        Assert.Contains("20", dialog.buttonBuy.Node.GetAll<Label>().Select(label => label.Text));
+        Assert.Equal(broken == SideMission.Burn, Shown(dialog).Contains(OutcomeArt.BurntPan));
+        Assert.Equal(
+            broken == SideMission.LostCustomer,
+            dialog.Node.GetAll<CustomerFigure>().Any(figure => figure.Node.IsVisible));
+    }
+
+    private static List<Sprite?> Shown(INodeHolder part) =>
+        [.. part.Node.GetAll<Picture>().Where(picture => picture.Node.IsVisible).Select(picture => picture.Sprite)];
+
+    /// <param name="atLastSecond">Runs in the level's last second, if it is timed.</param>
+    private static (LevelDriver Play, ContinueDialog Dialog) RunOut(
+        bool timed, Action prepare, int videos = 3, Action? atLastSecond = null)
     {
         var play = new LevelDriver(
             new LevelPlan { Gold = 500, Seconds = timed ? 4 : 0, Patience = 3, Adjust = prepare });
         LimitVideos(videos);
+        if (timed && atLastSecond is not null)
+        {
+            play.Game.AdvanceUntil(() => play.Display.countTime < 1, limit: 60);
+            atLastSecond();
+        }
+
         return (play, play.Game.AwaitDialog<ContinueDialog>(limit: 60));
     }
 

@@ -116,6 +116,28 @@ public sealed class LoseDialogTests
         Assert.Contains(play.Display.Icon258.Sprite, marks);
     }
 
+    [Fact]
+    public void A_level_lost_on_its_target_with_its_rule_kept_crosses_the_target_and_ticks_the_rule_under_the_rain()
+    {
+        var play = new LevelDriver(new LevelPlan
+        {
+            Gold = 200,
+            Forbids = [SideMission.Trash],
+            Adjust = () => SetPurse(gems: 0),
+        });
+        play.Level.AddGold(100);
+        LevelSignal.Fail(LevelSignal.Lost);
+        var dialog = play.Game.AwaitDialog<PopupFailLevel>();
+        play.Game.Advance(3);
+
+        var marks = dialog.Node.GetAll<Picture>().Where(mark => mark.Node.IsVisible).Select(mark => mark.Sprite).ToList();
+        SpriteAssetHolder assets = ManagerDataGame.Instance.assetHolder;
+        Assert.Equal((1, 1), (marks.Count(sprite => sprite == assets.X), marks.Count(sprite => sprite == assets.Tick)));
+        Assert.Contains(play.Display.Icon467.Sprite, marks);
+        Assert.Contains("Special rule", play.Game.Texts);
+        Assert.Contains(OutcomeArt.Raindrop.Name, play.Game.Pictures);
+    }
+
     private static (LevelDriver Play, PopupFailLevel Dialog) Lose()
     {
         var play = new LevelDriver(new LevelPlan
