@@ -176,6 +176,30 @@ public sealed class MissionTests
         Assert.All(dialog.Rows, row => Assert.Equal("0/" + row.amount, row.statusBarFillAmount.Label.Text));
     }
 
+    /// <summary>
+    /// A save of an earlier version marks a day that ended while the game was away with a flag, and leaves the reset
+    /// to the missions: the menu shows nothing to claim, and the missions open on a new day of four.
+    /// </summary>
+    [Fact]
+    public void A_day_that_a_save_left_over_is_reset_as_the_missions_open()
+    {
+        var game = GameHarness.InMenu(prepare: () =>
+        {
+            MissionShowcases.Prepare(hearts: 3, progress: [30, 3, 500, 0], claimed: 1);
+            Player.missiondailyvideo[1] = 1;
+            Prefs.SetInt(KeySave.TimeMissionDaily1, 1);
+        });
+        Assert.False(Dot(game));
+
+        PopupMissionDaily dialog = game.OpenMissions();
+        Assert.Equal(4, Player.missionrandoms.Distinct().Count());
+        Assert.Equal(Player.missionrandoms.Select(row => row + 1), dialog.Rows.Select(row => row.id));
+        Assert.All(dialog.Rows, row => Assert.Equal("0/" + row.amount, row.statusBarFillAmount.Label.Text));
+        Assert.Equal(0, Player.amountHeart + Player.missiondailyclaimed.Sum() + Player.missiondailyvideo.Sum());
+        Assert.Equal(0, Prefs.GetInt(KeySave.TimeMissionDaily1));
+        Assert.False(dialog.buttonClaim.Node.ActiveInTree);
+    }
+
     [Fact]
     public void A_swap_draws_a_mission_not_shown_and_the_swaps_grey_out_before_a_video_once_none_is_left()
     {

@@ -66,12 +66,11 @@ public sealed partial class MissionDailyItem : Component
     /// <summary>Ends a mission day that is over but has not been reset yet. Returns whether it did.</summary>
     public bool HandleRefreshTime()
     {
-        if (Prefs.GetInt(KeySave.TimeMissionDaily1) != 1)
+        if (!MissionDay.RenewIfOver())
         {
             return false;
         }
 
-        MissionDay.Renew();
         Setup(missionDailyTemp!);
         return true;
     }

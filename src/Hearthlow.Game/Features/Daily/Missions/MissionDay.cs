@@ -50,8 +50,11 @@ public static class MissionDay
             ? ChestState.Claimed
             : Player.amountHeart > chest ? ChestState.Ready : ChestState.Closed;
 
-    /// <summary>Whether anything of the day waits to be claimed: a finished mission or the big gift.</summary>
-    public static bool HasNews => IsGiftReady || Drawn.Any(IsClaimable);
+    /// <summary>
+    /// Whether anything of the day waits to be claimed: a finished mission or the big gift. Nothing does on a day
+    /// that is over and waits for its reset.
+    /// </summary>
+    public static bool HasNews => Prefs.GetInt(KeySave.TimeMissionDaily1) != 1 && (IsGiftReady || Drawn.Any(IsClaimable));
 
     /// <summary>Whether a video could still swap a mission today: two swaps at most with six missions.</summary>
     public static bool CanSwap => Player.missionrandoms.Count + Player.missionRefresh.Count < Rows.Count
@@ -94,6 +97,21 @@ public static class MissionDay
         Prefs.SetInt(SaveMissionKey, 0);
         Prefs.SetInt(KeySave.TimeMissionDaily1, 0);
         Hub.SavePlayerData();
+    }
+
+    /// <summary>
+    /// Ends a mission day that a save of an earlier version left over but not reset (its flag still 1). Returns whether
+    /// it did. It must run before the rows are drawn: the reset empties the drawn list.
+    /// </summary>
+    public static bool RenewIfOver()
+    {
+        if (Prefs.GetInt(KeySave.TimeMissionDaily1) != 1)
+        {
+            return false;
+        }
+
+        Renew();
+        return true;
     }
 
     /// <summary>The restaurant, counted from 0, that the missions' go buttons lead to.</summary>

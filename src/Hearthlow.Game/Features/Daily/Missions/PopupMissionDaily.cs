@@ -185,6 +185,7 @@ public sealed partial class PopupMissionDaily : PopupDefinition
     {
         txtName.Text = Localization.Text("text_extend_cv3", 2);
         ClearRows();
+        MissionDay.RenewIfOver();
         MissionDay.CompleteDraw();
         foreach (int row in MissionDay.Drawn)
         {
