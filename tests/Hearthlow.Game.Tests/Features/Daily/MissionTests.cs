@@ -29,6 +29,26 @@ public sealed class MissionTests
         dialog = game.OpenMissions();
         Assert.Equal(drawn, Player.missionrandoms);
         Assert.Equal(drawn.Select(row => row + 1), dialog.Rows.Select(row => row.id));
+
+        // Half an hour later, still in the hour of nine, a new opening leaves the day's end where the first one put it.
+        game.CloseAll();
+        game.Restart(absence: TimeSpan.FromMinutes(30));
+        game.Run(Stagehand.EnterQuietMenu());
+        game.OpenMissions();
+        Assert.Equal(14.5 * 3600, TimeMissionDaily1.Instances.TimeCurrent, tolerance: 60);
+    }
+
+    /// <summary>The draw is in the save as soon as the missions show, so a crash does not draw the day again.</summary>
+    [Fact]
+    public void The_days_draw_outlives_a_crash_right_after_the_first_opening()
+    {
+        var game = GameHarness.InMenu();
+        game.OpenMissions();
+        List<int> drawn = [.. Player.missionrandoms];
+
+        game.RestartAfterKill();
+        game.Run(Stagehand.EnterQuietMenu());
+        Assert.Equal(drawn, Player.missionrandoms);
     }
 
     [Theory]
@@ -163,6 +183,13 @@ public sealed class MissionTests
         Assert.Equal(0, Player.amountHeart + Player.missiondaily.Sum() + Player.missiondailyclaimed.Sum()
             + Player.missiondailyvideo.Sum());
         Assert.False(Dot(game));
+
+        // What the end of the day cleared is in the save at once, so a crash does not bring the old day back.
+        game.RestartAfterKill();
+        game.Run(Stagehand.EnterQuietMenu());
+        Assert.Empty(Player.missionrandoms.Concat(Player.missionRefresh));
+        Assert.Equal(0, Player.amountHeart + Player.missiondaily.Sum() + Player.missiondailyclaimed.Sum()
+            + Player.missiondailyvideo.Sum());
 
         Player.missiondaily[4] = 7;
         PopupMissionDaily dialog = game.OpenMissions();
@@ -349,6 +376,19 @@ public sealed class MissionTests
         };
         string gift = dialog.buttonClaim.Node.ActiveInTree && dialog.animIconBigGift.Enabled ? "gift" : "no gift";
         Assert.Equal(bar, $"{heartsShown}, {fill}, {gift}");
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_holly_hangs_on_the_missions_while_the_christmas_decoration_is_on(int decoration, bool shows)
+    {
+        var game = Prepared(hearts: 0, progress: [0, 0, 0, 0]);
+        Prefs.SetInt(Config.DECORNOEL, decoration);
+        PopupMissionDaily dialog = game.OpenMissions();
+
+        Assert.Equal(shows ? 2 : 0, dialog.Node.GetAll<Picture>()
+            .Count(picture => picture.Node.ActiveInTree && picture.Sprite == Art.Panels.ChristmasHolly));
     }
 
     /// <summary>The help button shows the rules over the dialog, every text in place; a tap beside them closes them.</summary>

@@ -32,6 +32,10 @@ public sealed class PlayTimeTests
             game.DoubleTap(dialog.ButtonClaim);
         }
 
+        game.Advance(1);
+        Assert.Equal((gold, gems), (game.Player.coin - goldBefore, game.Player.gem - gemsBefore));
+
+        // A late video's claim pays nothing more.
         dialog.GetReward(x2: true);
         game.Advance(1);
 
