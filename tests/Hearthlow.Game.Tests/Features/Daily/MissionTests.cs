@@ -95,6 +95,14 @@ public sealed class MissionTests
         Assert.Equal((0, 0f), (Player.amountHeart, dialog.statusBarFillAmount.FillAmount));
         dialog.ButtonClaimBig();
         Assert.DoesNotContain(PopupManager.labels.PopupRewardAll, game.Dialogs);
+
+        // The hearts start again: white, the gift gone, the chests not yet taken closed again, and the menu's dot off.
+        game.Advance(1.5f);
+        Assert.Equal("white white white, empty, no gift", Bar(dialog));
+        Assert.All(dialog.chests, chest => Assert.Equal($"chest-closed greyed no tap: {Chest}", Look(chest)));
+        Assert.False(Dot(game));
+        game.RestartAfterKill();
+        Assert.Equal(0, Player.amountHeart);
     }
 
     [Fact]
@@ -366,16 +374,51 @@ public sealed class MissionTests
         Assert.Equal("Daily Missions", dialog.Node.GetAll<Label>().First(label => label.Node.ActiveInTree).Text);
         Assert.Equal(rows, dialog.Rows.Select(Look));
         Assert.Equal(chests, dialog.chests.Select(Look));
+        Assert.Equal(bar, Bar(dialog));
+    }
+
+    /// <summary>The hearts, the bar's fill and the big gift as a player sees them.</summary>
+    private static string Bar(PopupMissionDaily dialog)
+    {
         string heartsShown = string.Join(' ', dialog.listIconProgress.Select(heart =>
             heart.Tint == PopupMissionDaily.HeartGreen ? "green" : heart.Tint == Rgba.White ? "white" : $"{heart.Tint}"));
         string fill = dialog.statusBarFillAmount.FillAmount switch
         {
             1 => "full",
+            > 0.66f and < 0.67f => "two thirds",
             > 0.33f and < 0.34f => "a third",
+            0 => "empty",
             var other => $"{other}",
         };
-        string gift = dialog.buttonClaim.Node.ActiveInTree && dialog.animIconBigGift.Enabled ? "gift" : "no gift";
-        Assert.Equal(bar, $"{heartsShown}, {fill}, {gift}");
+        bool gift = dialog.buttonClaim.Node.ActiveInTree && dialog.animIconBigGift.Enabled;
+        bool halfGift = dialog.buttonClaim.Node.ActiveInTree || dialog.animIconBigGift.Enabled;
+        return $"{heartsShown}, {fill}, {(gift ? "gift" : halfGift ? "half a gift" : "no gift")}";
+    }
+
+    /// <summary>
+    /// A claim in the open dialog: once its flight is over the row shows it done, the next heart is lit, the chest of
+    /// that heart is ready, the third heart brings the big gift, and the menu's dot follows, all with no reopening.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "green white white, a third, no gift", 0, false)]
+    [InlineData(2, "green green green, full, gift", 2, true)]
+    public void A_claim_shows_its_row_done_and_lights_the_next_heart_and_chest_as_its_flight_ends(
+        int hearts, string bar, int chestOpened, bool dot)
+    {
+        var game = Prepared(hearts, progress: [30, 0, 0, 0]);
+        PopupMissionDaily dialog = game.OpenMissions();
+        MissionDailyItem row = dialog.Rows.First();
+        Assert.True(Dot(game));
+
+        game.Tap(row.buttonClaim);
+        game.Advance(4);
+
+        Assert.Equal("Happy Guests | Serve customers | 30/30 | Completed: row-done badge customer track fill-green tick", Look(row));
+        Assert.Equal(bar, Bar(dialog));
+        Assert.Equal($"chest-closed bright taps: rays {Chest} red-dot", Look(dialog.chests[chestOpened]));
+        Assert.Equal($"chest-closed greyed no tap: {Chest}", Look(dialog.chests[chestOpened + 1]));
+        Assert.Equal(dot, Dot(game));
+        Assert.True(game.CanTap(dialog.Rows.Last().buttonGo));
     }
 
     [Theory]
