@@ -19,6 +19,7 @@ public sealed class TimerTests
         CottonCandyWaiting,
         FiftyTickets,
         InfiniteEnergyOver,
+        InfiniteEnergyRanOut,
     }
 
     [Theory]
@@ -204,6 +205,7 @@ public sealed class TimerTests
     [InlineData(Stop.CottonCandyWaiting)]
     [InlineData(Stop.FiftyTickets)]
     [InlineData(Stop.InfiniteEnergyOver)]
+    [InlineData(Stop.InfiniteEnergyRanOut)]
     public void A_stopped_timer_stands_still_and_writes_nothing(Stop stop)
     {
         var save = new WriteLog();
@@ -218,6 +220,11 @@ public sealed class TimerTests
         {
             game.Player.spin = 50;
             Prefs.SetInt(KeySave.TimeSpin, 1);
+        }
+
+        if (stop == Stop.InfiniteEnergyRanOut)
+        {
+            TimeEnergyVoCuc.Instances.Grant(0.5);
         }
 
         game.Advance(1);
