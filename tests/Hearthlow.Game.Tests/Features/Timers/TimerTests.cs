@@ -238,6 +238,30 @@ public sealed class TimerTests
         Assert.DoesNotContain(timer.DateTimeNowKey(), save.Written);
     }
 
+    /// <summary>
+    /// A timer is made as the game starts and reads what the last run saved at its first frame. If the window loses
+    /// focus before that frame, the timer must not write its full period over the saved time.
+    /// </summary>
+    [Fact]
+    public void A_timer_that_loses_focus_before_its_first_frame_keeps_the_last_runs_time()
+    {
+        game.Advance(1);
+        TimeSpin.Instances.TimeCurrent = 100;
+        TimeSpin.Instances.SaveTimeOut();
+        TimeSpin.Instances.Node.Destroy();
+        game.Step();
+
+        var fresh = new TimeSpin();
+        fresh.Node.KeepAcrossScenes();
+        game.World.SetFocus(false);
+        Assert.Equal(100, Prefs.GetInt(fresh.TimeCurrentKey()));
+
+        game.World.SetFocus(true);
+        game.Step();
+        Assert.Same(fresh, TimeSpin.Instances);
+        Assert.Equal(100, fresh.TimeCurrent, tolerance: 1);
+    }
+
     [Fact]
     public void A_long_countdown_keeps_pace_with_game_time_and_stands_still_in_a_pause()
     {
