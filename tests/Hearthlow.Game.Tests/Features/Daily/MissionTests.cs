@@ -51,10 +51,18 @@ public sealed class MissionTests
         Assert.Equal(drawn, Player.missionrandoms);
     }
 
+    public enum Leaving
+    {
+        Stays,
+        Quits,
+        Crashes,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_claim_pays_three_gems_and_ten_after_the_flight_exactly_once_even_if_the_game_quits(bool quits)
+    [InlineData(Leaving.Stays)]
+    [InlineData(Leaving.Quits)]
+    [InlineData(Leaving.Crashes)]
+    public void A_claim_pays_three_gems_and_ten_after_the_flight_exactly_once_even_if_the_game_quits(Leaving leaving)
     {
         var game = Prepared(hearts: 2, progress: [30, 0, 0, 0]);
         int before = game.Player.gem;
@@ -63,10 +71,20 @@ public sealed class MissionTests
         game.DoubleTap(row.buttonClaim);
         game.Advance(0.5f);
         Assert.Equal((3, 3, 1), (game.Player.gem - before, Player.amountHeart, Player.missiondailyclaimed[0]));
-        if (quits)
+        bool quits = leaving != Leaving.Stays;
+        if (leaving == Leaving.Quits)
         {
             game.Restart();
+        }
+        else if (leaving == Leaving.Crashes)
+        {
+            game.RestartAfterKill();
+        }
+
+        if (quits)
+        {
             game.Run(Stagehand.EnterQuietMenu());
+            Assert.Equal((3, 1), (Player.amountHeart, Player.missiondailyclaimed[0]));
         }
 
         game.Advance(4);
@@ -259,6 +277,61 @@ public sealed class MissionTests
 
         Assert.All(dialog.Rows, row => Assert.False(row.buttonRefresh.Interactable));
         Assert.Equal(2, Player.missionRefresh.Count);
+
+        // The swaps and their marks are in the save at once: after a crash no row can be swapped again.
+        List<int> shown = [.. Player.missionrandoms];
+        game.RestartAfterKill();
+        game.Run(Stagehand.EnterQuietMenu());
+        dialog = game.OpenMissions();
+        Assert.Equal(shown, Player.missionrandoms);
+        Assert.All(dialog.Rows, row => Assert.False(row.buttonRefresh.Interactable));
+    }
+
+    /// <summary>A mission swapped in starts from nothing, whatever was counted for it while it was not shown.</summary>
+    [Fact]
+    public void A_mission_swapped_in_starts_at_nought()
+    {
+        var game = Prepared(hearts: 0, progress: [0, 0, 0, 0, 7, 2]);
+        game.AwaitServices();
+        MissionDailyItem row = game.OpenMissions().Rows.First();
+
+        game.Tap(row.buttonRefresh);
+        game.WatchAd();
+        game.Advance(0.5f);
+
+        Assert.True(row.id > 4);
+        Assert.Equal("0/" + row.amount, row.statusBarFillAmount.Label.Text);
+        Assert.Equal(0, Player.missiondaily[row.id - 1]);
+
+        // The swap and its mark are in the save at once: after a crash the new mission cannot be swapped, the others can.
+        int swapped = row.id;
+        game.RestartAfterKill();
+        game.Run(Stagehand.EnterQuietMenu());
+        PopupMissionDaily dialog = game.OpenMissions();
+        Assert.Contains(swapped, dialog.Rows.Select(shown => shown.id));
+        Assert.All(dialog.Rows, shown => Assert.Equal(shown.id != swapped, shown.buttonRefresh.Interactable));
+    }
+
+    /// <summary>
+    /// Rows come back from a pool: one whose claim has flown shows its gem on the claim button again when it is next
+    /// used for a mission to claim.
+    /// </summary>
+    [Fact]
+    public void Rows_used_again_after_a_claim_show_their_claim_whole()
+    {
+        var game = Prepared(hearts: 0, progress: [30, 0, 0, 0]);
+        game.Tap(game.OpenMissions().Rows.First().buttonClaim);
+        game.Advance(4);
+        game.CloseAll();
+
+        MissionShowcases.Prepare(hearts: 0, progress: [30, 3, 500, 1500]);
+        PopupMissionDaily dialog = game.OpenMissions();
+
+        Assert.All(dialog.Rows, row =>
+        {
+            Assert.Contains(" | Claim: row badge ", Look(row));
+            Assert.EndsWith(" green gem", Look(row));
+        });
     }
 
     [Fact]
