@@ -196,6 +196,19 @@ public sealed class MissionTests
         Assert.Equal(isOn, Dot(game));
     }
 
+    /// <summary>The daily features' buttons in the menu read their names (the play time's while it can be claimed).</summary>
+    [Fact]
+    public void The_daily_buttons_of_the_menu_read_their_names()
+    {
+        var game = GameHarness.InMenu(prepare: () => PlayTimeShowcases.Played(minutes: 70, claimable: true));
+        game.Advance(1);
+
+        Assert.Equal(
+            ["Daily Reward", "Daily Missions", "Time Reward"],
+            new[] { DailyArt.CalendarIcon, DailyArt.MissionsIcon, DailyArt.PlayTimeIcon }
+                .Select(icon => game.MenuButtonOf(icon).Caption.Text));
+    }
+
     [Fact]
     public void The_end_of_the_day_clears_it_at_once_keeps_what_is_counted_later_and_draws_anew_at_the_next_opening()
     {
