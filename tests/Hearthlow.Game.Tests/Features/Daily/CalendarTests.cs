@@ -170,6 +170,34 @@ public sealed class CalendarTests
         ? $"{calendar.ButtonClaim.Label!.Text} | {calendar.ButtonClaimX2.Label!.Text}"
         : game.Texts.Single(text => text.StartsWith("Next reward in", StringComparison.Ordinal));
 
+    /// <summary>
+    /// The dialog around the calendar: its title, the first-purchase gift with its ribbon beside it until the gift has
+    /// been claimed (the calendar then back in the middle), and the holly while the Christmas decoration is on.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, "Daily Reward | First Purchase Gift, holly no, calendar aside")]
+    [InlineData(true, 1, "Daily Reward, holly yes, calendar centred")]
+    public void The_calendars_dialog_shows_its_title_the_gift_until_it_is_claimed_and_the_holly_at_christmas(
+        bool giftClaimed, int decoration, string expected)
+    {
+        var game = GameHarness.InMenu(prepare: () =>
+        {
+            CalendarShowcases.SetDay(3, isOpen: false);
+            Prefs.SetInt(Config.CLAIM_FIRST_IAP, giftClaimed ? 1 : 0);
+            Prefs.SetInt(Config.DECORNOEL, decoration);
+        });
+        game.OpenCalendar();
+        PopupDailyReward dialog = game.Find<PopupDailyReward>();
+
+        var titles = dialog.Node.GetAll<Label>()
+            .Where(label => label.Node.ActiveInTree && label.Text is "Daily Reward" or "First Purchase Gift")
+            .Select(label => label.Text);
+        bool holly = dialog.Node.GetAll<Picture>()
+            .Any(picture => picture.Node.ActiveInTree && picture.Sprite == Art.Panels.ChristmasHolly);
+        string place = dialog.buttonX.Parent!.X == 0 ? "centred" : "aside";
+        Assert.Equal(expected, $"{string.Join(" | ", titles)}, holly {(holly ? "yes" : "no")}, calendar {place}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
