@@ -497,7 +497,9 @@ public sealed class MissionTests
         Assert.True(Dot(game));
 
         game.Tap(row.buttonClaim);
-        game.Advance(4);
+        game.Advance(0.5f);
+        Assert.False(game.CanTap(dialog.Rows.Last().buttonGo));
+        game.Advance(3.5f);
 
         Assert.Equal("Happy Guests | Serve customers | 30/30 | Completed: row-done badge customer track fill-green tick", Look(row));
         Assert.Equal(bar, Bar(dialog));
