@@ -38,14 +38,15 @@ public sealed class CalendarTests
     }
 
     [Theory]
-    [InlineData(2, 10, 0)]
-    [InlineData(7, 60, 120)]
+    [InlineData(2, 10, 0, 0)]
+    [InlineData(7, 60, 120, 0)]
+    [InlineData(3, 0, 0, 400)]
     public void The_doubling_video_pays_the_day_twice_and_offers_no_second_doubling(
-        int day, int gems, int energyMinutes)
+        int day, int gems, int energyMinutes, int gold)
     {
         var game = GameHarness.InMenu(prepare: () => CalendarShowcases.SetDay(day, isOpen: true));
         game.AwaitServices();
-        int before = game.Player.gem;
+        int before = game.Player.gem, goldBefore = game.Player.coin;
         DailyTimeProcess calendar = game.OpenCalendar();
 
         game.Tap(calendar.ButtonClaimX2);
@@ -54,7 +55,7 @@ public sealed class CalendarTests
         Assert.False(reward.isX2);
         game.Claim<PopupRewardClaim>();
 
-        Assert.Equal(gems, game.Player.gem - before);
+        Assert.Equal((gems, gold), (game.Player.gem - before, game.Player.coin - goldBefore));
         Assert.Equal(energyMinutes * 60, TimeEnergyVoCuc.Instances.TimeCurrent, tolerance: 60);
         Assert.Equal((day % 7) + 1, DailyTimeProcess.CurrentDay);
     }

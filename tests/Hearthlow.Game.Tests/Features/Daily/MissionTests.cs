@@ -239,6 +239,8 @@ public sealed class MissionTests
         TimeMissionDaily1.Instances.TimeCurrent = 0.01;
         game.Advance(0.1f);
         Assert.Equal(4, dialog.Rows.Count());
+        Assert.Equal(4, Player.missionrandoms.Distinct().Count());
+        Assert.Equal(Player.missionrandoms.Select(row => row + 1), dialog.Rows.Select(row => row.id));
         Assert.All(dialog.Rows, row => Assert.Equal("0/" + row.amount, row.statusBarFillAmount.Label.Text));
     }
 
