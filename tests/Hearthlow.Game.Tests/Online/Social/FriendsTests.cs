@@ -76,6 +76,39 @@ public sealed class FriendsTests
         Assert.False(DailyTime.Instance.IsNewDay);
     }
 
+    /// <summary>
+    /// The wait behind a send counts only while the request screen is closed: a player who takes half a minute over it
+    /// still sends, and a network that never opens the screen is given up on, with the friend still to be chosen.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_send_waits_for_the_player_on_the_request_screen_and_gives_up_on_a_network_that_never_answers(bool hangs)
+    {
+        var dialog = player.OpenFriends();
+        var ana = dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana);
+        if (hangs)
+        {
+            GameServices.Faults.Set(ServiceCall.AppRequest, ServiceFault.Hang);
+        }
+
+        player.Game.Tap(ana.toggle);
+        player.Game.Tap(dialog.sendBtn);
+        player.Game.Advance(30);
+        Assert.Equal(!hangs, player.Game.IsSheetOpen);
+        if (!hangs)
+        {
+            player.Game.Tap(player.Game.Find<RequestSheet>().SendButton);
+            player.Game.Advance(2);
+        }
+
+        Assert.False(player.IsWaiting);
+        Assert.Equal(hangs, ana.toggle.Node.Active);
+        Assert.False(ana.toggle.IsOn);
+        Assert.Equal(hangs ? 0 : 1, GameServices.CloudFile.RequestsTo(SampleCloud.Ana).Count);
+        Assert.Equal(hangs, Auth.CanSendTo(SampleCloud.Ana));
+    }
+
     [Fact]
     public void Each_request_row_shows_its_sender_kind_level_amount_and_button_and_an_answered_box_shows_empty()
     {
@@ -375,6 +408,31 @@ public sealed class FriendsTests
 
         Assert.Contains(Localization.Text("item_facebook", 6), player.Game.Texts);
         Assert.Empty(dialog.ShownRequests);
+        Assert.Equal([Dialogs.PopupFacebook], player.Game.Dialogs);
+    }
+
+    [Fact]
+    public void The_back_key_cancels_the_request_screen_and_closes_the_share_sheet_and_nothing_under_them()
+    {
+        var dialog = player.OpenFriends();
+        var ana = dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana);
+        player.Game.Tap(ana.toggle);
+        player.Game.Tap(dialog.sendBtn);
+        player.Game.Advance(0.5f);
+
+        player.Game.PressKey(Key.Escape);
+        player.Game.Advance(2);
+        Assert.False(player.Game.IsSheetOpen);
+        Assert.Empty(GameServices.CloudFile.RequestsTo(SampleCloud.Ana));
+        Assert.True(ana.toggle.Node.Active);
+        Assert.Equal([Dialogs.PopupFacebook], player.Game.Dialogs);
+
+        player.Game.Tap(dialog.inviteBtn);
+        Assert.True(player.Game.IsSheetOpen);
+        player.Game.PressKey(Key.Escape);
+        player.Game.Advance(0.5f);
+        Assert.False(player.Game.IsSheetOpen);
+        Assert.Equal("", ((MemoryClipboard)GameServices.Clipboard).Text);
         Assert.Equal([Dialogs.PopupFacebook], player.Game.Dialogs);
     }
 

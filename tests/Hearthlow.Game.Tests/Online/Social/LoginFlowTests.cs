@@ -89,14 +89,26 @@ public sealed class LoginFlowTests
         Assert.Empty(player.Game.Dialogs);
     }
 
-    [Fact]
-    public void Cancelling_the_login_changes_nothing_and_says_so()
+    /// <summary>The sheet's cancel button and the back key cancel alike.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cancelling_the_login_changes_nothing_and_says_so(bool backKey)
     {
         var player = SocialDriver.InMenu();
         var sheet = player.StartLogin()!;
 
-        player.Game.Tap(sheet.CancelButton);
+        if (backKey)
+        {
+            player.Game.PressKey(Key.Escape);
+        }
+        else
+        {
+            player.Game.Tap(sheet.CancelButton);
+        }
+
         player.Game.Advance(1);
+        Assert.False(player.Game.IsSheetOpen);
 
         Assert.Contains(LoginFailure, player.Game.Texts);
         Assert.Empty(player.Game.Dialogs);
