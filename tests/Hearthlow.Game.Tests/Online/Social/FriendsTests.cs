@@ -28,6 +28,35 @@ public sealed class FriendsTests
             rows);
     }
 
+    /// <summary>Each list starts at its top, and the dialog opens again on the send tab, whichever tab it was closed on.</summary>
+    [Fact]
+    public void Each_tab_starts_at_the_top_of_its_list_and_the_dialog_opens_again_on_the_send_tab()
+    {
+        var dialog = player.OpenFriends();
+        var scroll = dialog.Node.GetAll<ScrollView>().Single();
+        scroll.ScrollTo(dialog.ShownFriends.Last());
+        player.Game.Advance(0.2f);
+        Assert.True(scroll.Offset > 0);
+
+        player.Game.Tap(dialog.askToggle);
+        Assert.Equal(0, scroll.Offset);
+        scroll.ScrollTo(dialog.ShownFriends.Last());
+        player.Game.Advance(0.2f);
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        Assert.Equal(0, scroll.Offset);
+
+        player.Game.Tap(dialog.objClose);
+        player.Game.Advance(1);
+        Assert.Empty(player.Game.Dialogs);
+        Assert.Same(dialog, player.OpenFriends());
+        Assert.Equal(
+            (0, true, false, false, 5, 0),
+            (dialog.ShownTab, dialog.sendBtns.Active, dialog.askBtns.Active, dialog.giftBtns.Active, dialog.ShownFriends.Count(),
+                dialog.ShownRequests.Count()));
+        Assert.Equal(0, scroll.Offset);
+    }
+
     [Fact]
     public void Each_friend_wears_their_own_portrait_and_one_without_a_picture_the_stand_in()
     {
