@@ -337,6 +337,11 @@ public sealed class FriendsTests
         player.Game.Advance(Authentication.GraphTimeOut + 2);
         player.Game.Tap(dialog.claimAllBtn);
         player.Game.Advance((Authentication.GraphTimeOut * 2) + 2);
+        player.Game.Tap(dialog.ShownRequests.First(row => row.IsAsk).helpBtn);
+        player.Game.Advance(Authentication.GraphTimeOut + 2);
+        player.Game.Tap(dialog.helpAllBtn);
+        player.Game.Advance((Authentication.GraphTimeOut * 2) + 2);
+        Assert.False(player.Game.IsSheetOpen);
 
         Assert.Equal((energy, gems), (Hub.PlayerData.Energy, Hub.PlayerData.Gem));
         Assert.Equal(4, dialog.ShownRequests.Count());
