@@ -395,6 +395,42 @@ public sealed class FriendsTests
         Assert.Equal(gems + amount, Hub.PlayerData.Gem);
     }
 
+    /// <summary>A player who joined since the friends' levels were read is shown at the level that their request carries.</summary>
+    [Fact]
+    public void A_request_from_a_player_who_joined_since_the_list_was_read_shows_the_level_it_carries()
+    {
+        var dialog = player.OpenFriends();
+        var zed = GameServices.CloudFile.AddAccount("Zed");
+        GameServices.CloudFile.AddRequest(zed.SocialId, SampleCloud.Mia, MESSAGEPARAM.SEND_GEM, "3_17", "Zed");
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+
+        var row = dialog.ShownRequests.Single(shown => shown.userID == zed.SocialId);
+        Assert.Equal(("Zed", "Level 17", "3"), (row.NameText.Text, row.LevelText.Text, row.gemCount.Text));
+    }
+
+    /// <summary>An ask that carries nothing is deleted when answered, and opens no request screen for a gift of nothing.</summary>
+    [Fact]
+    public void An_ask_for_nothing_is_answered_without_a_request_screen()
+    {
+        GameServices.CloudFile.AddRequest(SampleCloud.Dev, SampleCloud.Mia, MESSAGEPARAM.ASK_ENERGY, "x", "Dev");
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        var row = dialog.ShownRequests.Single(shown => shown.userID == SampleCloud.Dev);
+        Assert.Equal("0", row.energyCount.Text);
+        dialog.Node.GetAll<ScrollView>().Single().ScrollTo(row);
+        player.Game.Advance(0.2f);
+
+        player.Game.Tap(row.helpBtn);
+        player.Game.Advance(2);
+
+        Assert.False(player.Game.IsSheetOpen);
+        Assert.DoesNotContain(GameServices.CloudFile.RequestsTo(SampleCloud.Mia), request => request.From == SampleCloud.Dev);
+        Assert.Empty(GameServices.CloudFile.RequestsTo(SampleCloud.Dev));
+        Assert.Equal(4, dialog.ShownRequests.Count());
+    }
+
     [Theory]
     [InlineData(ManagerDataGame.FullEnergy, ManagerDataGame.FullEnergy + 1)]
     [InlineData(8, 8)]
