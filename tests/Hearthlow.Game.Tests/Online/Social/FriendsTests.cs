@@ -33,6 +33,7 @@ public sealed class FriendsTests
     public void Each_tab_starts_at_the_top_of_its_list_and_the_dialog_opens_again_on_the_send_tab()
     {
         var dialog = player.OpenFriends();
+        Assert.Contains("Friends", player.Game.Texts);
         var scroll = dialog.Node.GetAll<ScrollView>().Single();
         scroll.ScrollTo(dialog.ShownFriends.Last());
         player.Game.Advance(0.2f);
@@ -61,6 +62,13 @@ public sealed class FriendsTests
             (dialog.ShownTab, dialog.sendBtns.Active, dialog.askBtns.Active, dialog.giftBtns.Active, dialog.ShownFriends.Count(),
                 dialog.ShownRequests.Count()));
         Assert.Equal(0, scroll.Offset);
+
+        scroll.ScrollTo(dialog.ShownFriends.Last());
+        player.Game.Advance(0.2f);
+        player.Game.Tap(dialog.objClose);
+        player.Game.Advance(1);
+        player.OpenFriends();
+        Assert.Equal((0, 0f), (dialog.ShownTab, scroll.Offset));
     }
 
     [Fact]
