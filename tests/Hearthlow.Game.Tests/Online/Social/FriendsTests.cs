@@ -28,6 +28,49 @@ public sealed class FriendsTests
             rows);
     }
 
+    /// <summary>Each list starts at its top, and the dialog opens again on the send tab, whichever tab it was closed on.</summary>
+    [Fact]
+    public void Each_tab_starts_at_the_top_of_its_list_and_the_dialog_opens_again_on_the_send_tab()
+    {
+        var dialog = player.OpenFriends();
+        Assert.Contains("Friends", player.Game.Texts);
+        var scroll = dialog.Node.GetAll<ScrollView>().Single();
+        scroll.ScrollTo(dialog.ShownFriends.Last());
+        player.Game.Advance(0.2f);
+        Assert.True(scroll.Offset > 0);
+
+        var ranks = dialog.ShownFriends.Select(row => (row.NameText.Text, row.IndexText.Text)).ToList();
+        player.Game.Tap(dialog.askToggle);
+        Assert.Equal(0, scroll.Offset);
+        Assert.Equal(ranks, dialog.ShownFriends.Select(row => (row.NameText.Text, row.IndexText.Text)));
+        scroll.ScrollTo(dialog.ShownFriends.Last());
+        player.Game.Advance(0.2f);
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        Assert.Equal(0, scroll.Offset);
+        Assert.Equal(4, dialog.ShownRequests.Count());
+        player.Game.Tap(dialog.sendToggle);
+        Assert.Empty(dialog.ShownRequests);
+        Assert.Equal(ranks, dialog.ShownFriends.Select(row => (row.NameText.Text, row.IndexText.Text)));
+
+        player.Game.Tap(dialog.objClose);
+        player.Game.Advance(1);
+        Assert.Empty(player.Game.Dialogs);
+        Assert.Same(dialog, player.OpenFriends());
+        Assert.Equal(
+            (0, true, false, false, 5, 0),
+            (dialog.ShownTab, dialog.sendBtns.Active, dialog.askBtns.Active, dialog.giftBtns.Active, dialog.ShownFriends.Count(),
+                dialog.ShownRequests.Count()));
+        Assert.Equal(0, scroll.Offset);
+
+        scroll.ScrollTo(dialog.ShownFriends.Last());
+        player.Game.Advance(0.2f);
+        player.Game.Tap(dialog.objClose);
+        player.Game.Advance(1);
+        player.OpenFriends();
+        Assert.Equal((0, 0f), (dialog.ShownTab, scroll.Offset));
+    }
+
     [Fact]
     public void Each_friend_wears_their_own_portrait_and_one_without_a_picture_the_stand_in()
     {
@@ -68,12 +111,74 @@ public sealed class FriendsTests
 
         player.Game.Tap(dialog.askToggle);
         Assert.True(dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana).toggle.Node.Active);
+        player.Game.Tap(dialog.sendToggle);
+        Assert.False(dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana).toggle.Node.Active);
 
         DailyTime.Instance.IsNewDay = true;
         Auth.GetFriendsPlayingThisGame(null, null);
         player.Game.Advance(1);
         Assert.True(Auth.CanSendTo(SampleCloud.Ana));
         Assert.False(DailyTime.Instance.IsNewDay);
+    }
+
+    /// <summary>
+    /// The wait behind a send counts only while the request screen is closed: a player who takes half a minute over it
+    /// still sends, and a network that never opens the screen is given up on, with the friend still to be chosen.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_send_waits_for_the_player_on_the_request_screen_and_gives_up_on_a_network_that_never_answers(bool hangs)
+    {
+        var dialog = player.OpenFriends();
+        var ana = dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana);
+        if (hangs)
+        {
+            GameServices.Faults.Set(ServiceCall.AppRequest, ServiceFault.Hang);
+        }
+
+        player.Game.Tap(ana.toggle);
+        player.Game.Tap(dialog.sendBtn);
+        player.Game.Advance(5);
+        Assert.Equal(hangs, player.IsWaiting);
+        player.Game.Advance(25);
+        Assert.Equal(!hangs, player.Game.IsSheetOpen);
+        if (!hangs)
+        {
+            player.Game.Tap(player.Game.Find<RequestSheet>().SendButton);
+            player.Game.Advance(2);
+        }
+
+        Assert.False(player.IsWaiting);
+        Assert.Equal(hangs, ana.toggle.Node.Active);
+        Assert.False(ana.toggle.IsOn);
+        Assert.Equal(hangs ? 0 : 1, GameServices.CloudFile.RequestsTo(SampleCloud.Ana).Count);
+        Assert.Equal(hangs, Auth.CanSendTo(SampleCloud.Ana));
+    }
+
+    /// <summary>An ask uses up only today's ask to that friend: the send tab still offers them.</summary>
+    [Fact]
+    public void An_ask_uses_up_only_todays_ask_to_that_friend()
+    {
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.askToggle);
+        var ana = dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana);
+        player.Game.Tap(ana.toggle);
+        Assert.True(dialog.askBtn.Interactable);
+
+        player.Game.Tap(dialog.askBtn);
+        player.Game.Advance(0.5f);
+        player.Game.Tap(player.Game.Find<RequestSheet>().SendButton);
+        player.Game.Advance(2);
+
+        Assert.False(ana.toggle.Node.Active);
+        Assert.Equal((false, true), (Auth.CanAskTo(SampleCloud.Ana), Auth.CanSendTo(SampleCloud.Ana)));
+        var asked = GameServices.CloudFile.RequestsTo(SampleCloud.Ana).Single();
+        Assert.Equal((MESSAGEPARAM.ASK_ENERGY, "1_20"), (asked.Message, asked.Data));
+        player.Game.Tap(dialog.sendToggle);
+        Assert.True(dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana).toggle.Node.Active);
+        player.Game.Tap(dialog.askToggle);
+        Assert.False(dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana).toggle.Node.Active);
     }
 
     [Fact]
@@ -93,6 +198,10 @@ public sealed class FriendsTests
             (false, false, false, true),
             (dialog.sendBtns.Active, dialog.sendBtnsInvite.Active, dialog.askBtns.Active, dialog.giftBtns.Active));
         Assert.False(dialog.emptyGift.Active || dialog.emptyFriend.Active);
+        player.Settle(1);
+        Assert.Equal(
+            ["online/avatars#face-2", "online/avatars#face-7", "online/avatars#face-6", "online/avatars#face-5"],
+            dialog.ShownRequests.Select(row => row.AvatarImg.Sprite?.Name));
         Assert.Contains("Claim", player.Game.Texts);
         Assert.Contains("Help", player.Game.Texts);
 
@@ -224,6 +333,125 @@ public sealed class FriendsTests
         Assert.DoesNotContain(GameServices.CloudFile.RequestsTo(SampleCloud.Mia), request => request.From == SampleCloud.Ana);
     }
 
+    /// <summary>The waiting dialog holds the taps while the gift box loads and while each claim or help runs, and then goes.</summary>
+    [Theory]
+    [InlineData("box")]
+    [InlineData("claim")]
+    [InlineData("help")]
+    [InlineData("claim all")]
+    [InlineData("help all")]
+    public void The_gift_box_waits_behind_the_spinner_for_each_request_and_then_lets_go(string tapped)
+    {
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        if (tapped != "box")
+        {
+            player.Game.Advance(1.5f);
+            player.Game.Tap(tapped switch
+            {
+                "claim" => dialog.ShownRequests.First(row => !row.IsAsk).claimBtn,
+                "help" => dialog.ShownRequests.First(row => row.IsAsk).helpBtn,
+                "claim all" => dialog.claimAllBtn,
+                _ => dialog.helpAllBtn,
+            });
+        }
+
+        player.Game.Step(2);
+        Assert.True(player.IsWaiting);
+        for (var second = 0; second < 6; second++)
+        {
+            player.Game.Advance(1);
+            if (player.Game.IsSheetOpen)
+            {
+                player.Game.Tap(player.Game.Find<RequestSheet>().SendButton);
+            }
+        }
+
+        Assert.False(player.IsWaiting);
+        Assert.False(player.Game.IsSheetOpen);
+    }
+
+    /// <summary>Help all answers the asks and leaves the gifts, which claim all still takes.</summary>
+    [Fact]
+    public void Helping_all_leaves_the_gifts_to_be_claimed()
+    {
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+
+        player.Game.Tap(dialog.helpAllBtn);
+        for (var sheet = 0; sheet < 2; sheet++)
+        {
+            player.Game.Advance(1);
+            player.Game.Tap(player.Game.Find<RequestSheet>().SendButton);
+        }
+
+        player.Game.Advance(3);
+        Assert.Equal([MESSAGEPARAM.SEND_ENERGY, MESSAGEPARAM.SEND_GEM], dialog.ShownRequests.Select(row => row.mess));
+        Assert.Equal((true, false), (dialog.claimAllBtn.Interactable, dialog.helpAllBtn.Interactable));
+        Assert.False(player.IsWaiting || player.Game.IsSheetOpen);
+        Assert.Equal(2, GameServices.CloudFile.RequestsTo(SampleCloud.Mia).Count(request => PopupFacebook.IsSendRequest(request.Message)));
+        Assert.Empty(GameServices.CloudFile.RequestsTo(SampleCloud.Ana));
+        Assert.Empty(GameServices.CloudFile.RequestsTo(SampleCloud.Ben));
+    }
+
+    /// <summary>A failed deletion says so; the row stays and may be claimed again once the network is back.</summary>
+    [Fact]
+    public void A_gift_whose_deletion_failed_says_so_and_can_be_claimed_again()
+    {
+        var gems = Hub.PlayerData.Gem;
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        var gift = dialog.ShownRequests.Single(row => row.mess == MESSAGEPARAM.SEND_GEM);
+        player.Game.Tap(gift.claimBtn);
+        player.Game.Advance(1.5f);
+        Assert.DoesNotContain(Localization.Text("item_facebook", 6), player.Game.Texts);
+        player.Game.Advance(3);
+
+        GameServices.Faults.Set(ServiceCall.Delete, ServiceFault.Fail);
+        player.Game.Tap(dialog.ShownRequests.Single(row => row.mess == MESSAGEPARAM.SEND_ENERGY).claimBtn);
+        player.Game.Advance(1);
+        Assert.Contains(Localization.Text("item_facebook", 6), player.Game.Texts);
+        GameServices.Faults.Clear();
+        player.Game.Advance(3);
+        var energy = Hub.PlayerData.Energy;
+        player.Game.Tap(dialog.ShownRequests.Single(row => row.mess == MESSAGEPARAM.SEND_ENERGY).claimBtn);
+        player.Game.Advance(1.5f);
+
+        Assert.Equal((energy + 1, gems + 2), (Hub.PlayerData.Energy, Hub.PlayerData.Gem));
+        Assert.All(dialog.ShownRequests, row => Assert.True(row.IsAsk));
+    }
+
+    /// <summary>The gift box counts its requests afresh as it loads: the menu's badge follows what is there now.</summary>
+    [Fact]
+    public void The_gift_box_counts_its_requests_afresh_as_it_loads()
+    {
+        var dialog = player.OpenFriends();
+        Assert.Equal(4, DailyTime.Instance.GiftFB);
+        GameServices.CloudFile.AddRequest(SampleCloud.Dev, SampleCloud.Mia, MESSAGEPARAM.SEND_ENERGY, "1_1", "Dev");
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        Assert.Equal(5, DailyTime.Instance.GiftFB);
+
+        foreach (var request in GameServices.CloudFile.RequestsTo(SampleCloud.Mia))
+        {
+            GameServices.CloudFile.DeleteRequest(request.Id, SampleCloud.Mia);
+        }
+
+        player.Game.Tap(dialog.sendToggle);
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        Assert.Equal(0, DailyTime.Instance.GiftFB);
+
+        GameServices.CloudFile.AddRequest(SampleCloud.Dev, SampleCloud.Mia, MESSAGEPARAM.SEND_ENERGY, "1_1", "Dev");
+        GameServices.Faults.Set(ServiceCall.Requests, ServiceFault.Fail);
+        player.Game.Tap(dialog.sendToggle);
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        Assert.Equal(0, DailyTime.Instance.GiftFB);
+    }
+
     [Fact]
     public void Claiming_all_pays_the_gifts_together_at_the_end_and_leaves_the_asks()
     {
@@ -275,6 +503,11 @@ public sealed class FriendsTests
         player.Game.Advance(Authentication.GraphTimeOut + 2);
         player.Game.Tap(dialog.claimAllBtn);
         player.Game.Advance((Authentication.GraphTimeOut * 2) + 2);
+        player.Game.Tap(dialog.ShownRequests.First(row => row.IsAsk).helpBtn);
+        player.Game.Advance(Authentication.GraphTimeOut + 2);
+        player.Game.Tap(dialog.helpAllBtn);
+        player.Game.Advance((Authentication.GraphTimeOut * 2) + 2);
+        Assert.False(player.Game.IsSheetOpen);
 
         Assert.Equal((energy, gems), (Hub.PlayerData.Energy, Hub.PlayerData.Gem));
         Assert.Equal(4, dialog.ShownRequests.Count());
@@ -328,6 +561,42 @@ public sealed class FriendsTests
         Assert.Equal(gems + amount, Hub.PlayerData.Gem);
     }
 
+    /// <summary>A player who joined since the friends' levels were read is shown at the level that their request carries.</summary>
+    [Fact]
+    public void A_request_from_a_player_who_joined_since_the_list_was_read_shows_the_level_it_carries()
+    {
+        var dialog = player.OpenFriends();
+        var zed = GameServices.CloudFile.AddAccount("Zed");
+        GameServices.CloudFile.AddRequest(zed.SocialId, SampleCloud.Mia, MESSAGEPARAM.SEND_GEM, "3_17", "Zed");
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+
+        var row = dialog.ShownRequests.Single(shown => shown.userID == zed.SocialId);
+        Assert.Equal(("Zed", "Level 17", "3"), (row.NameText.Text, row.LevelText.Text, row.gemCount.Text));
+    }
+
+    /// <summary>An ask that carries nothing is deleted when answered, and opens no request screen for a gift of nothing.</summary>
+    [Fact]
+    public void An_ask_for_nothing_is_answered_without_a_request_screen()
+    {
+        GameServices.CloudFile.AddRequest(SampleCloud.Dev, SampleCloud.Mia, MESSAGEPARAM.ASK_ENERGY, "x", "Dev");
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        var row = dialog.ShownRequests.Single(shown => shown.userID == SampleCloud.Dev);
+        Assert.Equal("0", row.energyCount.Text);
+        dialog.Node.GetAll<ScrollView>().Single().ScrollTo(row);
+        player.Game.Advance(0.2f);
+
+        player.Game.Tap(row.helpBtn);
+        player.Game.Advance(2);
+
+        Assert.False(player.Game.IsSheetOpen);
+        Assert.DoesNotContain(GameServices.CloudFile.RequestsTo(SampleCloud.Mia), request => request.From == SampleCloud.Dev);
+        Assert.Empty(GameServices.CloudFile.RequestsTo(SampleCloud.Dev));
+        Assert.Equal(4, dialog.ShownRequests.Count());
+    }
+
     [Theory]
     [InlineData(ManagerDataGame.FullEnergy, ManagerDataGame.FullEnergy + 1)]
     [InlineData(8, 8)]
@@ -363,6 +632,32 @@ public sealed class FriendsTests
         Assert.Equal((MESSAGEPARAM.SEND_GEM, "2_20"), (gift.Message, gift.Data));
         Assert.Equal(gems, Hub.PlayerData.Gem);
         Assert.Equal(3, dialog.ShownRequests.Count());
+        Assert.False(player.IsWaiting);
+    }
+
+    /// <summary>An ask from an id that no account has left opens a request screen to nobody, which can only be cancelled.</summary>
+    [Fact]
+    public void Helping_an_ask_from_nobody_known_offers_only_to_cancel()
+    {
+        GameServices.CloudFile.AddRequest("ghost", SampleCloud.Mia, MESSAGEPARAM.ASK_ENERGY, "1_5", "Ghost");
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(1.5f);
+        var row = dialog.ShownRequests.Single(shown => shown.userID == "ghost");
+        dialog.Node.GetAll<ScrollView>().Single().ScrollTo(row);
+        player.Game.Advance(0.2f);
+
+        player.Game.Tap(row.helpBtn);
+        player.Game.Advance(1);
+        var sheet = player.Game.Find<RequestSheet>();
+        Assert.Contains("No friend is chosen.", player.Game.Texts);
+        Assert.DoesNotContain(player.Game.Texts, text => text.StartsWith("To:", StringComparison.Ordinal));
+        Assert.Null(sheet.SendButton);
+        player.Game.Tap(sheet.CancelButton);
+        player.Game.Advance(1);
+
+        Assert.False(player.Game.IsSheetOpen || player.IsWaiting);
+        Assert.DoesNotContain(dialog.ShownRequests, shown => shown.userID == "ghost");
     }
 
     [Fact]
@@ -379,14 +674,44 @@ public sealed class FriendsTests
     }
 
     [Fact]
+    public void The_back_key_cancels_the_request_screen_and_closes_the_share_sheet_and_nothing_under_them()
+    {
+        var dialog = player.OpenFriends();
+        var ana = dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana);
+        player.Game.Tap(ana.toggle);
+        player.Game.Tap(dialog.sendBtn);
+        player.Game.Advance(0.5f);
+
+        player.Game.PressKey(Key.Escape);
+        player.Game.Advance(2);
+        Assert.False(player.Game.IsSheetOpen);
+        Assert.Empty(GameServices.CloudFile.RequestsTo(SampleCloud.Ana));
+        Assert.True(ana.toggle.Node.Active);
+        Assert.Equal([Dialogs.PopupFacebook], player.Game.Dialogs);
+
+        player.Game.Tap(dialog.inviteBtn);
+        Assert.True(player.Game.IsSheetOpen);
+        player.Game.PressKey(Key.Escape);
+        player.Game.Advance(0.5f);
+        Assert.False(player.Game.IsSheetOpen);
+        Assert.Equal("", ((MemoryClipboard)GameServices.Clipboard).Text);
+        Assert.Equal([Dialogs.PopupFacebook], player.Game.Dialogs);
+    }
+
+    [Fact]
     public void The_invitation_shares_the_store_page_and_copies_it()
     {
         var dialog = player.OpenFriends();
         player.Game.Tap(dialog.inviteBtn);
         var sheet = player.Game.Find<ShareSheet>();
-        Assert.Contains(Authentication.Invitation, player.Game.Texts);
+        Assert.All(
+            ["Share", Authentication.Invitation, "Copy", "Close"],
+            text => Assert.Contains(text, player.Game.Texts));
+        Assert.False(player.Game.CanTap(dialog.inviteBtn) || player.Game.CanTap(dialog.objClose));
 
         player.Game.Tap(sheet.CopyButton);
+        player.Game.Advance(0.2f);
+        Assert.Contains(Localization.Text("share_sheet", 3), player.Game.Texts);
 
         Assert.Equal(sheet.Shared, ((MemoryClipboard)GameServices.Clipboard).Text);
         Assert.StartsWith("https://", sheet.Shared.Split(' ')[^1]);

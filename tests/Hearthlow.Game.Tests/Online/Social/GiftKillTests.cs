@@ -125,6 +125,31 @@ public sealed class GiftKillTests : IDisposable
         Assert.Equal(4, dialog.ShownRequests.Count());
     }
 
+    /// <summary>Claims in the save that are no list of claims are left out, and the gift box opens as ever.</summary>
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[null]")]
+    [InlineData("{")]
+    public void Claims_in_the_save_that_cannot_be_read_are_left_out_and_the_gift_box_opens(string stored)
+    {
+        var first = SocialDriver.InMenu(level: 20, cloudFolder: cloud, save: save);
+        SampleCloud.Seed(GameServices.CloudFile);
+        Prefs.SetText(GiftLedger.Key, stored);
+        Hub.SavePlayerData();
+        first.Game.Step(1);
+
+        var player = SocialDriver.Resume(cloud, save);
+        var before = (Hub.PlayerData.Gem, Hub.PlayerData.Energy);
+        player.Game.Run(SampleCloud.SignInWithFriends(SampleCloud.Mia), limit: 60);
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.giftToggle);
+        player.Game.Advance(3);
+
+        Assert.Equal(before, (Hub.PlayerData.Gem, Hub.PlayerData.Energy));
+        Assert.Equal(4, dialog.ShownRequests.Count());
+        Assert.Empty(GiftLedger.Open);
+    }
+
     [Fact]
     public void A_gift_from_oneself_is_no_gift_and_a_request_of_any_id_can_be_answered()
     {

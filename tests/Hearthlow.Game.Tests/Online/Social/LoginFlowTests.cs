@@ -57,6 +57,11 @@ public sealed class LoginFlowTests
         Assert.Equal(
             ["Mia", "Ana", "Ben", "Cleo", "Dev", "Theo"],
             sheet.AccountButtons.Select(button => button.Node.GetAll<Label>().Single().Text));
+        Assert.Equal(
+            ["online/avatars#face-1", "online/avatars#face-2", "online/avatars#face-7", "online/avatars#face-6",
+                Portraits.Unknown.Name, "online/avatars#face-5"],
+            sheet.AccountButtons.Select(button => button.Node.GetAll<Picture>().Last().Sprite?.Name));
+        Assert.DoesNotContain("No accounts yet. Name one below to start.", player.Game.Texts);
         Assert.DoesNotContain(Art.Effects.Spinner.Name, player.Game.Pictures);
 
         player.Choose(sheet, sheet.AccountButtons[^1]);
@@ -89,14 +94,26 @@ public sealed class LoginFlowTests
         Assert.Empty(player.Game.Dialogs);
     }
 
-    [Fact]
-    public void Cancelling_the_login_changes_nothing_and_says_so()
+    /// <summary>The sheet's cancel button and the back key cancel alike.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cancelling_the_login_changes_nothing_and_says_so(bool backKey)
     {
         var player = SocialDriver.InMenu();
         var sheet = player.StartLogin()!;
 
-        player.Game.Tap(sheet.CancelButton);
+        if (backKey)
+        {
+            player.Game.PressKey(Key.Escape);
+        }
+        else
+        {
+            player.Game.Tap(sheet.CancelButton);
+        }
+
         player.Game.Advance(1);
+        Assert.False(player.Game.IsSheetOpen);
 
         Assert.Contains(LoginFailure, player.Game.Texts);
         Assert.Empty(player.Game.Dialogs);
@@ -107,10 +124,12 @@ public sealed class LoginFlowTests
 
     /// <summary>A new account's name is trimmed and may fill the field's twenty characters; a blank one makes none.</summary>
     [Theory]
-    [InlineData("  Zoe  ", "Zoe")]
-    [InlineData("Twenty characters ok", "Twenty characters ok")]
-    [InlineData("   ", null)]
-    public void A_new_accounts_name_is_trimmed_and_may_fill_the_field(string typed, string? made)
+    [InlineData("  Zoe  ", "Zoe", false)]
+    [InlineData("Twenty characters ok", "Twenty characters ok", false)]
+    [InlineData("   ", null, false)]
+    [InlineData("Zoe", "Zoe", true)]
+    [InlineData("   ", null, true)]
+    public void A_new_accounts_name_is_trimmed_and_may_fill_the_field(string typed, string? made, bool enterKey)
     {
         var player = SocialDriver.InMenu();
         var before = GameServices.CloudFile.Accounts().Count;
@@ -118,11 +137,41 @@ public sealed class LoginFlowTests
         var sheet = player.StartLogin()!;
         player.Game.Tap(sheet.NameField);
         player.Game.Type(typed);
-        player.Game.Tap(sheet.CreateButton);
+        if (enterKey)
+        {
+            player.Game.PressKey(Key.Enter);
+        }
+        else
+        {
+            player.Game.Tap(sheet.CreateButton);
+        }
+
+        // A name taken waits for the network behind the spinner; a refused one leaves the sheet as it was.
+        Assert.Equal(made is null, sheet.CreateButton.Node.ActiveInTree && sheet.CancelButton.Node.ActiveInTree);
+        Assert.Equal(made is not null, player.Game.Pictures.Contains(Art.Effects.Spinner.Name));
         player.Game.Advance(1.5f);
 
         Assert.Equal(made is null ? [] : [made], GameServices.CloudFile.Accounts().Skip(before).Select(account => account.Name));
         Assert.Equal(made is null, player.Game.IsSheetOpen);
+    }
+
+    [Fact]
+    public void The_first_player_on_a_network_is_asked_to_name_an_account()
+    {
+        var cloud = Directory.CreateTempSubdirectory("hearthlow-cloud-").FullName;
+        try
+        {
+            var player = SocialDriver.InMenu(cloudFolder: cloud);
+            var sheet = player.StartLogin()!;
+
+            Assert.Empty(sheet.AccountButtons);
+            Assert.Contains("No accounts yet. Name one below to start.", player.Game.Texts);
+            Assert.Empty(sheet.Node.GetAll<ScrollView>());
+        }
+        finally
+        {
+            Directory.Delete(cloud, recursive: true);
+        }
     }
 
     [Fact]

@@ -87,7 +87,7 @@ public static class GiftLedger
 
         try
         {
-            return [.. (JsonSerializer.Deserialize<List<Claim>>(text) ?? []).Where(claim => claim.IsSound)];
+            return [.. (JsonSerializer.Deserialize<List<Claim?>>(text) ?? []).OfType<Claim>().Where(claim => claim.IsSound)];
         }
         catch (JsonException)
         {
