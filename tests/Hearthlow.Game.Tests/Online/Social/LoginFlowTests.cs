@@ -105,7 +105,10 @@ public sealed class LoginFlowTests
         Assert.Equal(LogginStatus.ERROR, Auth.LG_STATUS);
     }
 
-    /// <summary>A new account's name is trimmed and may fill the field's twenty characters; a blank one makes none.</summary>
+    /// <summary>
+    /// A new account's name is trimmed and may fill the field's twenty characters; a blank one makes none, and the sheet
+    /// waits for another.
+    /// </summary>
     [Theory]
     [InlineData("  Zoe  ", "Zoe")]
     [InlineData("Twenty characters ok", "Twenty characters ok")]
@@ -123,6 +126,9 @@ public sealed class LoginFlowTests
 
         Assert.Equal(made is null ? [] : [made], GameServices.CloudFile.Accounts().Skip(before).Select(account => account.Name));
         Assert.Equal(made is null, player.Game.IsSheetOpen);
+
+        // A refused name leaves the sheet's buttons to try again, not a spinner that nothing will end.
+        Assert.Equal(made is null, sheet.CreateButton.Node.ActiveInTree && sheet.CancelButton.Node.ActiveInTree);
     }
 
     [Fact]
