@@ -213,6 +213,38 @@ public sealed class LoginFlowTests
         Assert.Equal(SampleCloud.TheoLevel, Hub.PlayerData.currentLevel);
     }
 
+    /// <summary>
+    /// The first read finds one half of Theo's copy unreadable, and another computer then uploads a copy further on. The
+    /// read that the social button makes again shows and takes over the new copy whole, not what the first read left.
+    /// </summary>
+    [Theory]
+    [InlineData(Authentication.PlayerInfo)]
+    [InlineData(Authentication.ResUpdate)]
+    public void A_copy_read_again_after_a_failed_half_is_the_newest_one(string damaged)
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        GameServices.CloudFile.SetNode($"UserData/uid-theo/{damaged}", "[1,2");
+        player.SignInAs(SampleCloud.Theo);
+        Assert.False(Auth.IsCloudKnown);
+
+        var newer = new ManagerDataGame.PlayerDataSave { currentLevel = 15, gem = 480, coin = 5200 };
+        GameServices.CloudFile.SetNode("UserData/uid-theo/PlayerInfo", SaveJson.Write(newer));
+        GameServices.CloudFile.SetNode("UserData/uid-theo/ResUpdate", SaveJson.Write(new ManagerDataGame.CacheData
+        {
+            res = [.. Restaurants.All.Select(_ => new ManagerDataGame.RestaurentDataSave { itemsLevel = [.. Enumerable.Repeat((byte)2, 30)] })],
+        }));
+
+        player.TapSocialButton();
+        var confirm = player.Game.AwaitDialog<PopupConfirmToLogin>();
+        Assert.All(["LEVEL 15", "480", "5200"], text => Assert.Contains(text, player.Game.Texts));
+        player.Game.Tap(confirm.YesButton);
+        player.Game.AwaitScene(Config.SceneLoading);
+        player.Game.AwaitScene(Config.NameSceneMain);
+
+        Assert.Equal((15, 480), (Hub.PlayerData.currentLevel, Hub.PlayerData.gem));
+        Assert.All(Hub.restaurentDataSaves, record => Assert.All(record.itemsLevel, level => Assert.Equal(2, level)));
+    }
+
     [Fact]
     public void After_a_failed_first_read_the_social_button_reads_again_and_links_a_new_account()
     {
