@@ -77,6 +77,99 @@ public sealed class BadCloudTests : IDisposable
         Assert.Empty(GameServices.CloudFile.RequestsTo(SampleCloud.Ana));
     }
 
+    /// <summary>
+    /// The file fails after the login sheet has opened: when an account is chosen, when a new one is made, or between
+    /// the choice and the cloud sign-in. The login ends at once as failed, and once the file is put back nothing of it
+    /// is left: no account made, no link, and a login goes through.
+    /// </summary>
+    [Theory]
+    [InlineData("choosing an account")]
+    [InlineData("making an account")]
+    [InlineData("signing in")]
+    public void A_cloud_file_that_fails_while_the_login_sheet_is_open_fails_the_login_at_once_and_keeps_nothing(string moment)
+    {
+        var player = SocialDriver.InMenu(level: 3, cloudFolder: cloud, save: save);
+        SampleCloud.Seed(GameServices.CloudFile);
+        var accounts = GameServices.CloudFile.Accounts().Count;
+        var sheet = player.StartLogin()!;
+        const string Break = "ALTER TABLE accounts RENAME COLUMN name TO full_name";
+        const string BreakSessions = "ALTER TABLE sessions RENAME COLUMN user_id TO owner";
+
+        if (moment == "making an account")
+        {
+            player.Game.Tap(sheet.NameField);
+            player.Game.Type("Zoe");
+            Alter(Break);
+            player.Game.Tap(sheet.CreateButton);
+        }
+        else
+        {
+            if (moment == "choosing an account")
+            {
+                Alter(Break);
+            }
+
+            player.Choose(sheet, sheet.AccountButtons[0]);
+            if (moment == "signing in")
+            {
+                Alter(BreakSessions);
+            }
+        }
+
+        player.Game.Advance(2);
+        Assert.Contains(LoginFailed, player.Game.Texts);
+        Assert.False(player.Game.IsSheetOpen);
+        Assert.False(player.IsWaiting);
+        Assert.Empty(player.Game.Dialogs);
+        Assert.NotEqual(LogginStatus.LOGGED, Auth.LG_STATUS);
+        Assert.False(Auth.GetFbConfirm());
+        Assert.Equal(3, ManagerDataGame.Instance.PlayerData.currentLevel);
+
+        Alter(moment == "signing in"
+            ? "ALTER TABLE sessions RENAME COLUMN owner TO user_id"
+            : "ALTER TABLE accounts RENAME COLUMN full_name TO name");
+        player.Game.Advance(3);
+        Assert.Equal(accounts, GameServices.CloudFile.Accounts().Count);
+        player.LogInAs("Mia");
+        player.ClaimLoginReward();
+        Assert.True(Auth.CheckFbLoggedIn());
+        Assert.True(Auth.GetFbConfirm());
+    }
+
+    /// <summary>The file fails as a send is asked for, before its sheet opens, or while the sheet is open.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cloud_file_that_fails_during_a_send_says_the_network_cannot_be_reached_and_sends_nothing(bool onTheSheet)
+    {
+        var player = SignedInAndLinked();
+        var friends = player.OpenFriends();
+        var ana = friends.ShownFriends.Single(row => row.userID == SampleCloud.Ana);
+        player.Game.Tap(ana.toggle);
+        if (!onTheSheet)
+        {
+            Alter("ALTER TABLE accounts RENAME COLUMN name TO full_name");
+        }
+
+        player.Game.Tap(friends.sendBtn);
+        player.Game.Advance(0.5f);
+        if (onTheSheet)
+        {
+            var sheet = player.Game.Find<RequestSheet>();
+            Alter("ALTER TABLE accounts RENAME COLUMN name TO full_name");
+            player.Game.Tap(sheet.SendButton);
+        }
+
+        player.Game.Advance(2);
+        Assert.Contains(Unreachable, player.Game.Texts);
+        Assert.False(player.Game.IsSheetOpen);
+        Assert.False(player.IsWaiting);
+        Assert.True(Auth.CanSendTo(SampleCloud.Ana));
+
+        Alter("ALTER TABLE accounts RENAME COLUMN full_name TO name");
+        Assert.Empty(GameServices.CloudFile.RequestsTo(SampleCloud.Ana));
+    }
+
     [Theory]
     [InlineData("UserData/uid-mia/PlayerInfo", """{"currentLevel":30,"TotalTimeUser":"\ud800"}""", "LEVEL 5", 30)]
     [InlineData("UserLevel/Users/" + SampleCloud.Ana, "\"\\udc00\\ud800\"", "LEVEL 1", null)]

@@ -105,6 +105,34 @@ public sealed class CloudCopyTests
         Assert.Equal("\"20\"", player.CloudNode($"UserLevel/Users/{SampleCloud.Mia}"));
     }
 
+    /// <summary>
+    /// Theo's copy is at level 12 and his level node, which an upload cut short left behind, at 11. An upload while the
+    /// profile does not answer owes the level node; once the profile answers, it is written for a player level with the
+    /// copy or further on.
+    /// </summary>
+    [Theory]
+    [InlineData(12)]
+    [InlineData(13)]
+    public void An_owed_level_node_is_written_once_the_profile_answers_at_the_copys_level_or_above(int localLevel)
+    {
+        var player = SocialDriver.InMenu(level: localLevel);
+        var node = $"UserLevel/Users/{SampleCloud.Theo}";
+        GameServices.CloudFile.SetNode(node, "\"11\"");
+        GameServices.Faults.Set(ServiceCall.Profile, ServiceFault.Hang);
+        player.SignInAs(SampleCloud.Theo);
+        Auth.SetFbConfirm(1);
+        player.Game.GoAway(TimeSpan.FromMinutes(1));
+        Assert.True(SaveJson.TryRead(player.CloudNode(TheoPlayer)!, ReachLimits.Live, out ManagerDataGame.PlayerDataSave? up));
+        Assert.Equal(localLevel, up.currentLevel);
+        Assert.Equal("\"11\"", player.CloudNode(node));
+
+        GameServices.Faults.Clear();
+        player.Game.Advance(Authentication.GraphTimeOut + 1);
+        ScreenMainMenu.Instance!.CheckFbLoggedIn();
+        player.Game.Advance(1);
+        Assert.Equal($"\"{localLevel}\"", player.CloudNode(node));
+    }
+
     [Theory]
     [InlineData("UserData/uid-theo/PlayerInfo", false)]
     [InlineData("UserLevel/Users/" + SampleCloud.Theo, false)]

@@ -122,7 +122,10 @@ public sealed class LoginFlowTests
         Assert.Equal(LogginStatus.ERROR, Auth.LG_STATUS);
     }
 
-    /// <summary>A new account's name is trimmed and may fill the field's twenty characters; a blank one makes none.</summary>
+    /// <summary>
+    /// A new account's name is trimmed and may fill the field's twenty characters; a blank one makes none, and the sheet
+    /// waits for another.
+    /// </summary>
     [Theory]
     [InlineData("  Zoe  ", "Zoe", false)]
     [InlineData("Twenty characters ok", "Twenty characters ok", false)]
@@ -153,6 +156,9 @@ public sealed class LoginFlowTests
 
         Assert.Equal(made is null ? [] : [made], GameServices.CloudFile.Accounts().Skip(before).Select(account => account.Name));
         Assert.Equal(made is null, player.Game.IsSheetOpen);
+
+        // A refused name leaves the sheet's buttons to try again, not a spinner that nothing will end.
+        Assert.Equal(made is null, sheet.CreateButton.Node.ActiveInTree && sheet.CancelButton.Node.ActiveInTree);
     }
 
     [Fact]
@@ -254,6 +260,38 @@ public sealed class LoginFlowTests
         player.Game.AwaitScene(Config.SceneLoading);
         player.Game.AwaitScene(Config.NameSceneMain);
         Assert.Equal(SampleCloud.TheoLevel, Hub.PlayerData.currentLevel);
+    }
+
+    /// <summary>
+    /// The first read finds one half of Theo's copy unreadable, and another computer then uploads a copy further on. The
+    /// read that the social button makes again shows and takes over the new copy whole, not what the first read left.
+    /// </summary>
+    [Theory]
+    [InlineData(Authentication.PlayerInfo)]
+    [InlineData(Authentication.ResUpdate)]
+    public void A_copy_read_again_after_a_failed_half_is_the_newest_one(string damaged)
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        GameServices.CloudFile.SetNode($"UserData/uid-theo/{damaged}", "[1,2");
+        player.SignInAs(SampleCloud.Theo);
+        Assert.False(Auth.IsCloudKnown);
+
+        var newer = new ManagerDataGame.PlayerDataSave { currentLevel = 15, gem = 480, coin = 5200 };
+        GameServices.CloudFile.SetNode("UserData/uid-theo/PlayerInfo", SaveJson.Write(newer));
+        GameServices.CloudFile.SetNode("UserData/uid-theo/ResUpdate", SaveJson.Write(new ManagerDataGame.CacheData
+        {
+            res = [.. Restaurants.All.Select(_ => new ManagerDataGame.RestaurentDataSave { itemsLevel = [.. Enumerable.Repeat((byte)2, 30)] })],
+        }));
+
+        player.TapSocialButton();
+        var confirm = player.Game.AwaitDialog<PopupConfirmToLogin>();
+        Assert.All(["LEVEL 15", "480", "5200"], text => Assert.Contains(text, player.Game.Texts));
+        player.Game.Tap(confirm.YesButton);
+        player.Game.AwaitScene(Config.SceneLoading);
+        player.Game.AwaitScene(Config.NameSceneMain);
+
+        Assert.Equal((15, 480), (Hub.PlayerData.currentLevel, Hub.PlayerData.gem));
+        Assert.All(Hub.restaurentDataSaves, record => Assert.All(record.itemsLevel, level => Assert.Equal(2, level)));
     }
 
     [Fact]
