@@ -46,6 +46,32 @@ public sealed class LevelPathTests
     }
 
     [Fact]
+    public void Each_node_wears_its_state_and_the_ring_follows_the_chosen_level()
+    {
+        var game = GameHarness.InMenu(4, () => SetStars(1, 3, 2));
+        game.OpenRestaurant(0);
+        game.Advance(1);
+
+        SpriteAssetHolder sprites = Hub.assetHolder;
+        bool Shows(int number, Sprite sprite) =>
+            PathNode(number).Node.GetAll<Picture>().Any(picture => picture.Sprite == sprite && picture.Node.IsVisible);
+        Assert.Equal([true, false, false], [Shows(3, sprites.LevelPassed), Shows(3, sprites.LevelCurrent), Shows(3, sprites.LevelLock)]);
+        Assert.Equal([false, true, false], [Shows(4, sprites.LevelPassed), Shows(4, sprites.LevelCurrent), Shows(4, sprites.LevelLock)]);
+        Assert.Equal([false, false, true], [Shows(5, sprites.LevelPassed), Shows(5, sprites.LevelCurrent), Shows(5, sprites.LevelLock)]);
+        Sprite ribbon = "map/path#star-ribbon";
+        Assert.Equal([true, false, false], [Shows(3, ribbon), Shows(4, ribbon), Shows(5, ribbon)]);
+        Assert.Equal(["3", "4", "5"], [PathNode(3).levelIndexText.Text, PathNode(4).levelIndexText.Text, PathNode(5).levelIndexText.Text]);
+        Assert.Equal([4], LevelPath.ListLevels.Where(node => node.border.Node.IsVisible).Select(node => node.levelIndex));
+
+        game.Tap(PathNode(2));
+        Assert.Equal([2], LevelPath.ListLevels.Where(node => node.border.Node.IsVisible).Select(node => node.levelIndex));
+        Assert.Contains("btn-click", game.SoundsPlayed);
+        game.Tap(PathNode(4));
+        Assert.Equal([4], LevelPath.ListLevels.Where(node => node.border.Node.IsVisible).Select(node => node.levelIndex));
+        Assert.Contains("Level 4-1", game.Texts);
+    }
+
+    [Fact]
     public void A_long_path_opens_on_the_current_level_and_scrolls_by_wheel_and_drag()
     {
         var game = GameHarness.InMenu(80);
@@ -60,6 +86,20 @@ public sealed class LevelPathTests
         game.Drag(middle, middle + new Vector2(0, 220));
         Assert.False(game.CanTap(PathNode(1)));
         Assert.Contains("Level 35-1", game.Texts);
+    }
+
+    [Fact]
+    public void The_path_opens_with_the_current_level_and_its_gate_in_view_and_ends_at_the_gate()
+    {
+        var game = GameHarness.InMenu(8);
+        game.OpenRestaurant(0);
+        game.Advance(1.5f);
+        Assert.True(game.CanTap(PathNode(8)) && game.CanTap(LevelPath.ChestOn!.button));
+
+        LevelPath.scroll.ScrollTo(LevelPath.scroll.MaxOffset);
+        game.Step();
+        Assert.True(game.CanTap(LevelPath.ChestOn.button));
+        Assert.Equal(LevelPath.scroll.MaxOffset, -LevelPath.ChestOn.Node.Y + 64 + 5 - 512, 1f);
     }
 
     [Fact]
@@ -87,6 +127,18 @@ public sealed class LevelPathTests
         Assert.Contains("Level 11-1", game.Texts);
         Assert.Contains($"0/{Stage(15).chest}", game.Texts);
         Assert.True(game.CanTap(PathNode(15)));
+        Assert.All(Enumerable.Range(11, 5), number => Assert.Equal(Vector2.One, PathNode(number).Node.Scale));
+    }
+
+    [Fact]
+    public void A_gate_once_opened_stands_no_more_on_the_path()
+    {
+        var game = GameHarness.InMenu(12);
+        game.OpenRestaurant(0);
+        game.Advance(1);
+
+        Assert.Equal(10, game.Player.LevelChestUnlocked);
+        Assert.Equal([15], Scenes.FindAll<ChestWorldMap>().Where(chest => chest.Node.ActiveInTree).Select(chest => chest.LevelUnlock));
     }
 
     [Fact]
@@ -155,6 +207,24 @@ public sealed class LevelPathTests
         Assert.Equal((keysAfter, 10), (game.Player.key, game.Player.TotalKey));
     }
 
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void A_gate_glows_once_it_has_its_keys_and_goes_only_when_its_own_chest_is_opened(int keys, bool glows)
+    {
+        var game = GameHarness.InMenu(10, () => (Stage(10).chest, Hub.PlayerData.key) = (10, keys));
+        game.OpenRestaurant(0);
+        game.Advance(1);
+        ChestWorldMap gate = LevelPath.ChestOn!;
+
+        Assert.Contains($"{keys}/10", game.Texts);
+        Assert.Equal(glows, gate.Node.GetAll<Picture>().Any(picture => picture.Sprite == Art.Effects.Rays && picture.Node.IsVisible));
+        DelegateManager.InvokeOnEffectChestCallback(15);
+        Assert.True(gate.Node.IsVisible);
+        DelegateManager.InvokeOnEffectChestCallback(10);
+        Assert.False(gate.Node.IsVisible);
+    }
+
     [Fact]
     public void A_chest_that_can_be_opened_offers_itself_and_cannot_be_put_off()
     {
@@ -188,6 +258,106 @@ public sealed class LevelPathTests
         Assert.Contains("Level 12-2", game.Texts);
         Assert.True(game.CanTap(PathNode(12)));
         Assert.True(game.CanTap(Panel.BtnPlay));
+    }
+
+    /// <summary>The keys dialog of a gate or a locked restaurant: what it shows, and whether it can be put off.</summary>
+    [Theory]
+    [InlineData("gate with its keys", "Treasure Chest", "Open", true)]
+    [InlineData("gate short of keys", "Treasure Chest", "Find keys", false)]
+    [InlineData("restaurant with its keys", "Steak Shop", "Open", true)]
+    [InlineData("restaurant short of keys", "Pizza House", "Find keys", false)]
+    public void The_keys_dialog_shows_the_prize_and_what_the_keys_in_hand_allow(
+        string which, string title, string confirm, bool canOpen)
+    {
+        (GameHarness game, Sprite prize) = which switch
+        {
+            "gate with its keys" => (AtGate(25), Art.Icons.ChestClosed),
+            "gate short of keys" => (GameHarness.InMenu(32), Art.Icons.ChestClosed),
+            "restaurant with its keys" => (AtGate(15, () => Hub.PlayerData.TotalKey = 15), MapArt.Building(1)),
+            _ => (GameHarness.InMenu(20), MapArt.Building(3)),
+        };
+        if (which.StartsWith("gate", StringComparison.Ordinal))
+        {
+            game.OpenRestaurant(1);
+            game.Advance(1);
+            if (!canOpen)
+            {
+                game.Tap(LevelPath.ChestOn!.button);
+            }
+        }
+        else
+        {
+            game.TapBuilding(which == "restaurant with its keys" ? 1 : 3);
+        }
+
+        PopupOpenKey keys = game.AwaitDialog<PopupOpenKey>();
+        game.Advance(1);
+
+        Assert.Equal(title, keys.Node.GetAll<Label>().First(label => label.Node.IsVisible).Text);
+        Assert.Contains(confirm, game.Texts);
+        Assert.Contains("You have :", game.Texts);
+        Assert.Contains(prize.Name, game.Pictures);
+        Assert.Equal(canOpen, keys.Node.GetAll<Picture>().Any(picture => picture.Sprite == Art.Effects.Rays && picture.Node.IsVisible));
+        Assert.Equal(!canOpen, game.CanTap(keys.objClose));
+    }
+
+    [Fact]
+    public void At_the_last_level_there_is_the_gates_dialog_can_be_put_off_and_says_that_more_is_coming()
+    {
+        var game = AtGate(125);
+        game.OpenRestaurant(3);
+        game.Advance(3);
+        Assert.DoesNotContain(PopupManager.labels.PopupOpenKey, game.Dialogs);
+        LevelPath.scroll.ScrollTo(LevelPath.ChestOn!);
+        game.Step();
+
+        game.Tap(LevelPath.ChestOn!.button);
+        PopupOpenKey keys = game.AwaitDialog<PopupOpenKey>();
+        game.Advance(1);
+        Assert.Contains("Open", game.Texts);
+        Assert.True(game.CanTap(keys.objClose));
+
+        game.Tap(keys.BtnConfirm);
+        game.Advance(1);
+        Assert.Contains("The new Restaurant is coming soon", game.Texts);
+        Assert.Equal([PopupManager.labels.PopupOpenKey, PopupManager.labels.PopupNotify], game.Dialogs.TakeLast(2));
+        Assert.Equal(125, game.Player.LevelChestLock);
+    }
+
+    /// <summary>The hunt looks from the gate opened last up to the current level, and behind that gate in a new record only.</summary>
+    [Theory]
+    [InlineData(8, new[] { 1, 5 }, "Level 1-2")]
+    [InlineData(32, new[] { 20, 25, 26, 27 }, "Level 11-2")]
+    public void A_key_hunt_looks_only_between_the_gate_opened_last_and_the_current_level(int level, int[] keysLeft, string chosen)
+    {
+        var game = GameHarness.InMenu(level, () =>
+        {
+            foreach (int each in keysLeft)
+            {
+                SetStars(each, each, 1);
+                PutKeyOn(each, 1);
+            }
+        });
+        game.OpenRestaurant(level < 15 ? 0 : 1);
+        game.Advance(1.5f);
+        game.Tap(LevelPath.ChestOn!.button);
+        game.AwaitDialog<PopupOpenKey>();
+
+        game.TapText("Find keys");
+        game.Advance(3);
+
+        Assert.Contains(chosen, game.Texts);
+    }
+
+    [Fact]
+    public void Up_to_level_14_a_chest_with_its_keys_waits_to_be_tapped()
+    {
+        var game = GameHarness.InMenu(14, () => (Stage(15).chest, Hub.PlayerData.key) = (3, 3));
+        game.OpenRestaurant(0);
+        game.Advance(3);
+
+        Assert.DoesNotContain(PopupManager.labels.PopupOpenKey, game.Dialogs);
+        Assert.Contains("3/3", game.Texts);
     }
 
     [Theory]

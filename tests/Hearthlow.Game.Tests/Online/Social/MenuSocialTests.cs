@@ -131,6 +131,32 @@ public sealed class MenuSocialTests
         Assert.All(pins, pin => Assert.Contains(pin.FriendId, Candidates(pin.Node.Parent!.Get<LevelUI>()!.Level)));
     }
 
+    /// <summary>
+    /// Ben's level is the next restaurant's first, and Theo's stands behind the closed gate: neither has a pin here.
+    /// The friends dialog puts the pins up again each time it shows, and they are not doubled.
+    /// </summary>
+    [Fact]
+    public void Friends_pins_stand_only_on_the_shown_levels_of_this_restaurant_once_each_with_their_pictures()
+    {
+        var player = SocialDriver.InMenu(level: 8);
+        GameServices.CloudFile.SetNode($"UserLevel/Users/{SampleCloud.Ben}", "\"16\"");
+        player.Game.Run(SampleCloud.SignInWithFriends(SampleCloud.Mia), limit: 60);
+        ScreenMainMenu.Instance!.ShowPopupUpgradeNow(1, 0);
+        player.Game.Advance(2);
+        for (int showing = 0; showing < 3; showing++)
+        {
+            LevelManager.Instance!.ShowListFriendLevel();
+        }
+
+        player.Game.Advance(1);
+
+        var pins = Scenes.FindAll<LevelFriendUI>().Where(pin => pin.Node.ActiveInTree).ToList();
+        Assert.Equal([1, 5], pins.Select(pin => pin.Node.Parent!.Get<LevelUI>()!.Level).Order());
+        Assert.All(pins, pin => Assert.Equal(1, pin.Node.Opacity));
+        LevelFriendUI atFive = pins.Single(pin => pin.Node.Parent!.Get<LevelUI>()!.Level == 5);
+        Assert.NotEqual(Portraits.Unknown, atFive.avatar.Sprite);
+    }
+
     [Fact]
     public void Friends_pins_show_whole_wherever_their_levels_do_and_keep_off_the_players_ring()
     {
