@@ -84,6 +84,10 @@ public sealed class BoosterTests
         play.Game.Tap(slot);
         var dialog = play.Game.AwaitDialog<PopupBuyBooster>();
         Vector2 buy = dialog.BtnBuy.Node.WorldPosition;
+        Assert.Equal(3, dialog.Node.GetAll<Picture>().Count(icon => icon.Sprite == Art.Boosters.All[1] && icon.Node.IsVisible));
+        Assert.Superset(
+            new HashSet<string> { "Double Gold", "Every dish earns double gold for a whole level.", "Buy 3", "100", "×3" },
+            play.Game.Texts.ToHashSet());
 
         play.Game.TapAt(buy);
         play.Game.Advance(0.25f);

@@ -76,6 +76,7 @@ public sealed class PauseTests
         LevelDriver play = Enter(LevelJump.To(Restaurant.Halloween), BOOSTER.Booster1);
         PopupPause pause = play.Pause();
         play.Game.Tap(pause.Boosters.Slots[1]);
+        Assert.Contains($"Level {GameManager.Instance.CurrentLevel}", play.Game.Texts);
 
         play.Game.Tap(pause.BtnQuit);
 

@@ -72,6 +72,9 @@ public sealed class SeasonDialogTests
             _ => "00100",
         };
         Assert.Equal(shown, string.Concat(buttons.Select(button => button.Node.IsVisible ? '1' : '0')));
+        Assert.Equal(
+            ["Continue", "Retry", "Continue", "Give up", "Resume"],
+            buttons.Select(button => button.Node.GetAll<Label>().Single().Text));
         Assert.Equal(view == WinEventPopup.Lose ? -140 : 0, dialog.BtnContinue.Node.X);
         Assert.Equal(view is WinEventPopup.Pause or WinEventPopup.Notice, dialog.objArrowNoti.IsVisible);
     }
