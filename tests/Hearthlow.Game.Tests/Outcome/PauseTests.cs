@@ -120,6 +120,28 @@ public sealed class PauseTests
         Assert.Equal(infinite ? 0 : ManagerDataGame.FullEnergy + energy, hearts.Count());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_christmas_decoration_dresses_the_pause_and_a_reward_over_it_only_when_it_is_on(int decor)
+    {
+        LevelDriver play = Enter(new(Level: 30));
+        Prefs.SetInt(Config.DECORNOEL, decor);
+
+        PopupPause pause = play.Pause();
+        play.Game.Advance(0.5f);
+        Assert.Equal(decor == 1, Shows(pause.Node, Art.Panels.ChristmasHolly));
+        PopupRewardAll.Offer(new() { Gems = 5 });
+        PopupRewardAll reward = play.Game.AwaitDialog<PopupRewardAll>();
+
+        Assert.Equal(
+            (decor == 1, decor == 1),
+            (Shows(reward.Node, Art.Panels.ChristmasHolly), Shows(reward.Node, Art.Panels.ChristmasGarland)));
+
+        static bool Shows(Node dialog, Sprite sprite) =>
+            dialog.GetAll<Picture>().Any(picture => picture.Sprite == sprite && picture.Node.IsVisible);
+    }
+
     /// <summary>A level on its shipped rows, with two of every booster in stock.</summary>
     private static LevelDriver Enter(LevelJump jump, params BOOSTER[] chosen)
     {
