@@ -135,6 +135,20 @@ public sealed class BoosterTests
         Assert.Equal(cottonCandies, play.Count(Achievement.UseCottonCandy));
     }
 
+    [Theory]
+    [InlineData(Restaurant.Bakery, 1)]
+    [InlineData(Restaurant.Steakhouse, 0)]
+    public void A_pudding_used_in_the_bakery_counts_for_its_achievement(Restaurant restaurant, int counted)
+    {
+        var play = new LevelDriver(new LevelPlan { Jump = LevelJump.To(restaurant), Adjust = () => SetPurse(0, 1) });
+        play.AwaitCustomer();
+
+        play.Game.Tap(play.Display.Pudding7);
+        play.Game.Advance(1);
+
+        Assert.Equal((0, counted), (play.Saved.boosters[BOOSTER.Booster7.Index], play.Count(Achievement.OrderPuddingChap1Res3)));
+    }
+
     [Fact]
     public void The_roulette_never_gives_auto_serve_in_a_season()
     {
