@@ -103,6 +103,24 @@ public sealed class SeasonDialogTests
     }
 
     [Theory]
+    [InlineData(2, 1)]
+    [InlineData(1, 1)]
+    public void Giving_up_a_halloween_level_steps_back_one_but_never_below_the_first(int level, int after)
+    {
+        var game = GameHarness.InMenu(OpenLevel, () => Hub.PlayerData.curLevelHalloween = level);
+        game.PlayFrom(game.EnterHalloween().ListLevels[level - 1]);
+        game.Tap(GameplayManager.Instance.buttonPause);
+        game.Tap(game.AwaitDialog<PopupPause>().BtnQuit);
+
+        game.Answer(dialog => dialog.BtnGiveUp);
+        game.Answer(dialog => dialog.BtnContinue);
+        game.AwaitMenu();
+
+        Assert.Equal(after, Hub.PlayerData.curLevelHalloween);
+        Assert.True(ManagerDataGame.IsUpBtnLose);
+    }
+
+    [Theory]
     [InlineData(PLAYMODE.HalloweenMode, 5)]
     [InlineData(PLAYMODE.NoelMode, 9)]
     public void A_seasonal_level_plays_its_own_order_table_at_its_own_number(PLAYMODE mode, int level)
