@@ -149,6 +149,30 @@ public sealed class BoosterTests
         Assert.Equal((0, counted), (play.Saved.boosters[BOOSTER.Booster7.Index], play.Count(Achievement.OrderPuddingChap1Res3)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pudding_with_none_left_or_a_pack_short_of_gems_opens_the_shops_boosters_and_spends_nothing(
+        bool isPudding)
+    {
+        var play = InLevel(gems: 99);
+        if (isPudding)
+        {
+            play.AwaitCustomer();
+            play.Game.Tap(play.Display.Pudding7);
+        }
+        else
+        {
+            play.Game.Tap(play.Pause().Boosters.Slots[1]);
+            play.Game.Tap(play.Game.AwaitDialog<PopupBuyBooster>().BtnBuy);
+        }
+
+        PopupShop shop = play.Game.AwaitDialog<PopupShop>();
+
+        Assert.Equal((false, true), (shop.gemToggle.IsOn, shop.boostsToggle.IsOn));
+        Assert.Equal((99, 0, 0), (play.Saved.Gem, play.Saved.boosters[1], play.Saved.boosters[6]));
+    }
+
     [Fact]
     public void The_roulette_never_gives_auto_serve_in_a_season()
     {
