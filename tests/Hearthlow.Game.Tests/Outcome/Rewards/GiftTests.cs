@@ -138,6 +138,7 @@ public sealed class GiftTests
         if (isClaimed)
         {
             game.Tap(claim);
+            Assert.False(claim.Node.IsVisible);
         }
 
         game.Leave(Exit.Quit);
