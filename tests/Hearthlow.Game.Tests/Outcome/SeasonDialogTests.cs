@@ -120,6 +120,23 @@ public sealed class SeasonDialogTests
         Assert.True(ManagerDataGame.IsUpBtnLose);
     }
 
+    [Fact]
+    public void A_retry_after_a_lost_christmas_level_leaves_only_the_level_panel_to_be_seen()
+    {
+        var game = GameHarness.InMenu(OpenLevel, () => Hub.PlayerData.curLevelNoel = 8);
+        game.AwaitServices();
+        game.PlayFrom(game.EnterChristmas().ListLevels[7]);
+        GameplayManager.Instance.FailLevel(false);
+        game.Answer(dialog => dialog.BtnNoticeOk);
+
+        game.Answer(dialog => dialog.BtnRetry);
+        game.WatchAd();
+
+        PopupLevel panel = game.AwaitDialog<PopupLevel>();
+        Assert.True(panel.Node.IsVisible);
+        Assert.False(game.Find<WinEventPopup>().Node.IsVisible);
+    }
+
     [Theory]
     [InlineData(PLAYMODE.HalloweenMode, 5)]
     [InlineData(PLAYMODE.NoelMode, 9)]
