@@ -36,6 +36,29 @@ public sealed class PauseTests
         Assert.DoesNotContain(Scenes.FindAll<SoundLoop>(), loop => loop.Muted);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Instant_cooking_switched_on_in_a_pause_fills_the_drinks_that_were_pouring(bool isSwitchedOn)
+    {
+        LevelDriver play = Enter(new(Level: 30));
+        play.Game.Advance(0.3f);
+        int filled = Filled();
+        PopupPause pause = play.Pause();
+        if (isSwitchedOn)
+        {
+            play.Game.Tap(pause.Boosters.Slots[2]);
+        }
+
+        play.Game.Tap(pause.BtnResume);
+        play.Game.Step(2);
+
+        Assert.Equal(isSwitchedOn, Filled() > filled);
+
+        static int Filled() => Scenes.FindAll<DrinkMachineManagerBase>()
+            .Sum(row => row.cups.Count(cup => cup is { Node.IsVisible: true }));
+    }
+
     [Fact]
     public void Closing_the_confirmation_while_it_springs_in_does_not_freeze_the_level()
     {
