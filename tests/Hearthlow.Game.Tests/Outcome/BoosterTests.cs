@@ -150,27 +150,39 @@ public sealed class BoosterTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_pudding_with_none_left_or_a_pack_short_of_gems_opens_the_shops_boosters_and_spends_nothing(
-        bool isPudding)
+    [InlineData("pudding")]
+    [InlineData("pause")]
+    [InlineData("menu")]
+    public void A_pudding_with_none_left_or_a_pack_short_of_gems_opens_the_shop_and_spends_nothing(string where)
     {
-        var play = InLevel(gems: 99);
-        if (isPudding)
+        GameHarness game;
+        if (where == "menu")
         {
-            play.AwaitCustomer();
-            play.Game.Tap(play.Display.Pudding7);
+            game = GameHarness.InMenu(20, () => SetPurse(gems: 99));
+            game.OpenRestaurant(1);
+            game.Tap(Panel.Boosters.Slots[1]);
+            game.Tap(game.AwaitDialog<PopupBuyBooster>().BtnBuy);
         }
         else
         {
-            play.Game.Tap(play.Pause().Boosters.Slots[1]);
-            play.Game.Tap(play.Game.AwaitDialog<PopupBuyBooster>().BtnBuy);
+            var play = InLevel(gems: 99);
+            game = play.Game;
+            if (where == "pudding")
+            {
+                play.AwaitCustomer();
+                game.Tap(play.Display.Pudding7);
+            }
+            else
+            {
+                game.Tap(play.Pause().Boosters.Slots[1]);
+                game.Tap(game.AwaitDialog<PopupBuyBooster>().BtnBuy);
+            }
         }
 
-        PopupShop shop = play.Game.AwaitDialog<PopupShop>();
+        PopupShop shop = game.AwaitDialog<PopupShop>();
 
-        Assert.Equal((false, true), (shop.gemToggle.IsOn, shop.boostsToggle.IsOn));
-        Assert.Equal((99, 0, 0), (play.Saved.Gem, play.Saved.boosters[1], play.Saved.boosters[6]));
+        Assert.Equal((where == "menu", where != "menu"), (shop.gemToggle.IsOn, shop.boostsToggle.IsOn));
+        Assert.Equal((99, 0, 0), (game.Player.Gem, game.Player.boosters[1], game.Player.boosters[6]));
     }
 
     [Fact]
