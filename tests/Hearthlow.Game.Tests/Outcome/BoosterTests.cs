@@ -84,6 +84,10 @@ public sealed class BoosterTests
         play.Game.Tap(slot);
         var dialog = play.Game.AwaitDialog<PopupBuyBooster>();
         Vector2 buy = dialog.BtnBuy.Node.WorldPosition;
+        Assert.Equal(3, dialog.Node.GetAll<Picture>().Count(icon => icon.Sprite == Art.Boosters.All[1] && icon.Node.IsVisible));
+        Assert.Superset(
+            new HashSet<string> { "Double Gold", "Every dish earns double gold for a whole level.", "Buy 3", "100", "×3" },
+            play.Game.Texts.ToHashSet());
 
         play.Game.TapAt(buy);
         play.Game.Advance(0.25f);
@@ -129,6 +133,56 @@ public sealed class BoosterTests
         Assert.InRange(customer.MTime, lasts ? 0 : 3, lasts ? 1.5 : 5);
         Assert.Equal((0, 1), (play.Saved.boosters[pudding.Index], play.Game.Player.missiondaily[5]));
         Assert.Equal(cottonCandies, play.Count(Achievement.UseCottonCandy));
+    }
+
+    [Theory]
+    [InlineData(Restaurant.Bakery, 1)]
+    [InlineData(Restaurant.Steakhouse, 0)]
+    public void A_pudding_used_in_the_bakery_counts_for_its_achievement(Restaurant restaurant, int counted)
+    {
+        var play = new LevelDriver(new LevelPlan { Jump = LevelJump.To(restaurant), Adjust = () => SetPurse(0, 1) });
+        play.AwaitCustomer();
+
+        play.Game.Tap(play.Display.Pudding7);
+        play.Game.Advance(1);
+
+        Assert.Equal((0, counted), (play.Saved.boosters[BOOSTER.Booster7.Index], play.Count(Achievement.OrderPuddingChap1Res3)));
+    }
+
+    [Theory]
+    [InlineData("pudding")]
+    [InlineData("pause")]
+    [InlineData("menu")]
+    public void A_pudding_with_none_left_or_a_pack_short_of_gems_opens_the_shop_and_spends_nothing(string where)
+    {
+        GameHarness game;
+        if (where == "menu")
+        {
+            game = GameHarness.InMenu(20, () => SetPurse(gems: 99));
+            game.OpenRestaurant(1);
+            game.Tap(Panel.Boosters.Slots[1]);
+            game.Tap(game.AwaitDialog<PopupBuyBooster>().BtnBuy);
+        }
+        else
+        {
+            var play = InLevel(gems: 99);
+            game = play.Game;
+            if (where == "pudding")
+            {
+                play.AwaitCustomer();
+                game.Tap(play.Display.Pudding7);
+            }
+            else
+            {
+                game.Tap(play.Pause().Boosters.Slots[1]);
+                game.Tap(game.AwaitDialog<PopupBuyBooster>().BtnBuy);
+            }
+        }
+
+        PopupShop shop = game.AwaitDialog<PopupShop>();
+
+        Assert.Equal((where == "menu", where != "menu"), (shop.gemToggle.IsOn, shop.boostsToggle.IsOn));
+        Assert.Equal((99, 0, 0), (game.Player.Gem, game.Player.boosters[1], game.Player.boosters[6]));
     }
 
     [Fact]

@@ -36,6 +36,29 @@ public sealed class PauseTests
         Assert.DoesNotContain(Scenes.FindAll<SoundLoop>(), loop => loop.Muted);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Instant_cooking_switched_on_in_a_pause_fills_the_drinks_that_were_pouring(bool isSwitchedOn)
+    {
+        LevelDriver play = Enter(new(Level: 30));
+        play.Game.Advance(0.3f);
+        int filled = Filled();
+        PopupPause pause = play.Pause();
+        if (isSwitchedOn)
+        {
+            play.Game.Tap(pause.Boosters.Slots[2]);
+        }
+
+        play.Game.Tap(pause.BtnResume);
+        play.Game.Step(2);
+
+        Assert.Equal(isSwitchedOn, Filled() > filled);
+
+        static int Filled() => Scenes.FindAll<DrinkMachineManagerBase>()
+            .Sum(row => row.cups.Count(cup => cup is { Node.IsVisible: true }));
+    }
+
     [Fact]
     public void Closing_the_confirmation_while_it_springs_in_does_not_freeze_the_level()
     {
@@ -76,6 +99,7 @@ public sealed class PauseTests
         LevelDriver play = Enter(LevelJump.To(Restaurant.Halloween), BOOSTER.Booster1);
         PopupPause pause = play.Pause();
         play.Game.Tap(pause.Boosters.Slots[1]);
+        Assert.Contains($"Level {GameManager.Instance.CurrentLevel}", play.Game.Texts);
 
         play.Game.Tap(pause.BtnQuit);
 
@@ -117,6 +141,28 @@ public sealed class PauseTests
         Assert.Contains(ManagerDataGame.StrLevel, play.Game.Texts);
         var hearts = pause.Node.GetAll<Picture>().Where(heart => heart.Sprite == Art.Energy && heart.Node.IsVisible);
         Assert.Equal(infinite ? 0 : ManagerDataGame.FullEnergy + energy, hearts.Count());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_christmas_decoration_dresses_the_pause_and_a_reward_over_it_only_when_it_is_on(int decor)
+    {
+        LevelDriver play = Enter(new(Level: 30));
+        Prefs.SetInt(Config.DECORNOEL, decor);
+
+        PopupPause pause = play.Pause();
+        play.Game.Advance(0.5f);
+        Assert.Equal(decor == 1, Shows(pause.Node, Art.Panels.ChristmasHolly));
+        PopupRewardAll.Offer(new() { Gems = 5 });
+        PopupRewardAll reward = play.Game.AwaitDialog<PopupRewardAll>();
+
+        Assert.Equal(
+            (decor == 1, decor == 1),
+            (Shows(reward.Node, Art.Panels.ChristmasHolly), Shows(reward.Node, Art.Panels.ChristmasGarland)));
+
+        static bool Shows(Node dialog, Sprite sprite) =>
+            dialog.GetAll<Picture>().Any(picture => picture.Sprite == sprite && picture.Node.IsVisible);
     }
 
     /// <summary>A level on its shipped rows, with two of every booster in stock.</summary>

@@ -72,6 +72,9 @@ public sealed class SeasonDialogTests
             _ => "00100",
         };
         Assert.Equal(shown, string.Concat(buttons.Select(button => button.Node.IsVisible ? '1' : '0')));
+        Assert.Equal(
+            ["Continue", "Retry", "Continue", "Give up", "Resume"],
+            buttons.Select(button => button.Node.GetAll<Label>().Single().Text));
         Assert.Equal(view == WinEventPopup.Lose ? -140 : 0, dialog.BtnContinue.Node.X);
         Assert.Equal(view is WinEventPopup.Pause or WinEventPopup.Notice, dialog.objArrowNoti.IsVisible);
     }
@@ -97,6 +100,41 @@ public sealed class SeasonDialogTests
             strip.ListLevel.Select(item => item.txtLevel.Text));
         Assert.Equal(fill, strip.progressLevel.Value, 3);
         Assert.Equal(arrow, Array.FindIndex(strip.ListLevel, item => item.Arrow.Node.Active));
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(1, 1)]
+    public void Giving_up_a_halloween_level_steps_back_one_but_never_below_the_first(int level, int after)
+    {
+        var game = GameHarness.InMenu(OpenLevel, () => Hub.PlayerData.curLevelHalloween = level);
+        game.PlayFrom(game.EnterHalloween().ListLevels[level - 1]);
+        game.Tap(GameplayManager.Instance.buttonPause);
+        game.Tap(game.AwaitDialog<PopupPause>().BtnQuit);
+
+        game.Answer(dialog => dialog.BtnGiveUp);
+        game.Answer(dialog => dialog.BtnContinue);
+        game.AwaitMenu();
+
+        Assert.Equal(after, Hub.PlayerData.curLevelHalloween);
+        Assert.True(ManagerDataGame.IsUpBtnLose);
+    }
+
+    [Fact]
+    public void A_retry_after_a_lost_christmas_level_leaves_only_the_level_panel_to_be_seen()
+    {
+        var game = GameHarness.InMenu(OpenLevel, () => Hub.PlayerData.curLevelNoel = 8);
+        game.AwaitServices();
+        game.PlayFrom(game.EnterChristmas().ListLevels[7]);
+        GameplayManager.Instance.FailLevel(false);
+        game.Answer(dialog => dialog.BtnNoticeOk);
+
+        game.Answer(dialog => dialog.BtnRetry);
+        game.WatchAd();
+
+        PopupLevel panel = game.AwaitDialog<PopupLevel>();
+        Assert.True(panel.Node.IsVisible);
+        Assert.False(game.Find<WinEventPopup>().Node.IsVisible);
     }
 
     [Theory]

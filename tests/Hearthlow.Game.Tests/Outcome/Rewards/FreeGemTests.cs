@@ -49,6 +49,39 @@ public sealed class FreeGemTests
         game.AssertMenuIsFree();
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Each_step_shows_its_gems_and_whether_it_is_claimed_or_next(int next)
+    {
+        var game = GameHarness.InMenu(prepare: () => Prefs.SetInt(Config.ID_CLAIMED_GEM_FREE, next));
+        PopupManager.Instance.Open(Id.PopupClaimGemFree);
+        LadderStep[] steps = [.. game.AwaitDialog<PopupClaimGemFree>().Node.GetAll<LadderStep>()];
+
+        Assert.Equal(FreeGemLadder.Length, steps.Length);
+        foreach ((int step, LadderStep shown) in steps.Index())
+        {
+            Picture[] pictures = [.. shown.Node.GetAll<Picture>().Where(picture => picture.Node.IsVisible)];
+            Sprite gems = step == FreeGemLadder.Top ? Art.Icons.GemPiles[^1]
+                : step == next ? Art.Icons.GemHalo : Art.Icons.GemPair;
+            Picture icon = Assert.Single(pictures, picture => picture.Sprite == gems);
+            Assert.Equal(step < next ? 0.5f : 1, Opacity(icon.Node, shown.Node), 3);
+            Assert.Equal(
+                (step < next, step == next, step == next ? RewardArt.RungLit : RewardArt.Rung),
+                (pictures.Any(picture => picture.Sprite == Art.Icons.Tick),
+                    pictures.Any(picture => picture.Sprite == Art.Effects.Glow),
+                    pictures.Single(picture => picture.Sprite == RewardArt.Rung || picture.Sprite == RewardArt.RungLit)
+                        .Sprite));
+            string[] texts = [.. shown.Node.GetAll<Label>().Where(label => label.Node.IsVisible).Select(label => label.Text)];
+            Assert.Equal(step == FreeGemLadder.Top ? ["15", "15m"] : [$"{FreeGemLadder.GetGem(step)}"], texts);
+        }
+
+        Assert.Contains($"{next}/5", game.Texts);
+
+        static float Opacity(Node node, Node top) => node == top ? 1 : node.Opacity * Opacity(node.Parent!, top);
+    }
+
     [Fact]
     public void Without_a_video_the_player_is_told_and_the_ladder_stays()
     {

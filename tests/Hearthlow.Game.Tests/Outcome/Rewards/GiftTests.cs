@@ -52,6 +52,34 @@ public sealed class GiftTests
                 pictures.Contains(Art.Boosters.NoBurn.Name)));
     }
 
+    [Theory]
+    [InlineData(14, "1")]
+    [InlineData(15, "12")]
+    [InlineData(24, "123")]
+    [InlineData(25, "1234")]
+    public void A_vip_gift_gives_one_booster_of_those_that_the_players_level_has_unlocked(int level, string boosters)
+    {
+        var game = GameHarness.InMenu(level);
+        HashSet<int> given = [];
+        for (int gift = 0; gift < 16; gift++)
+        {
+            Func<Purse> gain = Purse.Watch(game);
+            PopupManager.Instance.Open(Id.PopupGiftSecret, true);
+            game.DoubleTap(game.AwaitButton<PopupGiftSecret>());
+            game.WatchAd();
+            game.Claim<PopupRewardClaim>();
+            game.Advance(2);
+            ManagerDataGame.Instance.IsShowFreeGem = false;
+            PopupManager.Instance.CloseAllPopup();
+            game.Advance(1);
+
+            Assert.Equal(1, gain().Boosters.Count(count => count == '1'));
+            given.Add(gain().Boosters.IndexOf('1') + 1);
+        }
+
+        Assert.Equal(boosters, string.Concat(given.Order()));
+    }
+
     [Fact]
     public void A_hidden_gift_that_is_declined_gives_nothing_and_ends_the_run_of_wins()
     {
@@ -78,6 +106,10 @@ public sealed class GiftTests
             ComeBack(game);
             RewardTile tile = game.Find<RewardTile>();
             (Sprite icon, int amount) = (tile.Icon.Sprite!, int.Parse(tile.Amount.Text));
+            Assert.True(
+                icon == Art.Gold ? amount is >= 100 and < 250 && amount % 5 == 0
+                    : icon == Art.Gem ? amount is >= 5 and < 20 : amount == 1,
+                $"{icon.Name} {amount}");
 
             game.Claim<PopupRewardCB>();
 
@@ -106,6 +138,7 @@ public sealed class GiftTests
         if (isClaimed)
         {
             game.Tap(claim);
+            Assert.False(claim.Node.IsVisible);
         }
 
         game.Leave(Exit.Quit);

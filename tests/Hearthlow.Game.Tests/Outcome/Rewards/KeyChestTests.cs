@@ -91,6 +91,26 @@ public sealed class KeyChestTests
     }
 
     [Theory]
+    [InlineData(10, true, "10", false)]
+    [InlineData(15, true, "20", true)]
+    [InlineData(15, false, "20", true)]
+    public void The_chest_shows_its_gems_and_the_levels_or_the_restaurant_that_it_opens(
+        int gate, bool byChest, string gems, bool opensRestaurant)
+    {
+        GameHarness game = AtGate(gate, () => Prefs.SetDate(Config.TIME_SHOW_RATE, WallClock.Now));
+        int next = ManagerDataGame.Res + 1;
+
+        KitButton claim = byChest ? OpenChest(game) : OpenOnMap(game, next);
+
+        RewardTile[] tiles = [.. game.Find<PopupReward>().Node.GetAll<RewardTile>()];
+        Assert.All(tiles, tile => Assert.True(tile.Node.IsVisible));
+        Assert.Equal(
+            [(Art.Gem, gems), (opensRestaurant ? MapArt.Building(next) : RewardArt.NewLevels, opensRestaurant ? "New!" : "Levels")],
+            tiles.Select(tile => (tile.Icon.Sprite, tile.Amount.Text)));
+        Assert.True(game.CanTap(claim));
+    }
+
+    [Theory]
     [InlineData(15, 45)]
     [InlineData(205, 205)]
     public void With_no_gate_or_no_restaurant_ahead_the_chest_still_pays(int gate, int levelEnd)

@@ -38,6 +38,23 @@ public sealed class RewardDialogTests
     }
 
     [Theory]
+    [InlineData("PopupRewardAll", new[] { "Your Reward", "Claim" })]
+    [InlineData("PopupRewardClaim/Double", new[] { "Your Reward", "Claim", "Claim x2" })]
+    [InlineData("PopupReward/Chest", new[] { "Your Reward", "Claim" })]
+    [InlineData("PopupGiftSecret", new[] { "Your Reward", "Claim" })]
+    [InlineData("PopupRewardComeBack", new[] { "Welcome Back!", "Claim", "We missed you, chef! Here is a little something to get you cooking." })]
+    [InlineData("PopupClaimGemFree", new[] { "Free Gems", "Watch" })]
+    public void Each_reward_dialog_shows_its_title_its_words_and_its_buttons(string showcase, string[] texts)
+    {
+        var game = new GameHarness();
+        game.Run(Showcase.All.Single(each => each.Name == showcase).Script());
+        game.Advance(2);
+
+        Assert.Superset(texts.ToHashSet(), game.Texts.ToHashSet());
+        Assert.True(game.CanTap(PopupManager.PopupList.OfType<RewardDialog>().Single().MainButton));
+    }
+
+    [Theory]
     [MemberData(nameof(Exits))]
     public void Unclaimed_rewards_are_paid_once_however_their_dialogs_end(int exit)
     {
