@@ -9,7 +9,7 @@ namespace Hearthlow.Desktop;
 internal sealed class Atlas(TexturePool<Texture2D> pool) : IDisposable
 {
     /// <summary>A raster that would take more than this share of a page is kept apart.</summary>
-    private const int LargeShare = 16;
+    private const int LargeShare = 4;
 
     private const int PageSide = TexturePool<Texture2D>.PageSide;
 
@@ -79,8 +79,9 @@ internal sealed class Atlas(TexturePool<Texture2D> pool) : IDisposable
     /// <param name="ownSize">The size of a page for one large raster; none for a shared page.</param>
     private AtlasPage AddPage(PixelSize? ownSize)
     {
-        var size = ownSize ?? TexturePool<Texture2D>.Page;
-        var page = new AtlasPage(size, isShared: ownSize is null, pool.Take(size));
+        var (texture, size) = ownSize is { } own ? pool.TakeAtLeast(own)
+            : (pool.Take(TexturePool<Texture2D>.Page), TexturePool<Texture2D>.Page);
+        var page = new AtlasPage(size, isShared: ownSize is null, texture);
         pages.Add(page);
         bytes += page.Bytes;
         return page;
