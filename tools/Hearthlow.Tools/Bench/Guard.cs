@@ -16,6 +16,18 @@ internal static class Guard
     /// </summary>
     public const int MostTexturesInFrame = 2;
 
+    /// <summary>
+    /// The textures that a dialog's opening may make, on average over a share of the dialogs: the pool keeps the shared
+    /// pages ready, so most open without making one.
+    /// </summary>
+    public const double MostTexturesInOpening = 1;
+
+    /// <summary>
+    /// The same over the scene changes, whose kitchen brings rasters of sizes that the menu left none of, and whose
+    /// loading screen makes textures ahead for the next.
+    /// </summary>
+    public const double MostTexturesInSceneChange = 2.5;
+
     /// <summary>A frame may rasterise this many pixels while it waits: texts that come on screen at full size.</summary>
     public const long MostPixelsWaitedFor = 80_000;
 
@@ -53,12 +65,12 @@ internal static class Guard
     {
         using var windowed = new Windowed(isSettled: true);
         var missed = part == 0
-            ? Check(output, "scene change", windowed.ChangingScenes(SceneChanges))
-            : Check(output, "dialog", windowed.DialogOpenings((part - 1, DialogParts)));
+            ? Check(output, "scene change", windowed.ChangingScenes(SceneChanges), MostTexturesInSceneChange)
+            : Check(output, "dialog", windowed.DialogOpenings((part - 1, DialogParts)), MostTexturesInOpening);
         output.WriteLine(missed.ToString(CultureInfo.InvariantCulture));
     }
 
-    private static int Check(TextWriter output, string what, List<(string Name, Figures Frames)> each)
+    private static int Check(TextWriter output, string what, List<(string Name, Figures Frames)> each, double mostTexturesOnAverage)
     {
         if (each.Count == 0)
         {
@@ -83,7 +95,15 @@ internal static class Guard
             }
         }
 
-        output.WriteLine($"{each.Count} {what}s: {each.Sum(one => one.Frames.TexturesMade)} textures made, at most "
+        var made = each.Sum(one => one.Frames.TexturesMade);
+        if (made > mostTexturesOnAverage * each.Count)
+        {
+            output.WriteLine($"- the {each.Count} {what}s made {made} textures (at most {mostTexturesOnAverage * each.Count:0}), "
+                + $"the most by {each.MaxBy(one => one.Frames.TexturesMade).Name}: {each.Max(one => one.Frames.TexturesMade)}.");
+            missed++;
+        }
+
+        output.WriteLine($"{each.Count} {what}s: {made} textures made, at most "
             + $"{each.Max(one => one.Frames.MostTexturesMade)} in a frame; at most "
             + $"{each.Max(one => one.Frames.MostPixelsWaitedFor)} pixels waited for in a frame.");
         return missed;
