@@ -564,6 +564,8 @@ public sealed class LevelPathTests
         game.TapText("Open");
         game.Claim<PopupReward>();
         game.Advance(2);
+        LevelPath.ShowLevelAppear();
+        game.Advance(2);
         Assert.Equal((gates[0], gates[1]), (game.Player.LevelChestUnlocked, game.Player.LevelChestLock));
         Assert.Equal([gates[1]], Scenes.FindAll<ChestWorldMap>().Where(chest => chest.Node.ActiveInTree).Select(chest => chest.LevelUnlock));
 
@@ -574,8 +576,6 @@ public sealed class LevelPathTests
         game.Advance(1);
         game.TapText("Open");
         game.Claim<PopupReward>();
-        game.Advance(2);
-        LevelPath.ShowLevelAppear();
         game.Advance(2);
 
         Assert.Equal((gates[1], gates[2]), (game.Player.LevelChestUnlocked, game.Player.LevelChestLock));
@@ -630,7 +630,10 @@ public sealed class LevelPathTests
         Assert.Contains("Level 5-2", game.Texts);
     }
 
-    /// <summary>The level tab shown again during a key hunt builds the path anew: the hunt stops, and one path is left that takes taps.</summary>
+    /// <summary>
+    /// The level tab shown again during a key hunt builds the path anew: the hunt stops and chooses nothing later, and
+    /// one path is left that takes taps.
+    /// </summary>
     [Fact]
     public void The_level_tab_shown_again_during_a_key_hunt_leaves_one_path_that_takes_taps()
     {
@@ -652,6 +655,7 @@ public sealed class LevelPathTests
 
         Assert.Equal(LevelPath.ListLevels.Count(node => node.Node.ActiveInTree), Scenes.FindAll<LevelUI>().Count());
         Assert.Single(Scenes.FindAll<ChestWorldMap>(), chest => chest.Node.ActiveInTree);
+        Assert.Equal([17], LevelPath.ListLevels.Where(node => node.border.Node.IsVisible).Select(node => node.levelIndex));
         game.Tap(PathNode(16));
         Assert.Equal([16], LevelPath.ListLevels.Where(node => node.border.Node.IsVisible).Select(node => node.levelIndex));
     }
@@ -665,5 +669,26 @@ public sealed class LevelPathTests
 
         Vector2 point = RunningLesson.Cue!.Value.Point;
         Assert.Equal(MenuLesson.Key.Level, LevelPath.ListLevels.MinBy(node => Vector2.Distance(node.Node.WorldBox.Center, point))!.Level);
+    }
+
+    /// <summary>
+    /// The first chest ends its lesson when it is tapped, also where the lesson never pointed at it: the restaurant was
+    /// opened on its upgrades, and the player turned to the levels.
+    /// </summary>
+    [Fact]
+    public void The_first_chest_tapped_without_its_lesson_ends_the_lesson()
+    {
+        var game = AtGate(10, () => Hub.PlayerData.ListTutMenu[MenuLesson.Chest.Flag] = 0);
+        PopupUpgrade dialog = RestaurantAccess.Open(0, onUpgradeTab: true)!;
+        game.AwaitDialog<PopupUpgrade>();
+        game.Advance(0.5f);
+        game.Tap(dialog.toggleLevel);
+        game.Advance(2);
+        Assert.True(MenuLesson.Chest.IsDue && !RunningLesson.IsShowing);
+
+        game.Tap(LevelPath.ChestOn!.button);
+        game.AwaitDialog<PopupOpenKey>();
+
+        Assert.False(MenuLesson.Chest.IsDue);
     }
 }
