@@ -1,4 +1,5 @@
 using static Hearthlow.Game.Tests.Map.MapDriver;
+using static Hearthlow.Game.Tests.Outcome.Rewards.RewardDriver;
 
 namespace Hearthlow.Game.Tests.Map;
 
@@ -48,7 +49,12 @@ public sealed class LevelPathTests
     [Fact]
     public void Each_node_wears_its_state_and_the_ring_follows_the_chosen_level()
     {
-        var game = GameHarness.InMenu(4, () => SetStars(1, 3, 2));
+        var game = GameHarness.InMenu(4, () =>
+        {
+            SetStars(1, 3, 2);
+            PutKeyOn(3, 2);
+            Array.ForEach([0, 1, 2], stage => Stage(4, stage).key = 0);
+        });
         game.OpenRestaurant(0);
         game.Advance(1);
 
@@ -63,9 +69,17 @@ public sealed class LevelPathTests
         Assert.Equal(["3", "4", "5"], [PathNode(3).levelIndexText.Text, PathNode(4).levelIndexText.Text, PathNode(5).levelIndexText.Text]);
         Assert.Equal([4], LevelPath.ListLevels.Where(node => node.border.Node.IsVisible).Select(node => node.levelIndex));
 
+        // Level 3 still has its key on the third star; level 4 gives none.
+        Assert.Equal([true, false], [PathNode(3).ShowsKey, PathNode(4).ShowsKey]);
+
+        // A tap clicks once, and a locked level takes none.
+        int Clicks() => game.SoundsPlayed.Count(sound => sound == "btn-click");
+        int clicks = Clicks();
+        game.Tap(PathNode(5));
+        Assert.Equal(clicks, Clicks());
         game.Tap(PathNode(2));
         Assert.Equal([2], LevelPath.ListLevels.Where(node => node.border.Node.IsVisible).Select(node => node.levelIndex));
-        Assert.Contains("btn-click", game.SoundsPlayed);
+        Assert.Equal(clicks + 1, Clicks());
         game.Tap(PathNode(4));
         Assert.Equal([4], LevelPath.ListLevels.Where(node => node.border.Node.IsVisible).Select(node => node.levelIndex));
         Assert.Contains("Level 4-1", game.Texts);
@@ -93,8 +107,18 @@ public sealed class LevelPathTests
     {
         var game = GameHarness.InMenu(8);
         game.OpenRestaurant(0);
+
+        // The gate answers only a moment after it appears.
+        Assert.True(game.CanTap(PathNode(8)));
+        Assert.False(game.CanTap(LevelPath.ChestOn!.button));
         game.Advance(1.5f);
         Assert.True(game.CanTap(PathNode(8)) && game.CanTap(LevelPath.ChestOn!.button));
+
+        // The meadow, the trail's start and a trail for each row.
+        List<string> ground = [.. LevelPath.Parent.GetAll<Picture>().Where(picture => picture.Node.IsVisible).Select(picture => picture.Sprite?.Name ?? "")];
+        Assert.Equal(
+            [LevelPath.ListContent.Count / 2, 1, LevelPath.ListContent.Count],
+            [ground.Count(name => name.StartsWith("map/path#meadow-", StringComparison.Ordinal)), ground.Count(name => name == "map/path#trail-start"), ground.Count(name => name == "map/path#trail")]);
 
         LevelPath.scroll.ScrollTo(LevelPath.scroll.MaxOffset);
         game.Step();
@@ -185,24 +209,27 @@ public sealed class LevelPathTests
         Assert.True(game.CanTap(Panel.BtnPlay));
     }
 
+    /// <summary>The gate's own level counts among those that may still give a key.</summary>
     [Theory]
-    [InlineData(2, 9, true, 9)]
-    [InlineData(0, 9, false, 10)]
-    [InlineData(0, 12, false, 10)]
+    [InlineData(4, 2, 9, "Level 4-3", 9)]
+    [InlineData(10, 2, 9, "Level 10-3", 9)]
+    [InlineData(4, 0, 9, "Level 2-3", 10)]
+    [InlineData(4, 0, 12, "Level 2-3", 10)]
     public void At_a_gate_the_player_is_led_to_a_missing_key_or_given_exactly_what_it_takes(
-        int keyStageOfLevel4, int keys, bool isLedToLevel4, int keysAfter)
+        int keyLevel, int keyStage, int keys, string chosen, int keysAfter)
     {
         var game = AtGate(10, () =>
         {
             SetStars(1, 10, 3);
             SetStars(2, 4, 2);
-            Array.ForEach([2, 3], level => PutKeyOn(level, 0));
-            PutKeyOn(4, keyStageOfLevel4);
+            SetStars(keyLevel, keyLevel, 2);
+            Array.ForEach([2, 3, 4], level => PutKeyOn(level, 0));
+            PutKeyOn(keyLevel, keyStage);
             (Stage(10).chest, Hub.PlayerData.key) = (10, keys);
         });
         game.OpenRestaurant(0);
 
-        Assert.Contains(isLedToLevel4 ? "Level 4-3" : "Level 2-3", game.Texts);
+        Assert.Contains(chosen, game.Texts);
         Assert.Contains($"{keysAfter}/10", game.Texts);
         Assert.Equal((keysAfter, 10), (game.Player.key, game.Player.TotalKey));
     }
@@ -237,24 +264,45 @@ public sealed class LevelPathTests
         Assert.Contains("Open", game.Texts);
         Assert.False(game.CanTap(keys.objClose));
         Assert.Equal(25, LevelPath.LevelClick);
+
+        game.TapText("Open");
+        game.AwaitDialog<PopupReward>();
+        game.Advance(1);
+        Assert.DoesNotContain(PopupManager.labels.PopupOpenKey, game.Dialogs);
     }
 
-    [Fact]
-    public void A_chest_that_lacks_keys_finds_the_first_level_that_still_gives_one()
+    /// <summary>The hunt is asked for by the chest's dialog or by the level panel; the level found flashes as it is chosen.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chest_that_lacks_keys_finds_the_first_level_that_still_gives_one(bool fromChest)
     {
         var game = GameHarness.InMenu(32, () =>
         {
             SetStars(27, 27, 1);
             PutKeyOn(27, 1);
+            SetStars(31, 31, 3);
         });
         game.OpenRestaurant(1);
         game.Advance(1);
-        game.Tap(LevelPath.ChestOn!.button);
-        game.AwaitDialog<PopupOpenKey>();
+        if (fromChest)
+        {
+            game.Tap(LevelPath.ChestOn!.button);
+            game.AwaitDialog<PopupOpenKey>();
+            game.TapText("Find keys");
+        }
+        else
+        {
+            game.Tap(PathNode(16));
+            Assert.Equal("Find keys", Panel.BtnFind.Label!.Text);
+            game.Tap(Panel.BtnFind);
+        }
 
-        game.TapText("Find keys");
+        bool Flashes() => PathNode(12).Node.GetAll<Picture>().Any(picture => picture.Sprite == Art.Effects.Rays && picture.Node.IsVisible);
+        game.AdvanceUntil(Flashes, limit: 3);
         game.Advance(3);
 
+        Assert.False(Flashes());
         Assert.Contains("Level 12-2", game.Texts);
         Assert.True(game.CanTap(PathNode(12)));
         Assert.True(game.CanTap(Panel.BtnPlay));
@@ -296,6 +344,8 @@ public sealed class LevelPathTests
         Assert.Equal(title, keys.Node.GetAll<Label>().First(label => label.Node.IsVisible).Text);
         Assert.Contains(confirm, game.Texts);
         Assert.Contains("You have :", game.Texts);
+        int owned = which.StartsWith("gate", StringComparison.Ordinal) ? game.Player.key : game.Player.TotalKey;
+        Assert.Equal($"{owned}/{keys.keyTarget}", keys.Node.GetAll<ProgressBar>().Single().Label.Text);
         Assert.Contains(prize.Name, game.Pictures);
         Assert.Equal(canOpen, keys.Node.GetAll<Picture>().Any(picture => picture.Sprite == Art.Effects.Rays && picture.Node.IsVisible));
         Assert.Equal(!canOpen, game.CanTap(keys.objClose));
@@ -360,28 +410,44 @@ public sealed class LevelPathTests
         Assert.Contains("3/3", game.Texts);
     }
 
+    /// <summary>
+    /// The node of the won key flashes, and the gate bursts with stars and sounds as the key lands. Without a key to
+    /// fly, a label that was left behind the keys is brought up to them as the return ends, before the dialog is up.
+    /// </summary>
     [Theory]
-    [InlineData(7, true)]
-    [InlineData(0, false)]
-    public void After_a_win_a_won_key_flies_to_the_gate_and_the_menu_is_handed_back(int levelHadKey, bool flies)
+    [InlineData(7, 6, true)]
+    [InlineData(0, 7, false)]
+    [InlineData(0, 6, false)]
+    public void After_a_win_a_won_key_flies_to_the_gate_and_the_menu_is_handed_back(int levelHadKey, int keysShown, bool flies)
     {
         var game = GameHarness.InMenu(8, () => PutKeyOn(7, 0));
         Prefs.SetInt(KeySave.LevelHadKey, levelHadKey);
 
         // A win means that a level has been played in this run, so the menu opens nothing of a run's first visit.
         ManagerDataGame.IsStartGame = false;
-        ManagerDataGame.tempKey = flies ? 6 : 7;
+        ManagerDataGame.tempKey = keysShown;
         game.RevisitMenu(afterWin: true);
         game.AwaitDialog<PopupUpgrade>();
         string label = $"/{Stage(10).chest}";
         Assert.Equal(flies, PathNode(7).ShowsKey);
-        Assert.Contains((flies ? 6 : 7) + label, game.Texts);
+        Assert.Contains((flies ? keysShown : 7) + label, game.Texts);
 
-        bool hasFlown = false;
-        game.AdvanceUntil(() => (hasFlown |= LevelPath.KeyFly.IsVisible) is var _ && !GameManager.Instance.OnNextLevel);
+        int Gifts() => game.SoundsPlayed.Count(sound => sound == "get-gift");
+        bool Flashes() => PathNode(7).Node.GetAll<Picture>().Any(picture => picture.Sprite == Art.Effects.Rays && picture.Node.IsVisible);
+        int gifts = Gifts();
+        (bool hasFlown, bool hasFlashed, bool hasBurst) = (false, false, false);
+        game.AdvanceUntil(() =>
+        {
+            hasFlown |= LevelPath.KeyFly.IsVisible;
+            hasFlashed |= Flashes();
+            hasBurst |= LevelPath.ChestOn!.Node.GetAll<ParticleEmitter>().Any(burst => burst.Node.IsVisible);
+            return !GameManager.Instance.OnNextLevel;
+        });
         game.Advance(0.6f);
 
-        Assert.Equal(flies, hasFlown);
+        Assert.Equal([flies, flies, flies], [hasFlown, hasFlashed, hasBurst]);
+        Assert.Equal(gifts + (flies ? 1 : 0), Gifts());
+        Assert.False(Flashes());
         Assert.Contains(7 + label, game.Texts);
         Assert.False(PathNode(7).ShowsKey);
         Assert.Equal(0, Prefs.GetInt(KeySave.LevelHadKey));
@@ -474,5 +540,155 @@ public sealed class LevelPathTests
 
         Assert.Equal(205, Panel.currentLevel);
         Assert.False(game.CanTap(Panel.BtnPlay));
+    }
+
+    /// <summary>
+    /// A copy restored from the cloud may stand beyond closed gates: each opens in its turn in one visit, reveals the
+    /// levels up to the next gate only, and the next gate stands in its place. The chest's effect landing once more
+    /// changes nothing.
+    /// </summary>
+    [Fact]
+    public void Gates_of_a_later_restaurant_opened_one_after_another_each_reveal_up_to_the_next()
+    {
+        int[] gates = [];
+        var game = GameHarness.InMenu(40, () =>
+        {
+            gates = [.. Enumerable.Range(16, 30).Where(level => Stage(level).chest > 0)];
+            (Hub.PlayerData.LevelChestUnlocked, Hub.PlayerData.LevelChestLock) = (15, gates[0]);
+            Hub.PlayerData.key = Stage(gates[0]).chest;
+        });
+        game.OpenRestaurant(1);
+
+        game.AwaitDialog<PopupOpenKey>();
+        game.Advance(1);
+        game.TapText("Open");
+        game.Claim<PopupReward>();
+        game.Advance(2);
+        LevelPath.ShowLevelAppear();
+        game.Advance(2);
+        Assert.Equal((gates[0], gates[1]), (game.Player.LevelChestUnlocked, game.Player.LevelChestLock));
+        Assert.Equal([gates[1]], Scenes.FindAll<ChestWorldMap>().Where(chest => chest.Node.ActiveInTree).Select(chest => chest.LevelUnlock));
+
+        LevelPath.scroll.ScrollTo(LevelPath.ChestOn!);
+        game.Step();
+        game.Tap(LevelPath.ChestOn!.button);
+        game.AwaitDialog<PopupOpenKey>();
+        game.Advance(1);
+        game.TapText("Open");
+        game.Claim<PopupReward>();
+        game.Advance(2);
+
+        Assert.Equal((gates[1], gates[2]), (game.Player.LevelChestUnlocked, game.Player.LevelChestLock));
+        Assert.Equal([gates[2]], Scenes.FindAll<ChestWorldMap>().Where(chest => chest.Node.ActiveInTree).Select(chest => chest.LevelUnlock));
+        Assert.All(Enumerable.Range(1, gates[2] - 15), number => Assert.True(PathNode(number).Node.IsVisible));
+        Assert.Equal([40 - 15], LevelPath.ListLevels.Where(node => node.border.Node.IsVisible).Select(node => node.levelIndex));
+    }
+
+    /// <summary>A finished restaurant chooses its first level that lacks a star, its last included, and brings it into view.</summary>
+    [Theory]
+    [InlineData(1, 40, 25)]
+    [InlineData(1, 45, 30)]
+    [InlineData(2, 50, 5)]
+    public void A_finished_restaurant_chooses_its_first_level_that_lacks_a_star(int res, int lacking, int chosen)
+    {
+        var game = GameHarness.InMenu(90, () =>
+        {
+            SetStars(1, 85, 3);
+            SetStars(lacking, lacking, 2);
+        });
+        game.OpenRestaurant(res);
+        game.Advance(1);
+
+        Assert.Contains($"Level {chosen}-3", game.Texts);
+        Assert.Equal([chosen], LevelPath.ListLevels.Where(node => node.border.Node.IsVisible).Select(node => node.levelIndex));
+        Assert.True(game.CanTap(PathNode(chosen)));
+    }
+
+    /// <summary>
+    /// A locked restaurant short of keys sends the player to the path of the restaurant in play, to the level that still
+    /// gives a key; the keys that the path's own gate takes open nothing there.
+    /// </summary>
+    [Fact]
+    public void A_locked_restaurant_short_of_keys_leads_to_the_paths_missing_key()
+    {
+        var game = GameHarness.InMenu(8, () =>
+        {
+            SetStars(5, 5, 1);
+            PutKeyOn(5, 2);
+            Hub.PlayerData.key = Stage(10).chest;
+        });
+        game.OpenRestaurant(0);
+        game.CloseRestaurant();
+        game.TapBuilding(3);
+        game.AwaitDialog<PopupOpenKey>();
+
+        game.TapText("Find keys");
+        game.AwaitDialog<PopupUpgrade>();
+        game.Advance(3);
+
+        Assert.DoesNotContain(PopupManager.labels.PopupReward, game.Dialogs);
+        Assert.Contains("Level 5-2", game.Texts);
+    }
+
+    /// <summary>
+    /// The level tab shown again during a key hunt builds the path anew: the hunt stops and chooses nothing later, and
+    /// one path is left that takes taps.
+    /// </summary>
+    [Fact]
+    public void The_level_tab_shown_again_during_a_key_hunt_leaves_one_path_that_takes_taps()
+    {
+        var game = GameHarness.InMenu(32, () =>
+        {
+            SetStars(27, 27, 1);
+            PutKeyOn(27, 1);
+        });
+        PopupUpgrade dialog = game.OpenRestaurant(1);
+        game.Advance(1);
+        game.Tap(LevelPath.ChestOn!.button);
+        game.AwaitDialog<PopupOpenKey>();
+        game.TapText("Find keys");
+        game.Advance(0.9f);
+
+        game.Tap(dialog.toggleFood);
+        game.Tap(dialog.toggleLevel);
+        game.Advance(3);
+
+        Assert.Equal(LevelPath.ListLevels.Count(node => node.Node.ActiveInTree), Scenes.FindAll<LevelUI>().Count());
+        Assert.Single(Scenes.FindAll<ChestWorldMap>(), chest => chest.Node.ActiveInTree);
+        Assert.Equal([17], LevelPath.ListLevels.Where(node => node.border.Node.IsVisible).Select(node => node.levelIndex));
+        game.Tap(PathNode(16));
+        Assert.Equal([16], LevelPath.ListLevels.Where(node => node.border.Node.IsVisible).Select(node => node.levelIndex));
+    }
+
+    /// <summary>The key lesson points at the level that it is given at, which still holds its key.</summary>
+    [Fact]
+    public void The_key_lesson_points_at_its_own_level()
+    {
+        var game = GameHarness.Open("Tutorial/Key");
+        game.AdvanceUntil(() => RunningLesson.Cue is not null);
+
+        Vector2 point = RunningLesson.Cue!.Value.Point;
+        Assert.Equal(MenuLesson.Key.Level, LevelPath.ListLevels.MinBy(node => Vector2.Distance(node.Node.WorldBox.Center, point))!.Level);
+    }
+
+    /// <summary>
+    /// The first chest ends its lesson when it is tapped, also where the lesson never pointed at it: the restaurant was
+    /// opened on its upgrades, and the player turned to the levels.
+    /// </summary>
+    [Fact]
+    public void The_first_chest_tapped_without_its_lesson_ends_the_lesson()
+    {
+        var game = AtGate(10, () => Hub.PlayerData.ListTutMenu[MenuLesson.Chest.Flag] = 0);
+        PopupUpgrade dialog = RestaurantAccess.Open(0, onUpgradeTab: true)!;
+        game.AwaitDialog<PopupUpgrade>();
+        game.Advance(0.5f);
+        game.Tap(dialog.toggleLevel);
+        game.Advance(2);
+        Assert.True(MenuLesson.Chest.IsDue && !RunningLesson.IsShowing);
+
+        game.Tap(LevelPath.ChestOn!.button);
+        game.AwaitDialog<PopupOpenKey>();
+
+        Assert.False(MenuLesson.Chest.IsDue);
     }
 }

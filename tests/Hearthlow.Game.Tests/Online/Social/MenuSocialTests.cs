@@ -219,6 +219,49 @@ public sealed class MenuSocialTests
         Assert.Equal("uid-mia", ((MemoryClipboard)GameServices.Clipboard).Text);
     }
 
+    /// <summary>A friend who moves on to the next restaurant takes their pin along: it does not stay behind, however often the pins are put up.</summary>
+    [Fact]
+    public void Friends_pins_follow_their_levels_each_time_they_are_put_up_again()
+    {
+        var player = SocialDriver.InMenu(level: 12);
+        player.Game.Run(SampleCloud.SignInWithFriends(SampleCloud.Mia), limit: 60);
+        ScreenMainMenu.Instance!.ShowPopupUpgradeNow(1, 0);
+        player.Game.Advance(2);
+        int[] PinnedLevels() => [.. Scenes.FindAll<LevelFriendUI>().Where(pin => pin.Node.ActiveInTree)
+            .Select(pin => pin.Node.Parent!.Get<LevelUI>()!.Level).Order()];
+        Assert.Equal([1, 5, 9, 12], PinnedLevels());
+
+        foreach (string friend in Candidates(5))
+        {
+            GameServices.CloudFile.SetNode($"UserLevel/Users/{friend}", "\"16\"");
+        }
+
+        bool isLoaded = false;
+        Auth.LoadFriendLevel(() => isLoaded = true);
+        player.Game.AdvanceUntil(() => isLoaded);
+        for (int showing = 0; showing < 3; showing++)
+        {
+            LevelManager.Instance!.ShowListFriendLevel();
+            player.Game.Advance(0.5f);
+            Assert.Equal([1, 9, 12], PinnedLevels());
+        }
+    }
+
+    /// <summary>Signed out while the friends' levels are still being read, the player sees no friend's pin on the path.</summary>
+    [Fact]
+    public void Signed_out_while_the_friends_levels_are_read_the_path_shows_no_pins()
+    {
+        var player = SocialDriver.InMenu(level: 12);
+        player.SignInAs(SampleCloud.Mia);
+        Auth.SignOut();
+        player.Settle();
+
+        ScreenMainMenu.Instance!.ShowPopupUpgradeNow(1, 0);
+        player.Game.Advance(2);
+
+        Assert.DoesNotContain(Scenes.FindAll<LevelFriendUI>(), pin => pin.Node.ActiveInTree);
+    }
+
     private static string[] Candidates(int level) =>
         [.. Auth.FriendLevel.Where(friend => friend.Value == level).Select(friend => friend.Key).Order()];
 }
