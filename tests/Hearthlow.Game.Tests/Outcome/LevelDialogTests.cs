@@ -22,12 +22,14 @@ public sealed class LevelDialogTests
 
         PopupPause pause = play.Pause();
 
-        Sprite frame = mode switch
+        DialogTheme theme = mode switch
         {
-            PLAYMODE.HalloweenMode => DialogTheme.Halloween.Panel,
-            PLAYMODE.NoelMode => DialogTheme.Christmas.Panel,
-            _ => DialogTheme.Regular.Panel,
+            PLAYMODE.HalloweenMode => DialogTheme.Halloween,
+            PLAYMODE.NoelMode => DialogTheme.Christmas,
+            _ => DialogTheme.Of(Hue.Teal),
         };
+        Sprite frame = theme.Panel;
+        Assert.Equal(theme.Ribbon.Ribbon, pause.Node.GetAll<DialogFrame>().First().Ribbon!.Sprite);
         Assert.Equal(
             [frame],
             pause.Node.GetAll<Picture>()

@@ -201,6 +201,25 @@ public sealed class RewardDialogTests
     }
 
     [Fact]
+    public void A_free_gem_step_claimed_in_the_menu_brings_the_ladder_back_as_the_next_dialog_closes()
+    {
+        var game = GameHarness.InMenu();
+        PopupManager.Instance.Open(Id.PopupClaimGemFree);
+        game.DoubleTap(game.AwaitButton<PopupClaimGemFree>());
+        game.WatchAd();
+        game.Claim<PopupRewardClaim>();
+        game.Advance(1.5f);
+        Assert.Empty(game.Dialogs);
+
+        PopupManager.Instance.Open(Id.PopupSetting);
+        game.AwaitDialog<PopupSetting>();
+        PopupManager.Instance.ClosePopup();
+        game.Advance(1);
+
+        Assert.Equal([Id.PopupClaimGemFree], game.Dialogs);
+    }
+
+    [Fact]
     public void A_video_doubles_the_reward_but_only_one_that_is_watched_to_its_end()
     {
         var game = GameHarness.InMenu();
