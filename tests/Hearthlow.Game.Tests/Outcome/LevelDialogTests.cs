@@ -67,6 +67,29 @@ public sealed class LevelDialogTests
     }
 
     [Fact]
+    public void A_tap_as_the_video_closes_waits_for_its_reward()
+    {
+        var play = new LevelDriver(new LevelPlan());
+        OutcomeDriver.LimitVideos(2);
+        play.Level.AddGold(100);
+        LevelSignal.Win();
+        GameHarness game = play.Game;
+        PopupEndLevel dialog = game.AwaitDialog<PopupEndLevel>(limit: 30);
+        game.AdvanceUntil(() => game.CanTap(dialog.ButtonX2Video) && game.CanTap(dialog.ButtonNext));
+        Vector2 next = dialog.ButtonNext.Node.WorldPosition;
+
+        game.Tap(dialog.ButtonX2Video);
+        AdvertisementSheet sheet = game.Find<AdvertisementSheet>();
+        game.AdvanceUntil(() => sheet.IsOver);
+        game.Tap(sheet.DoneButton);
+        game.TapAt(next);
+        game.Advance(1);
+
+        Assert.Contains(PopupManager.labels.PopupEndLevel, game.Dialogs);
+        Assert.True(game.CanTap(dialog.ButtonNext));
+    }
+
+    [Fact]
     public void A_retry_after_a_lost_christmas_level_opens_the_level_panel_even_without_a_video()
     {
         var game = GameHarness.InMenu(OpenLevel, () =>
