@@ -32,9 +32,28 @@ public sealed class RewardDialogTests
         Assert.Equal((1, PackGain), (marks, gain()));
         Assert.Equal([Id.PopupSetting], game.Dialogs);
 
-        PopupRewardAll.Offer(new() { EnergyMinutes = 45, Gems = -3 });
+        // Amounts below nothing are neither shown nor taken.
+        PopupRewardAll.Offer(new() { EnergyMinutes = 45, Gems = -3, Gold = -5 });
         game.Advance(1.5f);
         Assert.Equal(["45m"], ShownAmounts(game));
+        game.Claim<PopupRewardAll>();
+        Assert.Equal(PackGain with { Minutes = 195 }, gain());
+    }
+
+    [Fact]
+    public void In_the_menu_the_balances_count_up_to_what_a_claim_pays()
+    {
+        var game = GameHarness.InMenu();
+        (int gems, int gold) = (game.Player.Gem, game.Player.Coin);
+        PopupRewardAll.Offer(new() { Gems = 50, Gold = 500 });
+
+        game.Tap(game.AwaitButton<PopupRewardAll>());
+        game.Step(2);
+        Assert.InRange(game.Player.Gem - gems, 1, 49);
+        Assert.InRange(game.Player.Coin - gold, 1, 499);
+
+        game.Advance(1);
+        Assert.Equal((50, 500), (game.Player.Gem - gems, game.Player.Coin - gold));
     }
 
     [Theory]
@@ -92,17 +111,46 @@ public sealed class RewardDialogTests
     {
         var game = GameHarness.InMenu();
         Func<Purse> gain = Purse.Watch(game);
+        int marks = 0;
 
         PopupRewardAll.Offer(new() { Gems = 1 });
         PopupRewardAll.Offer(new() { Gems = 10 });
         game.AwaitDialog<PopupRewardAll>();
-        PopupRewardAll.Offer(new() { Gems = 100 });
+        PopupRewardAll.Offer(new() { Gems = 100 }, callBack: () => marks++);
+        game.Step();
+        Assert.Equal((1, new Purse(Gems: 101)), (marks, gain()));
         game.Tap(PopupRewardAll.Instance!.MainButton);
         PopupRewardAll.Offer(new() { Gems = 1000 });
         game.Claim<PopupRewardAll>();
 
         Assert.Equal(new Purse(Gems: 1111), gain());
         game.AssertMenuIsFree();
+
+        PopupRewardClaim.Offer(5, 0);
+        game.AwaitDialog<PopupRewardClaim>();
+        PopupRewardClaim.Offer(20, 2, REWARDTYPE.Booster2, 1);
+        game.Step();
+        Assert.Equal(new Purse(20, 1113, 0, "01000000"), gain());
+        game.Claim<PopupRewardClaim>();
+        Assert.Equal(new Purse(25, 1113, 0, "01000000"), gain());
+    }
+
+    [Fact]
+    public void Two_reward_dialogs_open_at_once_each_pay_at_their_own_claim()
+    {
+        var game = GameHarness.InMenu();
+        Func<Purse> gain = Purse.Watch(game);
+
+        PopupRewardAll.Offer(Pack);
+        game.AwaitDialog<PopupRewardAll>();
+        PopupRewardClaim.Offer(40, 4, REWARDTYPE.Booster1, 1);
+        game.AwaitDialog<PopupRewardClaim>();
+        Assert.Equal(new Purse(), gain());
+
+        // The claim takes the dialog beneath along, which then pays what it still owes.
+        game.Claim<PopupRewardClaim>();
+        game.Advance(2);
+        Assert.Equal(new Purse(1274, 61, 150, "12003000"), gain());
     }
 
     [Fact]
@@ -113,12 +161,16 @@ public sealed class RewardDialogTests
         PopupManager.Instance.Open(Id.PopupSetting);
         game.AwaitDialog<PopupSetting>();
         GameTime.Scale = 0;
+        (int gems, int gold) = (game.Player.Gem, game.Player.Coin);
 
+        // The present opens in real time, and the balances that the dialogs beneath show are paid in full at once.
         PopupRewardAll.Offer(Pack);
+        Assert.True(Opening.Watch(game, RewardArt.GiftBody, RewardArt.GiftLid).Rattled);
         game.Claim<PopupRewardAll>();
         PopupRewardClaim.Offer(66, 43, REWARDTYPE.Booster1, 3);
         game.Claim<PopupRewardClaim>();
         Assert.Equal(new Purse(1300, 100, 150, "32003000"), gain());
+        Assert.Equal((100, 1300), (game.Player.Gem - gems, game.Player.Coin - gold));
         Assert.Equal(0, GameTime.Scale);
 
         GameTime.Scale = 1;
@@ -149,6 +201,25 @@ public sealed class RewardDialogTests
     }
 
     [Fact]
+    public void A_free_gem_step_claimed_in_the_menu_brings_the_ladder_back_as_the_next_dialog_closes()
+    {
+        var game = GameHarness.InMenu();
+        PopupManager.Instance.Open(Id.PopupClaimGemFree);
+        game.DoubleTap(game.AwaitButton<PopupClaimGemFree>());
+        game.WatchAd();
+        game.Claim<PopupRewardClaim>();
+        game.Advance(1.5f);
+        Assert.Empty(game.Dialogs);
+
+        PopupManager.Instance.Open(Id.PopupSetting);
+        game.AwaitDialog<PopupSetting>();
+        PopupManager.Instance.ClosePopup();
+        game.Advance(1);
+
+        Assert.Equal([Id.PopupClaimGemFree], game.Dialogs);
+    }
+
+    [Fact]
     public void A_video_doubles_the_reward_but_only_one_that_is_watched_to_its_end()
     {
         var game = GameHarness.InMenu();
@@ -172,22 +243,180 @@ public sealed class RewardDialogTests
     }
 
     [Theory]
-    [InlineData(10, true)]
-    [InlineData(3, false)]
-    public void A_pack_bought_on_the_way_to_level_4_leads_on_to_it_unless_a_gate_is_shut(int gate, bool leadsOn)
+    [InlineData(10, true, true)]
+    [InlineData(4, true, true)]
+    [InlineData(3, true, false)]
+    [InlineData(10, false, false)]
+    public void A_pack_bought_on_the_way_to_level_4_leads_on_to_it_unless_a_gate_is_shut(
+        int gate, bool isPack, bool leadsOn)
     {
         var game = GameHarness.InMenu(4);
         PopupManager.Instance.Open(Id.PopupSetting);
         game.AwaitDialog<PopupSetting>();
         (GameManager.Instance.OnNextLevel, GameManager.Instance.CurrentLevel) = (true, 3);
         game.Player.LevelChestLock = gate;
+        int marks = 0;
 
-        PopupRewardAll.Offer(Pack);
+        // A mission's chest is no pack, and is marked as taken as it opens.
+        PopupRewardAll.Offer(Pack, isSaleItem: isPack, callBack: () => marks++);
+        game.AwaitDialog<PopupRewardAll>();
+        Assert.Equal(1, marks);
         game.Claim<PopupRewardAll>();
 
         Assert.Equal([leadsOn ? Id.PopupLevel : Id.PopupSetting], game.Dialogs);
         Assert.Equal(!leadsOn, GameManager.Instance.OnNextLevel);
+        if (leadsOn)
+        {
+            game.AwaitDialog<PopupLevel>();
+        }
+
+        Assert.Equal(leadsOn, game.Texts.Contains(TabInfoLevel.TitleOf(4)));
     }
+
+    [Fact]
+    public void The_present_rattles_throws_off_its_lid_and_lays_the_prizes_out_at_each_opening()
+    {
+        var game = GameHarness.InMenu();
+
+        // Eight kinds stand in two rows in the present's place; four or fewer in one row beside it.
+        foreach ((RewardBundle reward, int rows) in new[]
+        {
+            (Pack with { Boosters = [1, 1, 1, 1, 1] }, 2),
+            (new RewardBundle { Gems = 5, Gold = 10 }, 1),
+            (Pack with { Boosters = [1] }, 1),
+        })
+        {
+            PopupRewardAll.Offer(reward);
+            Opening opening = Opening.Watch(game, RewardArt.GiftBody, RewardArt.GiftLid);
+
+            Assert.True(opening.Rattled);
+            Assert.Empty(opening.ShownUnderTheLid);
+            Assert.Equal((false, rows == 1, true), (opening.LidShown, opening.BoxShown, opening.FireworksShown));
+            Assert.Contains("reward-spin", game.SoundsPlayed);
+            Assert.True(opening.LidInFront && opening.RaysWithinStage);
+            opening.AssertLaidOut(rows);
+            game.Claim<PopupRewardAll>();
+            Assert.Contains("get-gift", game.SoundsPlayed);
+        }
+    }
+
+    [Fact]
+    public void The_chest_lifts_its_lid_behind_its_lock_and_shows_its_inside_each_time_it_opens()
+    {
+        var game = new GameHarness();
+        game.Run(Showcase.All.Single(each => each.Name == "PopupReward/Chest").Script());
+        game.Advance(2);
+        PopupManager.Instance.ClosePopup();
+        game.Advance(1);
+
+        PopupManager.Instance.Open(Id.PopupReward, false);
+        Opening opening = Opening.Watch(game, RewardArt.ChestBody, RewardArt.ChestLid, RewardArt.ChestInside);
+
+        Assert.True(opening.Rattled);
+        Assert.Empty(opening.ShownUnderTheLid);
+        Assert.False(opening.LidInFront);
+        Assert.Equal((false, true, true), (opening.LidShown, opening.InsideShown, opening.BoxShown));
+    }
+
+    [Fact]
+    public void The_claim_shows_each_prize_in_its_own_picture_and_flies_it_to_its_own_balance()
+    {
+        var game = GameHarness.InMenu();
+        Func<Purse> gain = Purse.Watch(game);
+        PopupManager.Instance.Open(Id.PopupSetting);
+        game.AwaitDialog<PopupSetting>();
+        PopupManager.Instance.Open(Id.PopupShop);
+        game.AwaitDialog<PopupShop>();
+        ScreenMainMenu menu = ScreenMainMenu.Instance!;
+
+        // Gold and a booster, with no video: one button in the middle. Both dialogs beneath go with it.
+        PopupRewardClaim.Offer(300, 0, REWARDTYPE.Booster3, 3);
+        Opening dome = Opening.Watch(game, RewardArt.DomeBody, RewardArt.DomeLid);
+        Assert.True(dome.Rattled && dome.LidInFront && !dome.LidShown);
+        dome.AssertLaidOut(rows: 1);
+        KitButton claim = game.AwaitButton<PopupRewardClaim>();
+        PopupRewardClaim dialog = PopupRewardClaim.Instance!;
+        Assert.Equal(["300", "3"], ShownAmounts(game));
+        Assert.Equal(Art.Boosters.All[2], Tiles(dialog)[2].Icon.Sprite);
+        Assert.Equal((0, false), (MathF.Round(claim.Node.WorldPosition.X), dialog.ButtonClaimX2.Node.IsVisible));
+        Assert.False(BarsShown(dialog));
+
+        game.Tap(claim);
+        Assert.Equal((false, false), (claim.Node.IsVisible, dialog.ButtonClaimX2.Node.IsVisible));
+        Assert.Contains("get-gift", game.SoundsPlayed);
+        Dictionary<string, float> closest = WatchFlight(game, dialog, out bool barsShown, out int coins);
+        Assert.True(barsShown);
+        Assert.InRange(closest[Kit.LandGold.Name], 0, 40);
+        Assert.InRange(closest[Art.Boosters.All[2].Name], 0, 40);
+        Assert.Equal(2, closest.Count);
+        Assert.True(coins >= 2);
+        game.AwaitDialog<PopupClaimGemFree>();
+        Assert.Equal([Id.PopupClaimGemFree], game.Dialogs);
+        PopupManager.Instance.ClosePopup();
+        game.Advance(1);
+
+        // Gems and energy, with a video: the buttons side by side, and the energy flies to its own balance.
+        PopupRewardClaim.Offer(0, 20, REWARDTYPE.Energy, 60, isX2Video: true);
+        claim = game.AwaitButton<PopupRewardClaim>();
+        Assert.Equal(["20", "1h"], ShownAmounts(game));
+        Assert.Equal(Art.Icons.EnergyInfinite, Tiles(dialog)[2].Icon.Sprite);
+        Assert.False(BarsShown(dialog));
+        Rect left = claim.Node.WorldBox, right = dialog.ButtonClaimX2.Node.WorldBox;
+        Assert.True(left.Right < right.Left && left.Center.X < 0 && right.Center.X > 0);
+
+        game.Tap(claim);
+        closest = WatchFlight(game, dialog, out barsShown, out _);
+        Assert.True(barsShown);
+        Assert.InRange(closest[Art.Gem.Name], 0, 40);
+        Assert.InRange(closest[Art.Icons.EnergyInfinite.Name], 0, 40);
+        game.Advance(1);
+
+        // A claim as soon as it can be tapped leaves the video's button hidden.
+        PopupRewardClaim.Offer(0, 5, isX2Video: true);
+        game.AwaitDialog<PopupRewardClaim>();
+        game.AdvanceUntil(() => game.CanTap(claim));
+        game.Tap(claim);
+        game.Advance(1);
+        Assert.False(dialog.ButtonClaimX2.Node.IsVisible);
+        game.Advance(3);
+        Assert.Equal(new Purse(300, 25, 60, "00300000"), gain());
+
+        Dictionary<string, float> WatchFlight(GameHarness game, PopupRewardClaim dialog, out bool bars, out int coins)
+        {
+            Dictionary<string, Vector2> targets = new()
+            {
+                [Kit.LandGold.Name] = menu.GoldPos,
+                [Art.Gem.Name] = menu.GemPos,
+                [Art.Icons.EnergyInfinite.Name] = menu.EnergyPos,
+                [Art.Boosters.All[2].Name] = menu.GemPos,
+            };
+            Dictionary<string, float> closest = [];
+            int coinsBefore = game.SoundsPlayed.Count(sound => sound == "drop-coin");
+            bars = false;
+            for (int frame = 0; frame < 150; frame++)
+            {
+                game.Step();
+                bars |= BarsShown(dialog);
+                foreach (Picture icon in dialog.Node.GetAll<IconFlight>().SelectMany(flight => flight.Icons))
+                {
+                    if (icon.Node.IsVisible && icon.Sprite is { } sprite)
+                    {
+                        float distance = Vector2.Distance(icon.Node.WorldPosition, targets[sprite.Name]);
+                        closest[sprite.Name] = MathF.Min(distance, closest.GetValueOrDefault(sprite.Name, float.MaxValue));
+                    }
+                }
+            }
+
+            coins = game.SoundsPlayed.Count(sound => sound == "drop-coin") - coinsBefore;
+            return closest;
+        }
+    }
+
+    private static RewardTile[] Tiles(RewardDialog dialog) => [.. dialog.Node.GetAll<RewardTile>()];
+
+    /// <summary>The balances shown in front of the dialog while its prizes fly.</summary>
+    private static bool BarsShown(PopupRewardClaim dialog) =>
+        dialog.Node.GetAll<Balances>().Any(bars => bars.Node.IsVisible);
 
     private static IEnumerable<string> ShownAmounts(GameHarness game) =>
         game.World.Root.GetAll<RewardTile>().Where(tile => tile.Node.IsVisible).Select(tile => tile.Amount.Text);
