@@ -1,3 +1,4 @@
+using Hearthlow.Game.Tests.Features.Daily;
 using Id = PanneryGame.UI.PopupManager.labels;
 
 namespace Hearthlow.Game.Tests.Outcome.Rewards;
@@ -57,7 +58,8 @@ public sealed class FreeGemTests
     {
         var game = GameHarness.InMenu(prepare: () => Prefs.SetInt(Config.ID_CLAIMED_GEM_FREE, next));
         PopupManager.Instance.Open(Id.PopupClaimGemFree);
-        LadderStep[] steps = [.. game.AwaitDialog<PopupClaimGemFree>().Node.GetAll<LadderStep>()];
+        PopupClaimGemFree ladder = game.AwaitDialog<PopupClaimGemFree>();
+        LadderStep[] steps = [.. ladder.Node.GetAll<LadderStep>()];
 
         Assert.Equal(FreeGemLadder.Length, steps.Length);
         foreach ((int step, LadderStep shown) in steps.Index())
@@ -78,6 +80,7 @@ public sealed class FreeGemTests
         }
 
         Assert.Contains($"{next}/5", game.Texts);
+        Assert.Contains(ladder.Node.GetAll<Label>(), label => label.Text == "Free Gems" && label.Node.IsVisible);
 
         static float Opacity(Node node, Node top) => node == top ? 1 : node.Opacity * Opacity(node.Parent!, top);
     }
@@ -96,6 +99,50 @@ public sealed class FreeGemTests
         Assert.Contains(game.Events, entry => entry.Contains("video_fail_network_2=1"));
         Assert.Equal([Id.PopupClaimGemFree], game.Dialogs);
         Assert.Contains("2/5", game.Texts);
+    }
+
+    [Fact]
+    public void The_top_step_starts_the_countdown_over_and_the_ladder_with_it()
+    {
+        var game = GameHarness.InMenu(prepare: () => Prefs.SetInt(Config.ID_CLAIMED_GEM_FREE, FreeGemLadder.Top));
+        TimeFreeGem.Instances.TimeCurrent = 600;
+        PopupManager.Instance.Open(Id.PopupClaimGemFree);
+        game.Tap(game.AwaitButton<PopupClaimGemFree>());
+        game.WatchAd();
+        game.Claim<PopupRewardClaim>();
+        game.AssertMenuIsFree();
+
+        PopupManager.Instance.Open(Id.PopupClaimGemFree);
+        game.AwaitDialog<PopupClaimGemFree>();
+
+        Assert.Contains("0/5", game.Texts);
+        Assert.Contains(game.Texts, text => text.StartsWith("Resets in 44:", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void Closing_the_ladder_counts_among_the_dialogs_after_which_the_special_offer_stops_coming(
+        int closings, bool offers)
+    {
+        var game = GameHarness.InMenu(prepare: () => PlayTimeShowcases.Played(minutes: 20, claimable: false));
+        Prefs.SetInt(Config.SALE_ITEM_SWITCH, 0);
+        for (int closing = 0; closing < closings; closing++)
+        {
+            PopupManager.Instance.Open(Id.PopupClaimGemFree);
+            PopupClaimGemFree ladder = game.AwaitDialog<PopupClaimGemFree>();
+            game.AdvanceUntil(() => game.CanTap(ladder.objClose));
+            game.DoubleTap(ladder.objClose);
+            game.AssertMenuIsFree();
+        }
+
+        game.TapMenu(DailyArt.PlayTimeIcon);
+        PopupTimeReward playTime = game.AwaitDialog<PopupTimeReward>();
+        game.Advance(0.5f);
+        game.Tap(playTime.Node.GetAll<KitButton>().Single(button => button.Node.ActiveInTree));
+        game.Advance(1);
+
+        Assert.Equal(offers ? [Id.PopupSpecialOffer] : [], game.Dialogs);
     }
 
     private static KitButton MenuButton(GameHarness game) => game.Find<ButtonFreeGem>().Node.Get<MenuButton>()!.Button;

@@ -31,6 +31,65 @@ public sealed class KeyChestTests
         game.AssertMenuIsFree();
     }
 
+    [Fact]
+    public void A_claimed_chest_leaves_the_path_and_the_dialog_at_once_and_its_gems_fly_with_a_burst_and_their_sounds()
+    {
+        GameHarness game = AtGate(10);
+        int heard = game.SoundsPlayed.Count;
+        KitButton claim = OpenChest(game);
+        ChestWorldMap chest = LevelPath.ChestOn!;
+        Assert.True(chest.Node.ActiveInTree);
+        Assert.Contains("upgrade", game.SoundsPlayed.Skip(heard));
+
+        Assert.Equal((true, false), (game.Pictures.Contains(RewardArt.ChestInside.Name), game.Pictures.Contains(RewardArt.ChestLid.Name)));
+        string title = Localization.Text("popup_reward", 0);
+        Assert.Contains(title, game.Texts);
+        ParticleEmitter burst = EffectGGE.Instance!.Node.GetAll<ParticleEmitter>().Single();
+        heard = game.SoundsPlayed.Count;
+
+        game.Tap(claim);
+        game.Step(2);
+
+        Assert.DoesNotContain(title, game.Texts);
+        Assert.False(chest.Node.ActiveInTree);
+        Assert.True(burst.Count > 0);
+        game.Advance(2);
+        Assert.Contains("get-gift", game.SoundsPlayed.Skip(heard));
+        Assert.Contains("drop-coin", game.SoundsPlayed.Skip(heard));
+    }
+
+    [Theory]
+    [InlineData(15, true, 1)]
+    [InlineData(15, false, 1)]
+    [InlineData(125, true, 2)]
+    public void A_restaurant_unlocked_by_keys_shows_itself_open_and_is_kept_if_the_game_is_killed_as_the_gems_land(
+        int gate, bool byChest, int land)
+    {
+        GameHarness game = AtGate(gate, () =>
+        {
+            LiftLevelCap();
+            Prefs.SetDate(Config.TIME_SHOW_RATE, WallClock.Now);
+        });
+        Func<Purse> gain = Purse.Watch(game);
+        int next = ManagerDataGame.Res + 1;
+        int heard = game.SoundsPlayed.Count;
+
+        game.Tap(byChest ? OpenChest(game) : OpenOnMap(game, next));
+        game.AdvanceUntil(() => gain().Gems == 20);
+        if (land == 1)
+        {
+            game.Advance(3);
+            Assert.DoesNotContain(
+                Building(next).Node.GetAll<Picture>(), picture => picture.Sprite == Art.Icons.Lock && picture.Node.IsVisible);
+            Assert.Contains("unlock-res", game.SoundsPlayed.Skip(heard));
+        }
+
+        game.Leave(Exit.Crash);
+
+        Assert.Equal(land, game.Player.Land);
+        Assert.Equal(land, Assert.Single(game.Player.SaveLandMap, entry => entry.res == next).landMap);
+    }
+
     [Theory]
     [InlineData(1.0f, false)]
     [InlineData(1.9f, true)]
