@@ -123,6 +123,32 @@ public sealed class MissionTests
         Assert.Equal(0, Player.amountHeart);
     }
 
+    /// <summary>
+    /// The longer mission period can end in the middle of a day, with the missions open at three hearts: the hearts,
+    /// the bar and the gift empty at once, and the gift pays nothing after it.
+    /// </summary>
+    [Fact]
+    public void The_end_of_the_week_with_the_missions_open_takes_the_big_gift_away_at_once()
+    {
+        var game = Prepared(hearts: 3, progress: [30, 3, 500, 0], claimed: 3);
+        int gems = game.Player.gem;
+        PopupMissionDaily dialog = game.OpenMissions();
+        game.Advance(1.5f);
+        Assert.Equal("green green green, full, gift", Bar(dialog));
+        TimeMissionDaily1.Instances.TimeCurrent = TimeSpan.FromHours(5).TotalSeconds;
+
+        TimeMissionDaily2.Instances.TimeCurrent = 0.01;
+        game.Advance(0.1f);
+
+        Assert.Equal("white white white, empty, no gift", Bar(dialog));
+        Assert.All(dialog.chests, chest => Assert.Equal($"chest-closed greyed no tap: {Chest}", Look(chest)));
+        Assert.False(Dot(game));
+        dialog.ButtonClaimBig();
+        game.Advance(0.5f);
+        Assert.DoesNotContain(PopupManager.labels.PopupRewardAll, game.Dialogs);
+        Assert.Equal(gems, game.Player.gem);
+    }
+
     [Fact]
     public void A_chest_opens_at_its_hearts_pays_once_by_taps_and_stays_claimed_across_a_reopening_and_a_restart()
     {

@@ -193,6 +193,12 @@ public sealed partial class PopupMissionDaily : PopupDefinition
         }
 
         scroll.ScrollTo(0);
+        ShowHearts();
+    }
+
+    /// <summary>Fills the bar from empty to the day's hearts, lights them, and shows the gift and chests they open.</summary>
+    private void ShowHearts()
+    {
         int hearts = Player.amountHeart;
         statusBarFillAmount.CancelTweens();
         statusBarFillAmount.FillAmount = 0;
@@ -228,13 +234,18 @@ public sealed partial class PopupMissionDaily : PopupDefinition
         }
     }
 
+    /// <summary>
+    /// The longer mission period is over: the hearts go, and with them the gift and the menu's dot, even in the middle
+    /// of a day.
+    /// </summary>
     private void HandleRefreshTimeParent()
     {
         if (Prefs.GetInt(KeySave.TimeMissionDaily2) == 1)
         {
             Player.amountHeart = 0;
             Hub.SavePlayerData();
-            RefreshChests();
+            ShowHearts();
+            ButtonMissionDaily.Instance?.HandleNotif();
         }
     }
 
