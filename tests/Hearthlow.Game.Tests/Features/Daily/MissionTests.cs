@@ -1,3 +1,4 @@
+using Hearthlow.Game.Tests.Map;
 using Hearthlow.Game.Tests.Outcome.Rewards;
 
 namespace Hearthlow.Game.Tests.Features.Daily;
@@ -535,6 +536,56 @@ public sealed class MissionTests
         Assert.Equal($"chest-closed greyed no tap: {Chest}", Look(dialog.chests[chestOpened + 1]));
         Assert.Equal(dot, Dot(game));
         Assert.True(game.CanTap(dialog.Rows.Last().buttonGo));
+    }
+
+    /// <summary>The rows of a menu left behind are not used again: a claim in the next menu's missions fills its bar.</summary>
+    [Fact]
+    public void A_claim_after_the_menu_is_loaded_again_lights_the_heart_of_the_new_menus_missions()
+    {
+        var game = Prepared(hearts: 0, progress: [30, 0, 0, 0]);
+        game.OpenMissions();
+        game.CloseAll();
+        game.RevisitMenu();
+        game.Advance(2);
+        game.CloseAll();
+
+        PopupMissionDaily dialog = game.OpenMissions();
+        game.Tap(dialog.Rows.First().buttonClaim);
+        game.Advance(4);
+
+        Assert.Equal("green white white, a third, no gift", Bar(dialog));
+        Assert.True(game.CanTap(dialog.Rows.Last().buttonGo));
+    }
+
+    /// <summary>
+    /// The day ends while a claim flies, before its payment or after: the new day's rows show their missions whole and
+    /// take taps, nothing of the flight is left on the screen, and a claim that was paid is paid in full.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, 0)]
+    [InlineData(0.6f, MissionDailyItem.ClaimGems + MissionDailyItem.LateGems)]
+    [InlineData(1.45f, MissionDailyItem.ClaimGems + MissionDailyItem.LateGems)]
+    [InlineData(1.9f, MissionDailyItem.ClaimGems + MissionDailyItem.LateGems)]
+    public void A_day_that_ends_while_a_claim_flies_leaves_the_new_rows_whole(float flown, int gems)
+    {
+        var game = Prepared(hearts: 0, progress: [30, 0, 0, 0]);
+        int before = game.Player.gem;
+        PopupMissionDaily dialog = game.OpenMissions();
+        game.Tap(dialog.Rows.First().buttonClaim);
+        game.Advance(flown);
+
+        TimeMissionDaily1.Instances.TimeCurrent = 0.01;
+        game.Advance(4);
+
+        Assert.Equal(gems, game.Player.gem - before);
+        Assert.Equal(0, Player.amountHeart + Player.missiondailyclaimed.Sum());
+        Assert.All(dialog.Rows, row =>
+        {
+            Assert.Equal("0/" + row.amount, row.statusBarFillAmount.Label.Text);
+            Assert.EndsWith("blue video square-green arrow-right, swap taps bright", Look(row));
+            Assert.True(game.CanTap(row.buttonGo));
+        });
+        Assert.DoesNotContain(dialog.ParentGemEffect.GetAll<Picture>(), picture => picture.Node.ActiveInTree);
     }
 
     [Theory]

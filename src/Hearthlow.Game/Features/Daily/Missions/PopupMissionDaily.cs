@@ -251,14 +251,26 @@ public sealed partial class PopupMissionDaily : PopupDefinition
 
     private void SpawnRow(ManagerDataGame.MissionDailySave mission)
     {
-        var row = ObjectPool.Get<MissionDailyItem>(typeof(MissionDailyItem)) ?? new MissionDailyItem(this);
+        MissionDailyItem? row = ObjectPool.Get<MissionDailyItem>(typeof(MissionDailyItem));
+        while (row is not null && !row.IsOf(this))
+        {
+            row = ObjectPool.Get<MissionDailyItem>(typeof(MissionDailyItem));
+        }
+
+        row ??= new MissionDailyItem(this);
         contentParent.Adopt(row);
         row.Show();
         row.Setup(mission);
     }
 
+    /// <summary>
+    /// Takes the rows down. A claim still flying on one ends here: its gems are paid at once and the dialog takes taps
+    /// again.
+    /// </summary>
     private void ClearRows()
     {
+        LateGems.Settle();
+        noClick.Hide();
         foreach (MissionDailyItem row in contentParent.GetAll<MissionDailyItem>().ToList())
         {
             row.Hide();
