@@ -78,11 +78,17 @@ public sealed class CalendarTests
         Assert.Equal("1h", Cell(calendar, 7).txtEnergyBigRwds.Text);
     }
 
-    /// <summary>Each cell as a player sees it: its title, its pictures and reward, whether it glows, beats and is ticked.</summary>
+    /// <summary>
+    /// Each cell as a player sees it: its title, its pictures and reward (with the picture beside the amount, on the last
+    /// day its gem), whether it glows, beats and is ticked.
+    /// </summary>
     private static string Look(DailyTimeProcess.DailyItem cell)
     {
         static string Of(Picture picture) => picture.Node.Active ? picture.Sprite?.Name ?? "none" : "-";
-        string amount = cell.amount.Active ? cell.amount.GetAll<Label>().Single().Text : "-";
+        string amount = cell.amount.Active
+            ? string.Join(' ', cell.amount.GetAll<Picture>().Where(picture => picture.Node.ActiveInTree)
+                .Select(picture => picture.Sprite!.Name).Append(cell.amount.GetAll<Label>().Single().Text))
+            : "-";
         string energy = cell.txtEnergyBigRwds.Node.Active ? cell.txtEnergyBigRwds.Text : "-";
         string marks = string.Concat(
             cell.Halo.Active ? "glows " : "",
@@ -131,7 +137,7 @@ public sealed class CalendarTests
             [.. FirstSixClaimed, "Today: features/daily#day-today, features/daily#big-gift -, - -, glows beats"],
             "Claim | Claim x2"
         },
-        { 1, false, [.. FirstSixClaimed, "Day 7: -, - 30, ui/icons#energy-infinite 1h, ticked"], Waiting },
+        { 1, false, [.. FirstSixClaimed, "Day 7: -, - ui/icons#gem 30, ui/icons#energy-infinite 1h, ticked"], Waiting },
     };
 
     [Theory]
@@ -161,7 +167,7 @@ public sealed class CalendarTests
         Assert.True(game.AwaitDialog<PopupRewardClaim>().isX2);
         game.Advance(1.2f);
 
-        Assert.Equal("Day 7: -, - 30, ui/icons#energy-infinite 1h, ticked", Look(Cell(calendar, 7)));
+        Assert.Equal("Day 7: -, - ui/icons#gem 30, ui/icons#energy-infinite 1h, ticked", Look(Cell(calendar, 7)));
         Assert.Equal(Vector2.One, Cell(calendar, 7).Root.Scale);
         Assert.StartsWith("Next reward in <color=green>", Under(game, calendar), StringComparison.Ordinal);
     }
@@ -245,6 +251,32 @@ public sealed class CalendarTests
         game.Tap(dialog.buttonX);
         game.Advance(0.5f);
         Assert.Empty(game.Dialogs);
+    }
+
+    /// <summary>
+    /// The first menu of a run opens the calendar with its close button held back; a player who takes the first-purchase
+    /// gift at once closes it before the button is back, and finds the close button at the next opening all the same.
+    /// </summary>
+    [Fact]
+    public void A_calendar_closed_while_its_close_button_is_held_back_opens_next_time_with_it()
+    {
+        var game = GameHarness.InMenu(12, () =>
+        {
+            CalendarShowcases.SetDay(2, isOpen: true);
+            Prefs.SetInt(Config.CLAIM_FIRST_IAP, 0);
+        });
+        game.Player.RemoveAds = 1;
+        game.RevisitMenu();
+        PopupDailyReward dialog = game.AwaitDialog<PopupDailyReward>();
+        Assert.False(dialog.buttonX.Active);
+
+        game.Tap(dialog.FirstGift.Button);
+        game.Advance(0.5f);
+        Assert.Empty(game.Dialogs);
+
+        game.TapMenu(DailyArt.CalendarIcon);
+        game.AwaitDialog<PopupDailyReward>();
+        Assert.True(game.CanTap(dialog.buttonX));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Hearthlow.Game.Tests.Map;
 using Hearthlow.Game.Tests.Outcome.Rewards;
 
 namespace Hearthlow.Game.Tests.Features.Daily;
@@ -121,6 +122,74 @@ public sealed class MissionTests
         Assert.False(Dot(game));
         game.RestartAfterKill();
         Assert.Equal(0, Player.amountHeart);
+    }
+
+    /// <summary>
+    /// The longer mission period can end in the middle of a day, with the missions open at three hearts: the hearts,
+    /// the bar and the gift empty at once, and the gift pays nothing after it.
+    /// </summary>
+    [Fact]
+    public void The_end_of_the_week_with_the_missions_open_takes_the_big_gift_away_at_once()
+    {
+        var game = Prepared(hearts: 3, progress: [30, 3, 500, 0], claimed: 3);
+        int gems = game.Player.gem;
+        PopupMissionDaily dialog = game.OpenMissions();
+        game.Advance(1.5f);
+        Assert.Equal("green green green, full, gift", Bar(dialog));
+        TimeMissionDaily1.Instances.TimeCurrent = TimeSpan.FromHours(5).TotalSeconds;
+
+        TimeMissionDaily2.Instances.TimeCurrent = 0.01;
+        game.Advance(0.1f);
+
+        Assert.Equal("white white white, empty, no gift", Bar(dialog));
+        Assert.All(dialog.chests, chest => Assert.Equal($"chest-closed greyed no tap: {Chest}", Look(chest)));
+        Assert.False(Dot(game));
+        dialog.ButtonClaimBig();
+        game.Advance(0.5f);
+        Assert.DoesNotContain(PopupManager.labels.PopupRewardAll, game.Dialogs);
+        Assert.Equal(gems, game.Player.gem);
+    }
+
+    /// <summary>Only the open missions hear the end of the longer period: with them closed, the day's hearts stay.</summary>
+    [Fact]
+    public void The_end_of_the_week_with_the_missions_closed_leaves_the_hearts()
+    {
+        var game = Prepared(hearts: 2, progress: [30, 3, 0, 0], claimed: 2);
+        game.OpenMissions();
+        game.CloseAll();
+        TimeMissionDaily1.Instances.TimeCurrent = TimeSpan.FromHours(5).TotalSeconds;
+
+        TimeMissionDaily2.Instances.TimeCurrent = 0.01;
+        game.Advance(0.1f);
+
+        Assert.Equal(2, Player.amountHeart);
+    }
+
+    /// <summary>
+    /// A crash while the big gift or a chest waits in the reward dialog: the next visit pays it, once, and it is taken.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_crash_with_the_big_gift_or_a_chest_in_the_reward_dialog_pays_it_once(bool gift)
+    {
+        var game = Prepared(hearts: 3, progress: [30, 3, 500, 0], claimed: 3);
+        Func<Purse> gain = Purse.Watch(game);
+        PopupMissionDaily dialog = game.OpenMissions();
+        game.Tap(gift ? dialog.buttonClaim : dialog.chests[0].Button);
+        game.AwaitDialog<PopupRewardAll>();
+
+        game.RestartAfterKill();
+        game.Run(Stagehand.EnterQuietMenu());
+        dialog = game.OpenMissions();
+        game.Advance(1.5f);
+
+        Assert.Equal(
+            gift ? new Purse(Gems: PopupMissionDaily.GiftGems, Boosters: "11100000")
+                : new Purse(Gems: MissionDay.Rows[0].rwd_gem, Boosters: "10000000"),
+            gain());
+        Assert.Equal(gift ? 0 : 3, Player.amountHeart);
+        Assert.Equal(gift ? MissionDay.ChestState.Closed : MissionDay.ChestState.Claimed, dialog.chests[0].State);
     }
 
     [Fact]
@@ -462,7 +531,27 @@ public sealed class MissionTests
         Assert.Equal("Daily Missions", dialog.Node.GetAll<Label>().First(label => label.Node.ActiveInTree).Text);
         Assert.Equal(rows, dialog.Rows.Select(Look));
         Assert.Equal(chests, dialog.chests.Select(Look));
+        Assert.Equal(["1", "2", "3", "4"], dialog.chests.Select(chest => chest.Node.GetAll<Label>().Single().Text));
         Assert.Equal(bar, Bar(dialog));
+        Assert.Contains(
+            dialog.buttonClaim.Node.Parent!.GetAll<Picture>(),
+            picture => picture.Node.ActiveInTree && picture.Sprite == DailyArt.BigGift);
+        Assert.Equal("Claim", dialog.buttonClaim.Label!.Text);
+    }
+
+    /// <summary>A row's bar fills with its count, and stays full above the goal (the upgrade mission's goal is 500).</summary>
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(180, 0.36f)]
+    [InlineData(500, 1f)]
+    [InlineData(700, 1f)]
+    public void A_rows_bar_fills_with_its_count_and_no_further_than_full(int count, float fill)
+    {
+        var game = Prepared(hearts: 0, progress: [0, 0, count, 0]);
+        MissionDailyItem row = game.OpenMissions().Rows.Single(row => row.id == MissionDay.UpgradeMissionId);
+
+        Assert.Equal($"{count}/500", row.statusBarFillAmount.Label.Text);
+        Assert.Equal(fill, row.statusBarFillAmount.Value, tolerance: 0.001f);
     }
 
     /// <summary>The hearts, the bar's fill and the big gift as a player sees them.</summary>
@@ -490,6 +579,7 @@ public sealed class MissionTests
     [Theory]
     [InlineData(0, "green white white, a third, no gift", 0, false)]
     [InlineData(2, "green green green, full, gift", 2, true)]
+    [InlineData(3, "green green green, full, gift", 3, true)]
     public void A_claim_shows_its_row_done_and_lights_the_next_heart_and_chest_as_its_flight_ends(
         int hearts, string bar, int chestOpened, bool dot)
     {
@@ -506,9 +596,60 @@ public sealed class MissionTests
         Assert.Equal("Happy Guests | Serve customers | 30/30 | Completed: row-done badge customer track fill-green tick", Look(row));
         Assert.Equal(bar, Bar(dialog));
         Assert.Equal($"chest-closed bright taps: rays {Chest} red-dot", Look(dialog.chests[chestOpened]));
-        Assert.Equal($"chest-closed greyed no tap: {Chest}", Look(dialog.chests[chestOpened + 1]));
+        Assert.All(dialog.chests.Skip(chestOpened + 1), chest => Assert.Equal($"chest-closed greyed no tap: {Chest}", Look(chest)));
         Assert.Equal(dot, Dot(game));
         Assert.True(game.CanTap(dialog.Rows.Last().buttonGo));
+        Assert.DoesNotContain(dialog.ParentGemEffect.GetAll<Picture>(), picture => picture.Node.ActiveInTree);
+    }
+
+    /// <summary>The rows of a menu left behind are not used again: a claim in the next menu's missions fills its bar.</summary>
+    [Fact]
+    public void A_claim_after_the_menu_is_loaded_again_lights_the_heart_of_the_new_menus_missions()
+    {
+        var game = Prepared(hearts: 0, progress: [30, 0, 0, 0]);
+        game.OpenMissions();
+        game.CloseAll();
+        game.RevisitMenu();
+        game.Advance(2);
+        game.CloseAll();
+
+        PopupMissionDaily dialog = game.OpenMissions();
+        game.Tap(dialog.Rows.First().buttonClaim);
+        game.Advance(4);
+
+        Assert.Equal("green white white, a third, no gift", Bar(dialog));
+        Assert.True(game.CanTap(dialog.Rows.Last().buttonGo));
+    }
+
+    /// <summary>
+    /// The day ends while a claim flies, before its payment or after: the new day's rows show their missions whole and
+    /// take taps, nothing of the flight is left on the screen, and a claim that was paid is paid in full.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, 0)]
+    [InlineData(0.6f, MissionDailyItem.ClaimGems + MissionDailyItem.LateGems)]
+    [InlineData(1.45f, MissionDailyItem.ClaimGems + MissionDailyItem.LateGems)]
+    [InlineData(1.9f, MissionDailyItem.ClaimGems + MissionDailyItem.LateGems)]
+    public void A_day_that_ends_while_a_claim_flies_leaves_the_new_rows_whole(float flown, int gems)
+    {
+        var game = Prepared(hearts: 0, progress: [30, 0, 0, 0]);
+        int before = game.Player.gem;
+        PopupMissionDaily dialog = game.OpenMissions();
+        game.Tap(dialog.Rows.First().buttonClaim);
+        game.Advance(flown);
+
+        TimeMissionDaily1.Instances.TimeCurrent = 0.01;
+        game.Advance(4);
+
+        Assert.Equal(gems, game.Player.gem - before);
+        Assert.Equal(0, Player.amountHeart + Player.missiondailyclaimed.Sum());
+        Assert.All(dialog.Rows, row =>
+        {
+            Assert.Equal("0/" + row.amount, row.statusBarFillAmount.Label.Text);
+            Assert.EndsWith("blue video square-green arrow-right, swap taps bright", Look(row));
+            Assert.True(game.CanTap(row.buttonGo));
+        });
+        Assert.DoesNotContain(dialog.ParentGemEffect.GetAll<Picture>(), picture => picture.Node.ActiveInTree);
     }
 
     [Theory]
@@ -531,6 +672,7 @@ public sealed class MissionTests
         var game = Prepared(hearts: 0, progress: [0, 0, 0, 0]);
         PopupMissionDaily dialog = game.OpenMissions();
         KitButton go = dialog.Rows.First().buttonGo;
+        int shades = Shades(dialog);
 
         game.Tap(dialog.HelpButton);
         game.Advance(0.5f);
@@ -543,10 +685,18 @@ public sealed class MissionTests
             dialog.HowtoPlay.Node.GetAll<Label>().Select(label => label.Text));
         Assert.Equal(Vector2.One, dialog.HowtoPlay.Node.Scale);
         Assert.False(game.CanTap(go));
+        Assert.Equal(shades + 1, Shades(dialog));
+        Assert.Equal(
+            PopupMissionDaily.HeartGreen,
+            dialog.HowtoPlay.Node.GetAll<Picture>().Single(picture => picture.Sprite == DailyArt.Heart).Tint);
 
         game.TapAt(dialog.HowtoPlay.Node.GetAll<Label>().Last().Node.WorldBox.Center);
         game.Advance(0.5f);
         Assert.Equal(Vector2.Zero, dialog.HowtoPlay.Node.Scale);
         Assert.True(game.CanTap(go));
+        Assert.Equal(shades, Shades(dialog));
     }
+
+    /// <summary>The dark shades shown over the menu by the dialog.</summary>
+    private static int Shades(PopupMissionDaily dialog) => dialog.Node.GetAll<Shade>().Count(shade => shade.Node.ActiveInTree);
 }

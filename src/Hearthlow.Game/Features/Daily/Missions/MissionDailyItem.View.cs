@@ -60,9 +60,13 @@ public sealed partial class MissionDailyItem
             flightHome.At(ButtonX + 20, 0).With(listGem).With(heartEffect));
     }
 
-    /// <summary>A row comes back from the pool with its claim's pictures where they were before they flew.</summary>
+    /// <summary>
+    /// A row comes back from the pool with its claim's pictures where they were before they flew. A claim that the end
+    /// of the day cut short (its flight stopped as the row was hidden) goes no further on the row's next mission.
+    /// </summary>
     private void RestoreFlight()
     {
+        buttonClaim.CancelTweens();
         isClaiming = false;
         gemIcon.Show();
         gemEffect.Hide();

@@ -132,6 +132,9 @@ public sealed partial class MissionDailyItem : Component
         return true;
     }
 
+    /// <summary>Whether the row was made for this dialog: a row of a menu that has gone is not used again.</summary>
+    public bool IsOf(PopupMissionDaily missions) => dialog == missions;
+
     /// <summary>The restaurant (counted from 0) of the player's level.</summary>
     public int GetRes() => MissionDay.GetRes();
 

@@ -193,6 +193,12 @@ public sealed partial class PopupMissionDaily : PopupDefinition
         }
 
         scroll.ScrollTo(0);
+        ShowHearts();
+    }
+
+    /// <summary>Fills the bar from empty to the day's hearts, lights them, and shows the gift and chests they open.</summary>
+    private void ShowHearts()
+    {
         int hearts = Player.amountHeart;
         statusBarFillAmount.CancelTweens();
         statusBarFillAmount.FillAmount = 0;
@@ -228,26 +234,43 @@ public sealed partial class PopupMissionDaily : PopupDefinition
         }
     }
 
+    /// <summary>
+    /// The longer mission period is over: the hearts go, and with them the gift and the menu's dot, even in the middle
+    /// of a day.
+    /// </summary>
     private void HandleRefreshTimeParent()
     {
         if (Prefs.GetInt(KeySave.TimeMissionDaily2) == 1)
         {
             Player.amountHeart = 0;
             Hub.SavePlayerData();
-            RefreshChests();
+            ShowHearts();
+            ButtonMissionDaily.Instance?.HandleNotif();
         }
     }
 
     private void SpawnRow(ManagerDataGame.MissionDailySave mission)
     {
-        var row = ObjectPool.Get<MissionDailyItem>(typeof(MissionDailyItem)) ?? new MissionDailyItem(this);
+        MissionDailyItem? row = ObjectPool.Get<MissionDailyItem>(typeof(MissionDailyItem));
+        while (row is not null && !row.IsOf(this))
+        {
+            row = ObjectPool.Get<MissionDailyItem>(typeof(MissionDailyItem));
+        }
+
+        row ??= new MissionDailyItem(this);
         contentParent.Adopt(row);
         row.Show();
         row.Setup(mission);
     }
 
+    /// <summary>
+    /// Takes the rows down. A claim still flying on one ends here: its gems are paid at once and the dialog takes taps
+    /// again.
+    /// </summary>
     private void ClearRows()
     {
+        LateGems.Settle();
+        noClick.Hide();
         foreach (MissionDailyItem row in contentParent.GetAll<MissionDailyItem>().ToList())
         {
             row.Hide();
