@@ -94,6 +94,30 @@ public sealed class LoginFlowTests
         Assert.Empty(player.Game.Dialogs);
     }
 
+    /// <summary>
+    /// A login kept from a run that ended before its first link, and no copy in the cloud: the social button links this
+    /// progress and pays the first link's reward, as a first login without a copy does.
+    /// </summary>
+    [Fact]
+    public void A_kept_login_that_never_linked_and_has_no_cloud_copy_links_this_progress_at_the_social_button()
+    {
+        var player = SocialDriver.InMenu(level: 20);
+        var gems = Hub.PlayerData.Gem;
+        player.SignInAs(SampleCloud.Mia);
+        Assert.True(Auth.IsCloudKnown);
+        Assert.Null(Auth.CurrentUserData);
+        Assert.False(Auth.GetFbConfirm());
+
+        player.TapSocialButton();
+        player.ClaimLoginReward();
+
+        Assert.True(Auth.GetFbConfirm());
+        Assert.NotNull(player.CloudNode("UserData/uid-mia/PlayerInfo"));
+        Assert.Equal("\"20\"", player.CloudNode($"UserLevel/Users/{SampleCloud.Mia}"));
+        Assert.Equal(gems + CloudLink.RewardGems, Hub.PlayerData.Gem);
+        Assert.Empty(player.Game.Dialogs);
+    }
+
     /// <summary>The sheet's cancel button and the back key cancel alike.</summary>
     [Theory]
     [InlineData(false)]
