@@ -255,6 +255,8 @@ public sealed class LoginFlowTests
         player.Game.Advance(1);
         Assert.Equal(5, Hub.PlayerData.currentLevel);
         Assert.False(Auth.GetFbConfirm());
+        var menu = ScreenMainMenu.Instance!;
+        Assert.Equal(("online/avatars#face-5", "Theo"), (menu.fbAvatar.Sprite?.Name, menu.userNameText.Text));
 
         player.TapSocialButton();
         Assert.Equal([Dialogs.PopupConfirmToLogin], player.Game.Dialogs);
@@ -335,6 +337,27 @@ public sealed class LoginFlowTests
 
         Assert.True(Auth.GetFbConfirm());
         Assert.NotNull(player.CloudNode("UserData/uid-mia/PlayerInfo"));
+    }
+
+    /// <summary>The read again waits behind the spinner; one that never answers ends in the login failure, and no spinner stays.</summary>
+    [Fact]
+    public void A_read_again_waits_behind_the_spinner_and_one_that_never_answers_says_the_login_failed()
+    {
+        var player = SocialDriver.InMenu(level: 20);
+        GameServices.Faults.Set(ServiceCall.Read, ServiceFault.Fail);
+        player.LogInAs("Mia");
+        GameServices.Faults.Set(ServiceCall.Read, ServiceFault.Hang);
+        player.Game.Advance(5);
+        Assert.DoesNotContain(LoginFailure, player.Game.Texts);
+
+        player.TapSocialButton();
+        Assert.True(player.IsWaiting);
+        player.Game.Advance(6);
+
+        Assert.False(player.IsWaiting);
+        Assert.Contains(LoginFailure, player.Game.Texts);
+        Assert.Empty(player.Game.Dialogs);
+        Assert.False(Auth.GetFbConfirm());
     }
 
     [Fact]

@@ -77,6 +77,11 @@ public sealed class MenuSocialTests
         Assert.Equal("Mia", menu.userNameText.Text);
         Assert.False(menu.fbGemIcon.Node.Active);
         Assert.Equal(4, DailyTime.Instance.GiftFB);
+
+        // The answers were in long before the network's time-out, which must not answer them a second time.
+        player.Game.Advance(Authentication.GraphTimeOut + 1);
+        Assert.Equal(("online/avatars#face-1", "Mia"), (menu.fbAvatar.Sprite?.Name, menu.userNameText.Text));
+        Assert.Equal(4, DailyTime.Instance.GiftFB);
     }
 
     /// <summary>A new account takes the next of the eight portraits, round and round, and the menu shows it.</summary>
@@ -186,12 +191,18 @@ public sealed class MenuSocialTests
         Assert.True(Vector2.Distance(middle, nearest) > radius);
     }
 
-    [Fact]
-    public void Friends_pictures_stand_on_the_path_before_the_friends_dialog_was_ever_opened()
+    /// <summary>Opened once the friends' levels are in, or while they are still being read, one by one.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Friends_pictures_stand_on_the_path_before_the_friends_dialog_was_ever_opened(bool settled)
     {
         var player = SocialDriver.InMenu(level: 12);
         player.SignInAs(SampleCloud.Mia);
-        player.Settle();
+        if (settled)
+        {
+            player.Settle();
+        }
 
         ScreenMainMenu.Instance!.ShowPopupUpgradeNow(1, 0);
         player.Game.Advance(2);
