@@ -39,7 +39,10 @@ public sealed class FriendsTests
         Assert.Equal(5, Auth.Friends.Count);
     }
 
-    /// <summary>Names that another copy wrote, with what the network's answer has to escape, show as they were written.</summary>
+    /// <summary>
+    /// Names that another copy wrote, with what the network's answer has to escape, show as they were written; a friend
+    /// whose id could not stand in a path of the cloud is shown at level 1, and the dialog does not wait for them.
+    /// </summary>
     [Fact]
     public void A_friends_name_with_quotes_a_backslash_or_an_emoji_shows_as_it_was_written()
     {
@@ -49,9 +52,12 @@ public sealed class FriendsTests
             GameServices.CloudFile.AddAccount(names[i], $"20000000000000{i}", $"uid-odd-{i}", "face-3");
         }
 
+        GameServices.CloudFile.AddAccount("Odd", "2000/../1", "uid-odd-id", "face-4");
+
         var dialog = player.OpenFriends();
 
         Assert.All(names, name => Assert.Contains(name, dialog.ShownFriends.Select(row => row.NameText.Text)));
+        Assert.Equal("LEVEL 1", dialog.ShownFriends.Single(row => row.NameText.Text == "Odd").LevelText.Text);
     }
 
     /// <summary>Each list starts at its top, and the dialog opens again on the send tab, whichever tab it was closed on.</summary>
@@ -108,6 +114,43 @@ public sealed class FriendsTests
             [("Theo", "online/avatars#face-5"), ("Ben", "online/avatars#face-7"), ("Cleo", "online/avatars#face-6"),
                 ("Ana", "online/avatars#face-2"), ("Dev", Portraits.Unknown.Name)],
             portraits);
+    }
+
+    /// <summary>
+    /// A portrait once shown is kept when a later ask for it fails; one whose ask failed is asked for again the next time,
+    /// and shows once the network answers.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_friends_portrait_is_kept_once_shown_and_asked_for_again_after_a_failure(bool failsFirst)
+    {
+        if (failsFirst)
+        {
+            GameServices.Faults.Set(ServiceCall.Picture, ServiceFault.Fail);
+        }
+
+        var dialog = player.OpenFriends();
+        player.Settle();
+        Assert.Equal(
+            failsFirst ? Portraits.Unknown.Name : "online/avatars#face-2",
+            dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana).AvatarImg.Sprite?.Name);
+        player.Game.Tap(dialog.objClose);
+        player.Game.Advance(1);
+        if (failsFirst)
+        {
+            GameServices.Faults.Clear();
+        }
+        else
+        {
+            GameServices.Faults.Set(ServiceCall.Picture, ServiceFault.Fail);
+        }
+
+        player.OpenFriends();
+        player.Settle();
+
+        Assert.Equal(
+            "online/avatars#face-2", dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana).AvatarImg.Sprite?.Name);
     }
 
     [Fact]

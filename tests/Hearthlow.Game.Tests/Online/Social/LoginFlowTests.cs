@@ -67,7 +67,11 @@ public sealed class LoginFlowTests
         player.Choose(sheet, sheet.AccountButtons[^1]);
         Assert.False(sheet.CancelButton.Node.ActiveInTree || sheet.CreateButton.Node.ActiveInTree);
         Assert.Contains(Art.Effects.Spinner.Name, player.Game.Pictures);
+        player.Game.AdvanceUntil(() => !player.Game.IsSheetOpen);
+        player.Game.Step(2);
+        Assert.True(player.IsWaiting);
         player.Game.AwaitDialog<PopupConfirmToLogin>();
+        Assert.False(player.IsWaiting);
     }
 
     [Fact]

@@ -84,6 +84,39 @@ public sealed class MenuSocialTests
         Assert.Equal(4, DailyTime.Instance.GiftFB);
     }
 
+    /// <summary>Gifts taken meanwhile on another computer: the menu, as it comes up again, counts none.</summary>
+    [Fact]
+    public void The_gift_count_falls_to_none_when_the_gifts_have_gone_meanwhile()
+    {
+        var player = SocialDriver.InMenu();
+        player.SignInAs(SampleCloud.Mia);
+        player.Game.Advance(1);
+        Assert.Equal(4, DailyTime.Instance.GiftFB);
+
+        foreach (var request in GameServices.CloudFile.RequestsTo(SampleCloud.Mia))
+        {
+            GameServices.CloudFile.DeleteRequest(request.Id, SampleCloud.Mia);
+        }
+
+        ScreenMainMenu.Instance!.CheckFbLoggedIn();
+        player.Game.Advance(1);
+        Assert.Equal(0, DailyTime.Instance.GiftFB);
+    }
+
+    /// <summary>A profile or a gift count that the network fails to give: no name under the picture, and no gifts.</summary>
+    [Fact]
+    public void A_profile_or_gift_count_that_the_network_fails_shows_no_name_and_no_gifts()
+    {
+        var player = SocialDriver.InMenu();
+        GameServices.Faults.Set(ServiceCall.Profile, ServiceFault.Fail);
+        GameServices.Faults.Set(ServiceCall.Requests, ServiceFault.Fail);
+        player.SignInAs(SampleCloud.Mia);
+        player.Game.Advance(1);
+
+        Assert.Equal("", ScreenMainMenu.Instance!.userNameText.Text);
+        Assert.Equal(0, DailyTime.Instance.GiftFB);
+    }
+
     /// <summary>A new account takes the next of the eight portraits, round and round, and the menu shows it.</summary>
     [Theory]
     [InlineData(0, "face-7")]
