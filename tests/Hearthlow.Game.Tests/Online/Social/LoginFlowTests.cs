@@ -266,6 +266,27 @@ public sealed class LoginFlowTests
         Assert.Equal([Dialogs.PopupConfirmToLogin], player.Game.Dialogs);
     }
 
+    /// <summary>
+    /// A player linked in an earlier run, whose kept login has gone, logs in again and is offered the cloud copy: closing
+    /// the offer turns the link off, so that going to the background does not write this progress over the copy.
+    /// </summary>
+    [Fact]
+    public void Closing_the_offer_after_logging_in_again_unlinks_and_leaves_the_cloud_copy_alone()
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        Auth.SetFbConfirm(1);
+        var (copy, level) = (player.CloudNode("UserData/uid-theo/PlayerInfo"), player.CloudNode($"UserLevel/Users/{SampleCloud.Theo}"));
+
+        player.LogInAs("Theo");
+        player.Game.Tap(player.Game.AwaitDialog<PopupConfirmToLogin>().objClose);
+        player.Game.Advance(1);
+        Assert.False(Auth.GetFbConfirm());
+        player.Game.GoAway(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(copy, player.CloudNode("UserData/uid-theo/PlayerInfo"));
+        Assert.Equal(level, player.CloudNode($"UserLevel/Users/{SampleCloud.Theo}"));
+    }
+
     [Fact]
     public void Half_a_copy_is_not_taken_over_until_a_whole_read_succeeds()
     {
