@@ -247,6 +247,9 @@ public sealed class LoginFlowTests
         Assert.Equal(Hub.restaurentDataSaves[0].itemsLevel, Hub.restaurentDataSavesTrial[0].itemsLevel);
         Assert.False(Hub.restaurentDataSavesBoolTrial[0].IsTrialUp[2]);
         Assert.Contains("\"itemsLevel\":[1,1", (string)player.Game.Saved["res_Data_key_0"]);
+        Assert.True(SaveJson.TryRead(
+            (string)player.Game.Saved[ManagerDataGame.PLAYER_DATA_KEY], ReachLimits.Live, out ManagerDataGame.PlayerDataSave? saved));
+        Assert.Equal((SampleCloud.TheoLevel, 240, 3650), (saved.currentLevel, saved.gem, saved.coin));
         Assert.True(Auth.GetFbConfirm());
     }
 
