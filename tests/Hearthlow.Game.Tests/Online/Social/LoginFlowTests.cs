@@ -388,6 +388,30 @@ public sealed class LoginFlowTests
         Assert.False(Auth.GetFbConfirm());
     }
 
+    /// <summary>
+    /// An account whose cloud id, from another program, cannot stand in a path: its reads are refused at once, and the
+    /// read again ends in the login failure with no spinner left.
+    /// </summary>
+    [Fact]
+    public void An_account_whose_cloud_id_cannot_stand_in_a_path_fails_its_read_again_and_leaves_no_spinner()
+    {
+        var player = SocialDriver.InMenu(level: 20);
+        GameServices.CloudFile.AddAccount("Odd", "200000000000099", "uid/../odd", "face-4");
+        player.SignInAs("200000000000099");
+        Assert.True(Auth.CheckFbLoggedIn());
+        Assert.False(Auth.IsCloudKnown);
+        player.Game.Advance(5);
+
+        player.TapSocialButton();
+        player.Game.Advance(0.5f);
+
+        Assert.False(player.IsWaiting);
+        Assert.Contains(LoginFailure, player.Game.Texts);
+        player.Game.Advance(3);
+        Assert.Empty(player.Game.Dialogs);
+        Assert.Null(player.CloudNode("UserData/uid/../odd/PlayerInfo"));
+    }
+
     [Fact]
     public void The_logout_dialog_uploads_signs_out_and_brings_the_menu_back()
     {
