@@ -28,7 +28,7 @@ public sealed partial class ScreenMainMenu
 
     private static Authentication Auth => Authentication.Instance;
 
-    /// <summary>Signed in and linked: the friends; signed in: the cloud copy; otherwise the login offer.</summary>
+    /// <summary>Signed in and linked: the friends; signed in: the cloud copy, or the link; otherwise the login offer.</summary>
     public void OnClickLoginFB()
     {
         if (IsBusy || PopupManager.Instance.IsAnyOpen)
@@ -49,7 +49,9 @@ public sealed partial class ScreenMainMenu
         }
         else if (Auth.CheckFbLoggedIn())
         {
-            PopupManager.Instance.Open(Dialogs.PopupConfirmToLogin);
+            // The offer if the cloud holds a copy; with none (a login kept from a run that ended before it was linked),
+            // this progress is linked, as at a first login without a copy.
+            CloudLink.Continue();
         }
         else
         {

@@ -175,6 +175,14 @@ public sealed class BadCloudTests : IDisposable
     [InlineData("UserLevel/Users/" + SampleCloud.Ana, "\"\\udc00\\ud800\"", "LEVEL 1", null)]
     [InlineData("UserLevel/Users/" + SampleCloud.Ana, "{\"\\ud800\":1}", "LEVEL 1", null)]
     [InlineData("UserLevel/Users/" + SampleCloud.Ana, "\"\\ud83d\\ude00\"", "LEVEL 1", null)]
+    [InlineData("UserLevel/Users/" + SampleCloud.Ana, "\"12\\ud800\"", "LEVEL 1", null)]
+    [InlineData("UserLevel/Users/" + SampleCloud.Ana, "\"\\n\\ud800\"", "LEVEL 1", null)]
+    [InlineData("UserLevel/Users/" + SampleCloud.Ana, "\"\\ud83d", "LEVEL 1", null)]
+    [InlineData("UserLevel/Users/" + SampleCloud.Ana, "\"\\ud800\\", "LEVEL 1", null)]
+    [InlineData("UserLevel/Users/" + SampleCloud.Ana, "\U0001F600", "LEVEL 1", null)]
+    [InlineData("UserLevel/Users/" + SampleCloud.Ana, "{", "LEVEL 1", null)]
+    [InlineData("UserLevel/Users/" + SampleCloud.Ana, "0", "LEVEL 1", null)]
+    [InlineData("UserData/uid-mia/PlayerInfo", "null", "LEVEL 5", null)]
     public void A_record_with_text_no_game_writes_is_mended_or_refused_where_it_is_read(
         string path, string json, string anaLevel, int? cloudLevel)
     {

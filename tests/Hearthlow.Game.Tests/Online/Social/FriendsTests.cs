@@ -28,6 +28,38 @@ public sealed class FriendsTests
             rows);
     }
 
+    /// <summary>The path's load of the friends, as the menu comes up, and the dialog's own, both on their way at once.</summary>
+    [Fact]
+    public void Friends_loaded_twice_at_once_are_listed_once_each()
+    {
+        ScreenMainMenu.Instance!.CheckFbLoggedIn();
+        var dialog = player.OpenFriends();
+
+        Assert.Equal(5, dialog.ShownFriends.Count());
+        Assert.Equal(5, Auth.Friends.Count);
+    }
+
+    /// <summary>
+    /// Names that another copy wrote, with what the network's answer has to escape, show as they were written; a friend
+    /// whose id could not stand in a path of the cloud is shown at level 1, and the dialog does not wait for them.
+    /// </summary>
+    [Fact]
+    public void A_friends_name_with_quotes_a_backslash_or_an_emoji_shows_as_it_was_written()
+    {
+        string[] names = ["Zo\u00eb \U0001F600", "Bo\\Jo", "\"Chef\" K"];
+        for (var i = 0; i < names.Length; i++)
+        {
+            GameServices.CloudFile.AddAccount(names[i], $"20000000000000{i}", $"uid-odd-{i}", "face-3");
+        }
+
+        GameServices.CloudFile.AddAccount("Odd", "2000/../1", "uid-odd-id", "face-4");
+
+        var dialog = player.OpenFriends();
+
+        Assert.All(names, name => Assert.Contains(name, dialog.ShownFriends.Select(row => row.NameText.Text)));
+        Assert.Equal("LEVEL 1", dialog.ShownFriends.Single(row => row.NameText.Text == "Odd").LevelText.Text);
+    }
+
     /// <summary>Each list starts at its top, and the dialog opens again on the send tab, whichever tab it was closed on.</summary>
     [Fact]
     public void Each_tab_starts_at_the_top_of_its_list_and_the_dialog_opens_again_on_the_send_tab()
@@ -82,6 +114,43 @@ public sealed class FriendsTests
             [("Theo", "online/avatars#face-5"), ("Ben", "online/avatars#face-7"), ("Cleo", "online/avatars#face-6"),
                 ("Ana", "online/avatars#face-2"), ("Dev", Portraits.Unknown.Name)],
             portraits);
+    }
+
+    /// <summary>
+    /// A portrait once shown is kept when a later ask for it fails; one whose ask failed is asked for again the next time,
+    /// and shows once the network answers.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_friends_portrait_is_kept_once_shown_and_asked_for_again_after_a_failure(bool failsFirst)
+    {
+        if (failsFirst)
+        {
+            GameServices.Faults.Set(ServiceCall.Picture, ServiceFault.Fail);
+        }
+
+        var dialog = player.OpenFriends();
+        player.Settle();
+        Assert.Equal(
+            failsFirst ? Portraits.Unknown.Name : "online/avatars#face-2",
+            dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana).AvatarImg.Sprite?.Name);
+        player.Game.Tap(dialog.objClose);
+        player.Game.Advance(1);
+        if (failsFirst)
+        {
+            GameServices.Faults.Clear();
+        }
+        else
+        {
+            GameServices.Faults.Set(ServiceCall.Picture, ServiceFault.Fail);
+        }
+
+        player.OpenFriends();
+        player.Settle();
+
+        Assert.Equal(
+            "online/avatars#face-2", dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana).AvatarImg.Sprite?.Name);
     }
 
     [Fact]
@@ -168,7 +237,9 @@ public sealed class FriendsTests
 
         player.Game.Tap(dialog.askBtn);
         player.Game.Advance(0.5f);
-        player.Game.Tap(player.Game.Find<RequestSheet>().SendButton);
+        var sheet = player.Game.Find<RequestSheet>();
+        Assert.Contains("Needs energy and asked for your help!", sheet.Node.GetAll<Label>().Select(label => label.Text));
+        player.Game.Tap(sheet.SendButton);
         player.Game.Advance(2);
 
         Assert.False(ana.toggle.Node.Active);
@@ -179,6 +250,11 @@ public sealed class FriendsTests
         Assert.True(dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana).toggle.Node.Active);
         player.Game.Tap(dialog.askToggle);
         Assert.False(dialog.ShownFriends.Single(row => row.userID == SampleCloud.Ana).toggle.Node.Active);
+
+        DailyTime.Instance.IsNewDay = true;
+        Auth.GetFriendsPlayingThisGame(null, null);
+        player.Game.Advance(1);
+        Assert.True(Auth.CanAskTo(SampleCloud.Ana));
     }
 
     [Fact]
@@ -625,6 +701,7 @@ public sealed class FriendsTests
         player.Game.Advance(1);
         var sheet = player.Game.Find<RequestSheet>();
         Assert.Contains("To: Theo", player.Game.Texts);
+        Assert.Contains("Has send you gem!", sheet.Node.GetAll<Label>().Select(label => label.Text));
         player.Game.Tap(sheet.SendButton);
         player.Game.Advance(1);
 
@@ -716,5 +793,31 @@ public sealed class FriendsTests
         Assert.Equal(sheet.Shared, ((MemoryClipboard)GameServices.Clipboard).Text);
         Assert.StartsWith("https://", sheet.Shared.Split(' ')[^1]);
         Assert.False(player.Game.IsSheetOpen);
+    }
+
+    /// <summary>A clipboard that refuses the text: the sheet says so and stays, so that the player may try again.</summary>
+    [Fact]
+    public void An_invitation_that_the_clipboard_refuses_says_so_and_stays_open()
+    {
+        GameServices.Clipboard = new RefusingClipboard();
+        var dialog = player.OpenFriends();
+        player.Game.Tap(dialog.inviteBtn);
+        var sheet = player.Game.Find<ShareSheet>();
+        Assert.DoesNotContain("Could not copy", player.Game.Texts);
+        player.Game.Tap(sheet.CopyButton);
+        player.Game.Advance(0.2f);
+
+        Assert.Contains("Could not copy", player.Game.Texts);
+        Assert.True(player.Game.IsSheetOpen);
+        player.Game.Tap(sheet.CloseButton);
+        player.Game.Advance(2);
+        Assert.False(player.Game.IsSheetOpen);
+        Assert.DoesNotContain("Could not copy", player.Game.Texts);
+        Assert.DoesNotContain("Copied!", player.Game.Texts);
+    }
+
+    private sealed class RefusingClipboard : IClipboard
+    {
+        public bool Copy(string text) => false;
     }
 }

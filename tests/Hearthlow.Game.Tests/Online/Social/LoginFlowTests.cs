@@ -67,7 +67,11 @@ public sealed class LoginFlowTests
         player.Choose(sheet, sheet.AccountButtons[^1]);
         Assert.False(sheet.CancelButton.Node.ActiveInTree || sheet.CreateButton.Node.ActiveInTree);
         Assert.Contains(Art.Effects.Spinner.Name, player.Game.Pictures);
+        player.Game.AdvanceUntil(() => !player.Game.IsSheetOpen);
+        player.Game.Step(2);
+        Assert.True(player.IsWaiting);
         player.Game.AwaitDialog<PopupConfirmToLogin>();
+        Assert.False(player.IsWaiting);
     }
 
     [Fact]
@@ -91,6 +95,30 @@ public sealed class LoginFlowTests
         Assert.Equal(gems + CloudLink.RewardGems, Hub.PlayerData.Gem);
         Assert.InRange(TimeEnergyVoCuc.Instances.TimeCurrent, energy + CloudLink.RewardEnergySeconds - 30, energy + CloudLink.RewardEnergySeconds);
         Assert.True(Hub.isTimeVoCuc);
+        Assert.Empty(player.Game.Dialogs);
+    }
+
+    /// <summary>
+    /// A login kept from a run that ended before its first link, and no copy in the cloud: the social button links this
+    /// progress and pays the first link's reward, as a first login without a copy does.
+    /// </summary>
+    [Fact]
+    public void A_kept_login_that_never_linked_and_has_no_cloud_copy_links_this_progress_at_the_social_button()
+    {
+        var player = SocialDriver.InMenu(level: 20);
+        var gems = Hub.PlayerData.Gem;
+        player.SignInAs(SampleCloud.Mia);
+        Assert.True(Auth.IsCloudKnown);
+        Assert.Null(Auth.CurrentUserData);
+        Assert.False(Auth.GetFbConfirm());
+
+        player.TapSocialButton();
+        player.ClaimLoginReward();
+
+        Assert.True(Auth.GetFbConfirm());
+        Assert.NotNull(player.CloudNode("UserData/uid-mia/PlayerInfo"));
+        Assert.Equal("\"20\"", player.CloudNode($"UserLevel/Users/{SampleCloud.Mia}"));
+        Assert.Equal(gems + CloudLink.RewardGems, Hub.PlayerData.Gem);
         Assert.Empty(player.Game.Dialogs);
     }
 
@@ -219,6 +247,9 @@ public sealed class LoginFlowTests
         Assert.Equal(Hub.restaurentDataSaves[0].itemsLevel, Hub.restaurentDataSavesTrial[0].itemsLevel);
         Assert.False(Hub.restaurentDataSavesBoolTrial[0].IsTrialUp[2]);
         Assert.Contains("\"itemsLevel\":[1,1", (string)player.Game.Saved["res_Data_key_0"]);
+        Assert.True(SaveJson.TryRead(
+            (string)player.Game.Saved[ManagerDataGame.PLAYER_DATA_KEY], ReachLimits.Live, out ManagerDataGame.PlayerDataSave? saved));
+        Assert.Equal((SampleCloud.TheoLevel, 240, 3650), (saved.currentLevel, saved.gem, saved.coin));
         Assert.True(Auth.GetFbConfirm());
     }
 
@@ -231,9 +262,32 @@ public sealed class LoginFlowTests
         player.Game.Advance(1);
         Assert.Equal(5, Hub.PlayerData.currentLevel);
         Assert.False(Auth.GetFbConfirm());
+        var menu = ScreenMainMenu.Instance!;
+        Assert.Equal(("online/avatars#face-5", "Theo"), (menu.fbAvatar.Sprite?.Name, menu.userNameText.Text));
 
         player.TapSocialButton();
         Assert.Equal([Dialogs.PopupConfirmToLogin], player.Game.Dialogs);
+    }
+
+    /// <summary>
+    /// A player linked in an earlier run, whose kept login has gone, logs in again and is offered the cloud copy: closing
+    /// the offer turns the link off, so that going to the background does not write this progress over the copy.
+    /// </summary>
+    [Fact]
+    public void Closing_the_offer_after_logging_in_again_unlinks_and_leaves_the_cloud_copy_alone()
+    {
+        var player = SocialDriver.InMenu(level: 5);
+        Auth.SetFbConfirm(1);
+        var (copy, level) = (player.CloudNode("UserData/uid-theo/PlayerInfo"), player.CloudNode($"UserLevel/Users/{SampleCloud.Theo}"));
+
+        player.LogInAs("Theo");
+        player.Game.Tap(player.Game.AwaitDialog<PopupConfirmToLogin>().objClose);
+        player.Game.Advance(1);
+        Assert.False(Auth.GetFbConfirm());
+        player.Game.GoAway(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(copy, player.CloudNode("UserData/uid-theo/PlayerInfo"));
+        Assert.Equal(level, player.CloudNode($"UserLevel/Users/{SampleCloud.Theo}"));
     }
 
     [Fact]
@@ -311,6 +365,51 @@ public sealed class LoginFlowTests
 
         Assert.True(Auth.GetFbConfirm());
         Assert.NotNull(player.CloudNode("UserData/uid-mia/PlayerInfo"));
+    }
+
+    /// <summary>The read again waits behind the spinner; one that never answers ends in the login failure, and no spinner stays.</summary>
+    [Fact]
+    public void A_read_again_waits_behind_the_spinner_and_one_that_never_answers_says_the_login_failed()
+    {
+        var player = SocialDriver.InMenu(level: 20);
+        GameServices.Faults.Set(ServiceCall.Read, ServiceFault.Fail);
+        player.LogInAs("Mia");
+        GameServices.Faults.Set(ServiceCall.Read, ServiceFault.Hang);
+        player.Game.Advance(5);
+        Assert.DoesNotContain(LoginFailure, player.Game.Texts);
+
+        player.TapSocialButton();
+        Assert.True(player.IsWaiting);
+        player.Game.Advance(6);
+
+        Assert.False(player.IsWaiting);
+        Assert.Contains(LoginFailure, player.Game.Texts);
+        Assert.Empty(player.Game.Dialogs);
+        Assert.False(Auth.GetFbConfirm());
+    }
+
+    /// <summary>
+    /// An account whose cloud id, from another program, cannot stand in a path: its reads are refused at once, and the
+    /// read again ends in the login failure with no spinner left.
+    /// </summary>
+    [Fact]
+    public void An_account_whose_cloud_id_cannot_stand_in_a_path_fails_its_read_again_and_leaves_no_spinner()
+    {
+        var player = SocialDriver.InMenu(level: 20);
+        GameServices.CloudFile.AddAccount("Odd", "200000000000099", "uid/../odd", "face-4");
+        player.SignInAs("200000000000099");
+        Assert.True(Auth.CheckFbLoggedIn());
+        Assert.False(Auth.IsCloudKnown);
+        player.Game.Advance(5);
+
+        player.TapSocialButton();
+        player.Game.Advance(0.5f);
+
+        Assert.False(player.IsWaiting);
+        Assert.Contains(LoginFailure, player.Game.Texts);
+        player.Game.Advance(3);
+        Assert.Empty(player.Game.Dialogs);
+        Assert.Null(player.CloudNode("UserData/uid/../odd/PlayerInfo"));
     }
 
     [Fact]

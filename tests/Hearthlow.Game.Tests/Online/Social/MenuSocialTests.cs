@@ -77,6 +77,44 @@ public sealed class MenuSocialTests
         Assert.Equal("Mia", menu.userNameText.Text);
         Assert.False(menu.fbGemIcon.Node.Active);
         Assert.Equal(4, DailyTime.Instance.GiftFB);
+
+        // The answers were in long before the network's time-out, which must not answer them a second time.
+        player.Game.Advance(Authentication.GraphTimeOut + 1);
+        Assert.Equal(("online/avatars#face-1", "Mia"), (menu.fbAvatar.Sprite?.Name, menu.userNameText.Text));
+        Assert.Equal(4, DailyTime.Instance.GiftFB);
+    }
+
+    /// <summary>Gifts taken meanwhile on another computer: the menu, as it comes up again, counts none.</summary>
+    [Fact]
+    public void The_gift_count_falls_to_none_when_the_gifts_have_gone_meanwhile()
+    {
+        var player = SocialDriver.InMenu();
+        player.SignInAs(SampleCloud.Mia);
+        player.Game.Advance(1);
+        Assert.Equal(4, DailyTime.Instance.GiftFB);
+
+        foreach (var request in GameServices.CloudFile.RequestsTo(SampleCloud.Mia))
+        {
+            GameServices.CloudFile.DeleteRequest(request.Id, SampleCloud.Mia);
+        }
+
+        ScreenMainMenu.Instance!.CheckFbLoggedIn();
+        player.Game.Advance(1);
+        Assert.Equal(0, DailyTime.Instance.GiftFB);
+    }
+
+    /// <summary>A profile or a gift count that the network fails to give: no name under the picture, and no gifts.</summary>
+    [Fact]
+    public void A_profile_or_gift_count_that_the_network_fails_shows_no_name_and_no_gifts()
+    {
+        var player = SocialDriver.InMenu();
+        GameServices.Faults.Set(ServiceCall.Profile, ServiceFault.Fail);
+        GameServices.Faults.Set(ServiceCall.Requests, ServiceFault.Fail);
+        player.SignInAs(SampleCloud.Mia);
+        player.Game.Advance(1);
+
+        Assert.Equal("", ScreenMainMenu.Instance!.userNameText.Text);
+        Assert.Equal(0, DailyTime.Instance.GiftFB);
     }
 
     /// <summary>A new account takes the next of the eight portraits, round and round, and the menu shows it.</summary>
@@ -186,12 +224,18 @@ public sealed class MenuSocialTests
         Assert.True(Vector2.Distance(middle, nearest) > radius);
     }
 
-    [Fact]
-    public void Friends_pictures_stand_on_the_path_before_the_friends_dialog_was_ever_opened()
+    /// <summary>Opened once the friends' levels are in, or while they are still being read, one by one.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Friends_pictures_stand_on_the_path_before_the_friends_dialog_was_ever_opened(bool settled)
     {
         var player = SocialDriver.InMenu(level: 12);
         player.SignInAs(SampleCloud.Mia);
-        player.Settle();
+        if (settled)
+        {
+            player.Settle();
+        }
 
         ScreenMainMenu.Instance!.ShowPopupUpgradeNow(1, 0);
         player.Game.Advance(2);

@@ -7,11 +7,15 @@ public sealed partial class ShareSheet(string title, string link) : ServiceSheet
 
     public void Copy()
     {
-        var copied = GameServices.Clipboard.Copy(Shared);
-        Toast.Instance.ShowText(Text(copied ? Words.Copied : Words.NotCopied));
-        if (copied)
+        if (GameServices.Clipboard.Copy(Shared))
         {
+            Toast.Instance.ShowText(Text(Words.Copied));
             Close();
+        }
+        else
+        {
+            // The toasts stand still beneath an open sheet, so the sheet says so itself and stays for another try.
+            RefusalText.Show();
         }
     }
 
