@@ -232,11 +232,19 @@ public sealed partial class Authentication
         }
         else
         {
+            var asked = identity;
             foreach (var id in friends.Select(friend => friend["id"]).ToList())
             {
                 int? level = null;
                 cloud.ReadCurrentLevelPlayer(id, read => level = read);
                 yield return Wait.Until(() => level is not null);
+
+                // Signed out meanwhile: these are another account's friends, whom the next one must not inherit.
+                if (asked != identity)
+                {
+                    yield break;
+                }
+
                 friendLevel[id] = level!.Value;
             }
         }

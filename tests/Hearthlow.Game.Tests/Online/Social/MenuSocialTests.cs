@@ -306,6 +306,28 @@ public sealed class MenuSocialTests
         Assert.DoesNotContain(Scenes.FindAll<LevelFriendUI>(), pin => pin.Node.ActiveInTree);
     }
 
+    /// <summary>
+    /// Signed out while Mia's friends' levels are still being read, then signed in as Theo: Theo is one of Mia's
+    /// friends, and what the old read finds is not taken for his, so he is not a friend of his own on his path.
+    /// </summary>
+    [Fact]
+    public void A_read_of_friends_levels_cut_short_by_a_sign_out_leaves_nothing_to_the_next_account()
+    {
+        var player = SocialDriver.InMenu(level: 12);
+        player.SignInAs(SampleCloud.Mia);
+        Auth.SignOut();
+        player.SignInAs(SampleCloud.Theo);
+        player.Settle();
+
+        Assert.Equal(LogginStatus.LOGGED, Auth.LG_STATUS);
+        Assert.DoesNotContain(SampleCloud.Theo, Auth.FriendLevel.Keys);
+        ScreenMainMenu.Instance!.ShowPopupUpgradeNow(1, 0);
+        player.Game.Advance(2);
+        var pins = Scenes.FindAll<LevelFriendUI>().Where(pin => pin.Node.ActiveInTree).Select(pin => pin.FriendId).ToList();
+        Assert.NotEmpty(pins);
+        Assert.DoesNotContain(SampleCloud.Theo, pins);
+    }
+
     private static string[] Candidates(int level) =>
         [.. Auth.FriendLevel.Where(friend => friend.Value == level).Select(friend => friend.Key).Order()];
 }
