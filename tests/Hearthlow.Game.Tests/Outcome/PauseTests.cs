@@ -143,6 +143,45 @@ public sealed class PauseTests
         Assert.Equal(infinite ? 0 : ManagerDataGame.FullEnergy + energy, hearts.Count());
     }
 
+    [Fact]
+    public void The_pause_holds_the_kitchen_silent_and_its_question_takes_the_panels_place_with_the_music_back()
+    {
+        LevelDriver play = Enter(new(Level: 30));
+        GameHarness game = play.Game;
+        PopupPause pause = play.Pause();
+        game.Advance(0.5f);
+
+        Assert.Superset(new HashSet<string> { "Paused", "Resume", "Quit", "Boosters" }, game.Texts.ToHashSet());
+        Assert.Equal(["fall-water", "music-kitchen-2"], Loops(muted: true));
+        game.Tap(pause.BtnQuit);
+        game.Advance(0.5f);
+
+        List<string> texts = game.Texts;
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "Quit", "Leave the level?", "OK", "Resume",
+                "If you leave now, the energy you spent and all you have earned in this level will be lost.",
+            },
+            texts.ToHashSet());
+        Assert.DoesNotContain("Paused", texts);
+        Assert.False(pause.Boosters.Node.IsVisible);
+        Assert.Contains(Art.Chef.Sad.Name, game.Pictures);
+        Assert.Empty(Loops(muted: true));
+
+        game.Tap(pause.PPConfirmQuit.CloseButton);
+        play.AssertRunning();
+        play.Pause();
+        game.Advance(0.5f);
+
+        Assert.Contains("Paused", game.Texts);
+        Assert.DoesNotContain("Leave the level?", game.Texts);
+        Assert.True(game.CanTap(pause.Boosters.Slots[0]));
+
+        static string[] Loops(bool muted) =>
+            [.. Scenes.FindAll<SoundLoop>().Where(loop => loop.Muted == muted).Select(loop => loop.Sound).Order()];
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
