@@ -20,6 +20,7 @@ public sealed class BoosterTests
         game.AwaitDialog<PopupNotify>();
 
         Assert.Contains("This booster unlocks at level 15", game.Texts);
+        Assert.DoesNotContain(Id.PopupBuyBooster, game.Dialogs);
         Assert.Equal([3, 0, 0, 0], game.Player.boosters[..4]);
         Assert.Empty(Hub.ListBoosterUsed);
     }
@@ -133,6 +134,24 @@ public sealed class BoosterTests
         Assert.InRange(customer.MTime, lasts ? 0 : 3, lasts ? 1.5 : 5);
         Assert.Equal((0, 1), (play.Saved.boosters[pudding.Index], play.Game.Player.missiondaily[5]));
         Assert.Equal(cottonCandies, play.Count(Achievement.UseCottonCandy));
+    }
+
+    [Fact]
+    public void A_pudding_tapped_once_the_level_is_lost_is_kept_and_its_count_shows_what_is_left()
+    {
+        var play = InLevel(gems: 0, boosters: 2);
+        play.AwaitCustomer();
+        var pudding = play.Display.Pudding7.Get<Booster>()!;
+        play.Game.Tap(pudding);
+        play.Game.Advance(0.5f);
+        Assert.Equal("1", pudding.TextAmount.Text);
+
+        play.Level.FailLevel(false);
+        play.Game.Step();
+        play.Game.Tap(pudding);
+        play.Game.Advance(0.5f);
+
+        Assert.Equal((1, "1"), (play.Saved.boosters[BOOSTER.Booster7.Index], pudding.TextAmount.Text));
     }
 
     [Theory]

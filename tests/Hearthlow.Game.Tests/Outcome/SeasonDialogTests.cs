@@ -48,8 +48,13 @@ public sealed class SeasonDialogTests
         Assert.Equal(1, dialog.headerList.Count(header => header.IsVisible));
         bool halloween = season == Restaurant.Halloween;
         Assert.Equal((halloween, !halloween), (dialog.objHalloween.IsVisible, dialog.objNoel.IsVisible));
+        List<string> pictures = game.Pictures;
+        Assert.Equal(
+            (halloween, !halloween),
+            (pictures.Contains(SeasonArt.Moon.Name), pictures.Contains(Art.Panels.ChristmasHolly.Name)));
         if (halloween)
         {
+            Assert.All(dialog.imgLevelList, node => Assert.True(node.Node.IsVisible));
             Assert.Equal(
                 nodes.Select(state => dialog.StatusButtonList[state - '0']),
                 dialog.imgLevelList.Select(node => node.Sprite));
@@ -83,6 +88,7 @@ public sealed class SeasonDialogTests
     [InlineData(12, WinEventPopup.Win, 11, 0.25f, 1)]
     [InlineData(11, WinEventPopup.Win, 11, 0, 0)]
     [InlineData(8, WinEventPopup.Lose, 6, 0, 0)]
+    [InlineData(8, WinEventPopup.Notice, 6, 0, 0)]
     [InlineData(31, WinEventPopup.Win, 26, 1, 4)]
     public void The_christmas_strip_shows_the_block_of_five_from_its_checkpoint(
         int path, string view, int checkpoint, float fill, int arrow)

@@ -17,6 +17,8 @@ public sealed class GiftTests
 
         game.DoubleTap(game.AwaitButton<PopupGiftSecret>());
         game.WatchAd();
+        game.AwaitDialog<PopupRewardClaim>();
+        Assert.False(game.Find<PopupGiftSecret>().Node.IsVisible);
         if (isClaimed)
         {
             game.Claim<PopupRewardClaim>();
@@ -46,6 +48,7 @@ public sealed class GiftTests
 
         Assert.Contains(words, texts);
         Assert.Equal(isVip, texts.Contains("For VIP chefs only, once every 9 hours"));
+        Assert.Equal(isVip ? 3 : 2, texts.Count(text => text == "?"));
         Assert.Equal(
             (!isVip, isVip, isVip),
             (pictures.Contains(RewardArt.SecretGift.Name), pictures.Contains(RewardArt.SecretGiftVip.Name),
