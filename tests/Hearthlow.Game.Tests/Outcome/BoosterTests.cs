@@ -47,6 +47,10 @@ public sealed class BoosterTests
             [[Hue.Red.RoundButton], [Hue.Blue.RoundButton, Art.Glyphs.Plus], [], []],
             slots.Select(Badge));
         Assert.Contains("Lv.25", game.Texts);
+        Assert.True(slots[3].Lock.GetAll<Picture>().Single(icon => icon.Sprite == Art.Boosters.All[3]).Node.Greyed);
+        Assert.Equal([false, false, true, false], slots.Select(slot => slot.Node.GetAll<ParticleEmitter>().Single().Count > 0));
+        Assert.DoesNotContain(
+            slots, slot => slot.Node.GetAll<Picture>().Any(icon => icon.Sprite == Art.Icons.Like && icon.Node.IsVisible));
 
         static Sprite?[] Badge(Booster slot) => [.. slot.Node.GetAll<Picture>()
             .Where(picture => picture.Node.IsVisible && (picture.Sprite == Art.Glyphs.Plus
@@ -142,9 +146,12 @@ public sealed class BoosterTests
         var play = InLevel(gems: 0, boosters: 2);
         play.AwaitCustomer();
         var pudding = play.Display.Pudding7.Get<Booster>()!;
+        List<Sprite?> face = [.. pudding.Node.GetAll<Picture>().Where(part => part.Node.IsVisible).Select(part => part.Sprite)];
+        Assert.Equal((true, false), (face.Contains(Art.Effects.Glow), face.Contains(Art.Panels.Card)));
         play.Game.Tap(pudding);
-        play.Game.Advance(0.5f);
+        play.Game.Advance(0.3f);
         Assert.Equal("1", pudding.TextAmount.Text);
+        Assert.True(pudding.Node.GetAll<ParticleEmitter>().Single().Count > 0);
 
         play.Level.FailLevel(false);
         play.Game.Step();

@@ -60,6 +60,19 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void A_booster_won_before_its_slot_is_unlocked_shows_in_the_pause_ticked_and_open()
+    {
+        // The video before a level draws among all the boosters that the restaurant offers, unlocked or not.
+        LevelDriver play = Enter(new(Level: 15), BOOSTER.Booster4);
+        PopupPause pause = play.Pause();
+        play.Game.Advance(0.5f);
+
+        IReadOnlyList<Booster> slots = pause.Boosters.Slots;
+        Assert.Equal([false, false, true, false], slots.Select(slot => slot.Lock.Active));
+        Assert.Equal([false, false, false, true], slots.Select(slot => slot.Check.Node.IsVisible));
+    }
+
+    [Fact]
     public void Closing_the_confirmation_while_it_springs_in_does_not_freeze_the_level()
     {
         LevelDriver play = Enter(new(Level: 10));
