@@ -207,8 +207,14 @@ public sealed class BoosterTests
 
         PopupShop shop = game.AwaitDialog<PopupShop>();
 
-        Assert.Equal((where == "menu", where != "menu"), (shop.gemToggle.IsOn, shop.boostsToggle.IsOn));
+        Assert.Equal(
+            (where == "menu", where != "menu", false), (shop.gemToggle.IsOn, shop.boostsToggle.IsOn, shop.saleToggle.IsOn));
         Assert.Equal((99, 0, 0), (game.Player.Gem, game.Player.boosters[1], game.Player.boosters[6]));
+
+        // The free gems are offered after a visit to the shop, but not after one that a booster's purchase led to.
+        game.Advance(1.2f);
+        game.Tap(shop.objClose);
+        Assert.Equal(where == "pudding", ManagerDataGame.Instance.IsShowFreeGem);
     }
 
     [Fact]

@@ -148,6 +148,7 @@ public sealed class GiftTests
             game.Tap(claim);
             Assert.Equal(WallClock.Now, Prefs.GetDate(Config.TIME_REWARD_COME_BACK));
             (int prizes, int hearts, bool bars, bool paidInSight, bool plusTapped) = (0, 0, false, false, false);
+            HashSet<string> jolted = [];
             while (dialog.Node.IsVisible)
             {
                 List<Picture> shown = [.. dialog.Node.GetAll<Picture>().Where(picture => picture.Node.IsVisible)];
@@ -156,6 +157,15 @@ public sealed class GiftTests
                 Balances? balances = dialog.Node.GetAll<Balances>().FirstOrDefault(bar => bar.Node.IsVisible);
                 bars |= balances is not null;
                 plusTapped |= balances is not null && game.CanTap(balances.Gems.PlusButton);
+                foreach ((string name, BalanceText bar) in balances is null ? [] : new[]
+                    { ("gold", balances.Gold), ("gems", balances.Gems), ("energy", balances.Energy) })
+                {
+                    if (bar.Node.Scale != Vector2.One)
+                    {
+                        jolted.Add(name);
+                    }
+                }
+
                 paidInSight = gain().Minutes == 15;
                 game.Step();
             }
@@ -166,6 +176,8 @@ public sealed class GiftTests
             int barIcon = kind == "booster" ? 0 : 1;
             Assert.Equal((1 + flying + barIcon, 2), (prizes, hearts));
             Assert.Equal((true, true, false), (bars, paidInSight, plusTapped));
+            string[] landings = ["energy", kind == "gold" ? "gold" : "gems"];
+            Assert.Equal(landings, jolted.Order());
             kinds.Add(kind);
             game.Advance(2);
         }
