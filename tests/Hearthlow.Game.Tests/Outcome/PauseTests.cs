@@ -64,9 +64,13 @@ public sealed class PauseTests
     {
         // The video before a level draws among all the boosters that the restaurant offers, unlocked or not.
         LevelDriver play = Enter(new(Level: 15), BOOSTER.Booster4);
-        PopupPause pause = play.Pause();
-        play.Game.Advance(0.5f);
+        play.Game.Tap(play.Level.buttonPause);
+        play.Game.Step(2);
 
+        // A slot bursts with stars only when it is chosen, not as the pause shows it.
+        Assert.DoesNotContain(Scenes.FindAll<Booster>(), slot => slot.Node.GetAll<ParticleEmitter>().Single().Count > 0);
+        PopupPause pause = play.Game.AwaitDialog<PopupPause>();
+        play.Game.Advance(0.5f);
         IReadOnlyList<Booster> slots = pause.Boosters.Slots;
         Assert.Equal([false, false, true, false], slots.Select(slot => slot.Lock.Active));
         Assert.Equal([false, false, false, true], slots.Select(slot => slot.Check.Node.IsVisible));
