@@ -20,6 +20,7 @@ public sealed class BoosterTests
         game.AwaitDialog<PopupNotify>();
 
         Assert.Contains("This booster unlocks at level 15", game.Texts);
+        Assert.DoesNotContain(Id.PopupBuyBooster, game.Dialogs);
         Assert.Equal([3, 0, 0, 0], game.Player.boosters[..4]);
         Assert.Empty(Hub.ListBoosterUsed);
     }
@@ -46,6 +47,10 @@ public sealed class BoosterTests
             [[Hue.Red.RoundButton], [Hue.Blue.RoundButton, Art.Glyphs.Plus], [], []],
             slots.Select(Badge));
         Assert.Contains("Lv.25", game.Texts);
+        Assert.True(slots[3].Lock.GetAll<Picture>().Single(icon => icon.Sprite == Art.Boosters.All[3]).Node.Greyed);
+        Assert.Equal([false, false, true, false], slots.Select(slot => slot.Node.GetAll<ParticleEmitter>().Single().Count > 0));
+        Assert.DoesNotContain(
+            slots, slot => slot.Node.GetAll<Picture>().Any(icon => icon.Sprite == Art.Icons.Like && icon.Node.IsVisible));
 
         static Sprite?[] Badge(Booster slot) => [.. slot.Node.GetAll<Picture>()
             .Where(picture => picture.Node.IsVisible && (picture.Sprite == Art.Glyphs.Plus
@@ -135,6 +140,27 @@ public sealed class BoosterTests
         Assert.Equal(cottonCandies, play.Count(Achievement.UseCottonCandy));
     }
 
+    [Fact]
+    public void A_pudding_tapped_once_the_level_is_lost_is_kept_and_its_count_shows_what_is_left()
+    {
+        var play = InLevel(gems: 0, boosters: 2);
+        play.AwaitCustomer();
+        var pudding = play.Display.Pudding7.Get<Booster>()!;
+        List<Sprite?> face = [.. pudding.Node.GetAll<Picture>().Where(part => part.Node.IsVisible).Select(part => part.Sprite)];
+        Assert.Equal((true, false), (face.Contains(Art.Effects.Glow), face.Contains(Art.Panels.Card)));
+        play.Game.Tap(pudding);
+        play.Game.Advance(0.3f);
+        Assert.Equal("1", pudding.TextAmount.Text);
+        Assert.True(pudding.Node.GetAll<ParticleEmitter>().Single().Count > 0);
+
+        play.Level.FailLevel(false);
+        play.Game.Step();
+        play.Game.Tap(pudding);
+        play.Game.Advance(0.5f);
+
+        Assert.Equal((1, "1"), (play.Saved.boosters[BOOSTER.Booster7.Index], pudding.TextAmount.Text));
+    }
+
     [Theory]
     [InlineData(Restaurant.Bakery, 1)]
     [InlineData(Restaurant.Steakhouse, 0)]
@@ -181,8 +207,14 @@ public sealed class BoosterTests
 
         PopupShop shop = game.AwaitDialog<PopupShop>();
 
-        Assert.Equal((where == "menu", where != "menu"), (shop.gemToggle.IsOn, shop.boostsToggle.IsOn));
+        Assert.Equal(
+            (where == "menu", where != "menu", false), (shop.gemToggle.IsOn, shop.boostsToggle.IsOn, shop.saleToggle.IsOn));
         Assert.Equal((99, 0, 0), (game.Player.Gem, game.Player.boosters[1], game.Player.boosters[6]));
+
+        // The free gems are offered after a visit to the shop, but not after one that a booster's purchase led to.
+        game.Advance(1.2f);
+        game.Tap(shop.objClose);
+        Assert.Equal(where == "pudding", ManagerDataGame.Instance.IsShowFreeGem);
     }
 
     [Fact]

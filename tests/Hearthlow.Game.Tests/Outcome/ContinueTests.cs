@@ -272,7 +272,9 @@ public sealed class ContinueTests
 
         (LevelDriver play, RescueDialog dialog) = offer == Id.PopupFailMission
             ? ((LevelDriver, RescueDialog))Burn(Prepare)
-            : RunOut(timed: offer == Id.PopupOutOfTime, Prepare, atLastSecond: Hum);
+            // The drinks poured at the start are handed over at four seconds, which ends every machine's loop: the
+            // clock runs longer, so that the loop of the last second is still there when the offer opens.
+            : RunOut(timed: offer == Id.PopupOutOfTime, Prepare, atLastSecond: Hum, seconds: 6);
         GameHarness game = play.Game;
         game.Advance(0.6f);
 
@@ -355,11 +357,12 @@ public sealed class ContinueTests
         [.. part.Node.GetAll<Picture>().Where(picture => picture.Node.IsVisible).Select(picture => picture.Sprite)];
 
     /// <param name="atLastSecond">Runs in the level's last second, if it is timed.</param>
+    /// <param name="seconds">The level's time, if it is timed.</param>
     private static (LevelDriver Play, ContinueDialog Dialog) RunOut(
-        bool timed, Action prepare, int videos = 3, Action? atLastSecond = null)
+        bool timed, Action prepare, int videos = 3, Action? atLastSecond = null, int seconds = 4)
     {
         var play = new LevelDriver(
-            new LevelPlan { Gold = 500, Seconds = timed ? 4 : 0, Patience = 3, Adjust = prepare });
+            new LevelPlan { Gold = 500, Seconds = timed ? seconds : 0, Patience = 3, Adjust = prepare });
         LimitVideos(videos);
         if (timed && atLastSecond is not null)
         {

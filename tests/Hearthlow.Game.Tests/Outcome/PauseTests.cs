@@ -60,6 +60,23 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void A_booster_won_before_its_slot_is_unlocked_shows_in_the_pause_ticked_and_open()
+    {
+        // The video before a level draws among all the boosters that the restaurant offers, unlocked or not.
+        LevelDriver play = Enter(new(Level: 15), BOOSTER.Booster4);
+        play.Game.Tap(play.Level.buttonPause);
+        play.Game.Step(2);
+
+        // A slot bursts with stars only when it is chosen, not as the pause shows it.
+        Assert.DoesNotContain(Scenes.FindAll<Booster>(), slot => slot.Node.GetAll<ParticleEmitter>().Single().Count > 0);
+        PopupPause pause = play.Game.AwaitDialog<PopupPause>();
+        play.Game.Advance(0.5f);
+        IReadOnlyList<Booster> slots = pause.Boosters.Slots;
+        Assert.Equal([false, false, true, false], slots.Select(slot => slot.Lock.Active));
+        Assert.Equal([false, false, false, true], slots.Select(slot => slot.Check.Node.IsVisible));
+    }
+
+    [Fact]
     public void Closing_the_confirmation_while_it_springs_in_does_not_freeze_the_level()
     {
         LevelDriver play = Enter(new(Level: 10));
@@ -141,6 +158,45 @@ public sealed class PauseTests
         Assert.Contains(ManagerDataGame.StrLevel, play.Game.Texts);
         var hearts = pause.Node.GetAll<Picture>().Where(heart => heart.Sprite == Art.Energy && heart.Node.IsVisible);
         Assert.Equal(infinite ? 0 : ManagerDataGame.FullEnergy + energy, hearts.Count());
+    }
+
+    [Fact]
+    public void The_pause_holds_the_kitchen_silent_and_its_question_takes_the_panels_place_with_the_music_back()
+    {
+        LevelDriver play = Enter(new(Level: 30));
+        GameHarness game = play.Game;
+        PopupPause pause = play.Pause();
+        game.Advance(0.5f);
+
+        Assert.Superset(new HashSet<string> { "Paused", "Resume", "Quit", "Boosters" }, game.Texts.ToHashSet());
+        Assert.Equal(["fall-water", "music-kitchen-2"], Loops(muted: true));
+        game.Tap(pause.BtnQuit);
+        game.Advance(0.5f);
+
+        List<string> texts = game.Texts;
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "Quit", "Leave the level?", "OK", "Resume",
+                "If you leave now, the energy you spent and all you have earned in this level will be lost.",
+            },
+            texts.ToHashSet());
+        Assert.DoesNotContain("Paused", texts);
+        Assert.False(pause.Boosters.Node.IsVisible);
+        Assert.Contains(Art.Chef.Sad.Name, game.Pictures);
+        Assert.Empty(Loops(muted: true));
+
+        game.Tap(pause.PPConfirmQuit.CloseButton);
+        play.AssertRunning();
+        play.Pause();
+        game.Advance(0.5f);
+
+        Assert.Contains("Paused", game.Texts);
+        Assert.DoesNotContain("Leave the level?", game.Texts);
+        Assert.True(game.CanTap(pause.Boosters.Slots[0]));
+
+        static string[] Loops(bool muted) =>
+            [.. Scenes.FindAll<SoundLoop>().Where(loop => loop.Muted == muted).Select(loop => loop.Sound).Order()];
     }
 
     [Theory]

@@ -48,8 +48,14 @@ public sealed class SeasonDialogTests
         Assert.Equal(1, dialog.headerList.Count(header => header.IsVisible));
         bool halloween = season == Restaurant.Halloween;
         Assert.Equal((halloween, !halloween), (dialog.objHalloween.IsVisible, dialog.objNoel.IsVisible));
+        List<string> pictures = game.Pictures;
+        Assert.Equal(
+            (halloween, !halloween),
+            (pictures.Contains(SeasonArt.Moon.Name), pictures.Contains(Art.Panels.ChristmasHolly.Name)));
+        Assert.Contains((halloween ? Art.Panels.DialogHalloween : Art.Panels.DialogChristmas).Name, pictures);
         if (halloween)
         {
+            Assert.All(dialog.imgLevelList, node => Assert.True(node.Node.IsVisible));
             Assert.Equal(
                 nodes.Select(state => dialog.StatusButtonList[state - '0']),
                 dialog.imgLevelList.Select(node => node.Sprite));
@@ -83,6 +89,7 @@ public sealed class SeasonDialogTests
     [InlineData(12, WinEventPopup.Win, 11, 0.25f, 1)]
     [InlineData(11, WinEventPopup.Win, 11, 0, 0)]
     [InlineData(8, WinEventPopup.Lose, 6, 0, 0)]
+    [InlineData(8, WinEventPopup.Notice, 6, 0, 0)]
     [InlineData(31, WinEventPopup.Win, 26, 1, 4)]
     public void The_christmas_strip_shows_the_block_of_five_from_its_checkpoint(
         int path, string view, int checkpoint, float fill, int arrow)
@@ -118,6 +125,33 @@ public sealed class SeasonDialogTests
 
         Assert.Equal(after, Hub.PlayerData.curLevelHalloween);
         Assert.True(ManagerDataGame.IsUpBtnLose);
+    }
+
+    [Theory]
+    [InlineData(Restaurant.Halloween, 3, 2)]
+    [InlineData(Restaurant.Christmas, 8, 6)]
+    public void A_loss_steps_the_path_back_once_however_often_continue_is_tapped_and_is_saved_at_once(
+        Restaurant season, int level, int after)
+    {
+        bool halloween = season == Restaurant.Halloween;
+        var game = GameHarness.InMenu(OpenLevel, () =>
+        {
+            (Hub.PlayerData.curLevelHalloween, Hub.PlayerData.curLevelNoel) = (level, level);
+            Hub.PlayerData.rewardLevelClaimedNoel = [1, 1, 1, 1, 1, 1];
+        });
+        game.PlayFrom(halloween ? game.EnterHalloween().ListLevels[level - 1] : game.EnterChristmas().ListLevels[level - 1]);
+        GameplayManager.Instance.FailLevel(false);
+        game.Answer(dialog => dialog.BtnNoticeOk);
+        WinEventPopup lose = game.AwaitDialog<WinEventPopup>();
+        game.AdvanceUntil(() => game.CanTap(lose.BtnContinue));
+
+        game.DoubleTap(lose.BtnContinue);
+        game.Step();
+        Hub.LoadPlayerData();
+        Assert.Equal(after, halloween ? Hub.PlayerData.curLevelHalloween : Hub.PlayerData.curLevelNoel);
+        game.AwaitMenu();
+
+        Assert.Equal(after, halloween ? Hub.PlayerData.curLevelHalloween : Hub.PlayerData.curLevelNoel);
     }
 
     [Fact]

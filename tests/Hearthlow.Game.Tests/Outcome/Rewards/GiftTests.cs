@@ -17,6 +17,8 @@ public sealed class GiftTests
 
         game.DoubleTap(game.AwaitButton<PopupGiftSecret>());
         game.WatchAd();
+        game.AwaitDialog<PopupRewardClaim>();
+        Assert.False(game.Find<PopupGiftSecret>().Node.IsVisible);
         if (isClaimed)
         {
             game.Claim<PopupRewardClaim>();
@@ -46,6 +48,7 @@ public sealed class GiftTests
 
         Assert.Contains(words, texts);
         Assert.Equal(isVip, texts.Contains("For VIP chefs only, once every 9 hours"));
+        Assert.Equal(isVip ? 3 : 2, texts.Count(text => text == "?"));
         Assert.Equal(
             (!isVip, isVip, isVip),
             (pictures.Contains(RewardArt.SecretGift.Name), pictures.Contains(RewardArt.SecretGiftVip.Name),
@@ -120,6 +123,66 @@ public sealed class GiftTests
         }
 
         Assert.ProperSuperset(new HashSet<Sprite> { Art.Gold, Art.Gem }, seen);
+    }
+
+    [Fact]
+    public void The_come_back_gift_flies_its_prize_and_the_energy_to_the_balances_and_pays_before_it_goes()
+    {
+        var game = GameHarness.InMenu(4);
+        HashSet<string> kinds = [];
+        for (int visit = 0; visit < 24 && kinds.Count < 3; visit++)
+        {
+            TimeEnergyVoCuc.Instances.TimeCurrent = 0;
+            ComeBack(game);
+            var dialog = game.Find<PopupRewardCB>();
+            KitButton claim = game.AwaitButton<PopupRewardCB>();
+            RewardBundle gift = dialog.Gift;
+            (string kind, Sprite prize, int flying) = gift.Gold > 0 ? ("gold", Kit.LandGold, 5)
+                : gift.Gems > 0 ? ("gems", Art.Gem, 5) : ("booster", Art.Boosters.All[gift.Boosters.Count - 1], 1);
+            Assert.Contains(RewardBundle.EnergyText(15), game.Texts);
+            Assert.Contains(Art.Chef.Cheering.Name, game.Pictures);
+            game.Clock.Now += TimeSpan.FromHours(5);
+            Func<Purse> gain = Purse.Watch(game);
+            int sounds = game.SoundsPlayed.Count;
+
+            game.Tap(claim);
+            Assert.Equal(WallClock.Now, Prefs.GetDate(Config.TIME_REWARD_COME_BACK));
+            (int prizes, int hearts, bool bars, bool paidInSight, bool plusTapped) = (0, 0, false, false, false);
+            HashSet<string> jolted = [];
+            while (dialog.Node.IsVisible)
+            {
+                List<Picture> shown = [.. dialog.Node.GetAll<Picture>().Where(picture => picture.Node.IsVisible)];
+                prizes = Math.Max(prizes, shown.Count(picture => picture.Sprite == prize));
+                hearts = Math.Max(hearts, shown.Count(picture => picture.Sprite == Art.Icons.EnergyInfinite));
+                Balances? balances = dialog.Node.GetAll<Balances>().FirstOrDefault(bar => bar.Node.IsVisible);
+                bars |= balances is not null;
+                plusTapped |= balances is not null && game.CanTap(balances.Gems.PlusButton);
+                foreach ((string name, BalanceText bar) in balances is null ? [] : new[]
+                    { ("gold", balances.Gold), ("gems", balances.Gems), ("energy", balances.Energy) })
+                {
+                    if (bar.Node.Scale != Vector2.One)
+                    {
+                        jolted.Add(name);
+                    }
+                }
+
+                paidInSight = gain().Minutes == 15;
+                game.Step();
+            }
+
+            List<string> heard = [.. game.SoundsPlayed.Skip(sounds)];
+            Assert.Contains("get-gift", heard);
+            Assert.Equal(flying + 1, heard.Count(sound => sound == "drop-coin"));
+            int barIcon = kind == "booster" ? 0 : 1;
+            Assert.Equal((1 + flying + barIcon, 2), (prizes, hearts));
+            Assert.Equal((true, true, false), (bars, paidInSight, plusTapped));
+            string[] landings = ["energy", kind == "gold" ? "gold" : "gems"];
+            Assert.Equal(landings, jolted.Order());
+            kinds.Add(kind);
+            game.Advance(2);
+        }
+
+        Assert.Equal(3, kinds.Count);
     }
 
     [Theory]
