@@ -8,8 +8,12 @@ namespace Hearthlow.Desktop;
 /// </summary>
 internal sealed class Atlas(TexturePool<Texture2D> pool) : IDisposable
 {
-    /// <summary>A raster that would take more than this share of a page is kept apart.</summary>
-    private const int LargeShare = 4;
+    /// <summary>
+    /// A raster that would take more than this share of a page is kept apart. With rasters of up to a quarter of a page
+    /// shared, a page that holds one raster still shown holds the others too, and a scene's full-screen backdrop, the
+    /// stalest page, was dropped from behind the loading screen and rasterised again in the scene's first frame.
+    /// </summary>
+    private const int LargeShare = 16;
 
     private const int PageSide = TexturePool<Texture2D>.PageSide;
 
