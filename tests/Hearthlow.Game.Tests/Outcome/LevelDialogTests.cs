@@ -90,6 +90,40 @@ public sealed class LevelDialogTests
     }
 
     [Fact]
+    public void After_a_video_that_cannot_be_shown_the_offers_slide_still_swallows_taps()
+    {
+        var play = new LevelDriver(new LevelPlan
+        {
+            Gold = 500,
+            Seconds = 4,
+            Patience = 3,
+            Adjust = () =>
+            {
+                OutcomeDriver.SetPurse(gems: 60);
+                ((LocalAdvertising)GameServices.Advertising).HasFill = false;
+            },
+        });
+        OutcomeDriver.LimitVideos(3);
+        GameHarness game = play.Game;
+        ContinueDialog dialog = game.AwaitDialog<ContinueDialog>(limit: 60);
+        game.AdvanceUntil(() => game.CanTap(dialog.buttonBuy));
+        Vector2 buy = dialog.buttonBuy.Node.WorldPosition;
+
+        game.Tap(dialog.buttonBuy);
+        Assert.Contains(Localization.Text("toask", 3), game.Texts);
+        game.Advance(0.2f);
+        game.Tap(dialog.TabRight);
+        game.Advance(0.4f);
+        Assert.False(game.CanTap(dialog.buttonBuy));
+        game.TapAt(buy);
+        game.Advance(1);
+
+        Assert.False(game.IsSheetOpen);
+        Assert.Equal((ContinueDialog.PaidTab, "+30 seconds"), (dialog.TypeItem, dialog.buttonBuy.Label!.Text));
+        Assert.True(play.Level.isFail);
+    }
+
+    [Fact]
     public void A_retry_after_a_lost_christmas_level_opens_the_level_panel_even_without_a_video()
     {
         var game = GameHarness.InMenu(OpenLevel, () =>

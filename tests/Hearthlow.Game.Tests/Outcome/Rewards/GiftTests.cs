@@ -185,6 +185,38 @@ public sealed class GiftTests
         Assert.Equal(3, kinds.Count);
     }
 
+    [Fact]
+    public void The_come_back_hamper_rattles_throws_off_its_lid_and_sets_its_prize_beside_the_energy()
+    {
+        var game = GameHarness.InMenu(4);
+
+        ScreenMainMenu.OpenRewardComeBack();
+        Opening opening = Opening.Watch(game, RewardArt.HamperBody, RewardArt.HamperLid);
+
+        Assert.True(opening.Rattled);
+        Assert.Empty(opening.ShownUnderTheLid);
+        Assert.Equal((false, true, true), (opening.LidShown, opening.BoxShown, opening.FireworksShown));
+        Assert.Contains("reward-spin", game.SoundsPlayed);
+        Assert.Equal(2, opening.Prizes.Count);
+        opening.AssertLaidOut(rows: 1);
+    }
+
+    [Fact]
+    public void At_the_start_of_a_game_the_open_calendar_follows_the_come_back_gift()
+    {
+        var game = GameHarness.InMenu(12, () => CalendarShowcases.SetDay(2, isOpen: true));
+        Prefs.SetDate(Config.TIME_REWARD_COME_BACK, WallClock.Now.AddDays(-3));
+        game.RevisitMenu();
+        game.AwaitDialog<PopupRewardCB>();
+        game.Advance(1);
+        Assert.Equal([Id.PopupRewardComeBack], game.Dialogs);
+
+        game.Claim<PopupRewardCB>();
+
+        game.AwaitDialog<PopupDailyReward>();
+        Assert.Equal([Id.PopupDailyReward], game.Dialogs);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -300,6 +300,36 @@ public sealed class RewardDialogTests
         }
     }
 
+    /// <summary>
+    /// A dialog offered again while it scales out was never switched off: what its last opening started, the rattle
+    /// or the prizes' jumps and the end of its pop-in, must not run on into the new opening.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.8f)]
+    public void A_present_offered_again_as_it_closes_opens_afresh_and_pops_in_whole(float shownFor)
+    {
+        var game = GameHarness.InMenu();
+        RewardBundle reward = Pack with { Boosters = [1, 1, 1, 1, 1] };
+        PopupRewardAll.Offer(reward);
+        PopupRewardAll dialog = PopupRewardAll.Instance!;
+        game.AdvanceUntil(() => dialog.Node.Scale == Vector2.One);
+        game.Advance(shownFor);
+        int spins = game.SoundsPlayed.Count(sound => sound == "reward-spin");
+
+        PopupManager.Instance.ClosePopup();
+        PopupRewardAll.Offer(reward);
+        Opening opening = Opening.Watch(game, RewardArt.GiftBody, RewardArt.GiftLid);
+
+        Assert.True(opening.Rattled);
+        Assert.Empty(opening.ShownUnderTheLid);
+        Assert.Equal(spins + 1, game.SoundsPlayed.Count(sound => sound == "reward-spin"));
+        Assert.Equal((false, true), (opening.LidShown, opening.FireworksShown));
+        opening.AssertLaidOut(rows: 2);
+        Assert.Equal(Vector2.One, dialog.PopupAnimator.Node.Scale);
+        game.Claim<PopupRewardAll>();
+    }
+
     [Fact]
     public void The_chest_lifts_its_lid_behind_its_lock_and_shows_its_inside_each_time_it_opens()
     {
