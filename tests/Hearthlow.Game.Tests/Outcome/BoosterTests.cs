@@ -78,6 +78,42 @@ public sealed class BoosterTests
     }
 
     [Theory]
+    [InlineData("another level")]
+    [InlineData("the panel again")]
+    public void A_choice_is_taken_back_when_another_level_is_chosen_or_the_panel_shows_again(string how)
+    {
+        var game = GameHarness.InMenu(30, () => SetPurse(gems: 0, boosters: 2));
+        game.OpenRestaurant(1);
+        Booster slot = Panel.Boosters.Slots[0];
+        int chosen = Panel.currentLevel;
+        game.Tap(slot);
+        Assert.True(slot.Check.Node.IsVisible);
+
+        if (how == "another level")
+        {
+            // A level that still has stars to earn keeps the panel's slots on show, so none of them shows anew.
+            game.Tap(LevelPath.ListLevels.Last(node => node.Level < chosen && node.star < MapProgress.Stages));
+            Assert.NotEqual(chosen, Panel.currentLevel);
+        }
+        else
+        {
+            game.CloseRestaurant();
+            game.OpenRestaurant(1);
+        }
+
+        game.Advance(0.3f);
+        Assert.True(Panel.Content.Active);
+        Assert.False(slot.Check.Node.IsVisible);
+
+        // One tap chooses it again, and Play charges it once.
+        game.Tap(slot);
+        game.Tap(Panel.BtnPlay);
+        game.AwaitLevel();
+
+        Assert.Equal([1, 2, 2, 2], game.Player.boosters[..4]);
+    }
+
+    [Theory]
     [InlineData(200, 100, 3)]
     [InlineData(100, 0, 3)]
     [InlineData(99, 99, 0)]
