@@ -8,11 +8,7 @@ namespace Hearthlow.Desktop;
 /// </summary>
 internal sealed class Atlas(TexturePool<Texture2D> pool) : IDisposable
 {
-    /// <summary>
-    /// A raster that would take more than this share of a page is kept apart. With rasters of up to a quarter of a page
-    /// shared, a page that holds one raster still shown holds the others too, and a scene's full-screen backdrop, the
-    /// stalest page, was dropped from behind the loading screen and rasterised again in the scene's first frame.
-    /// </summary>
+    /// <summary>A raster that would take more than this share of a page is kept apart.</summary>
     private const int LargeShare = 16;
 
     private const int PageSide = TexturePool<Texture2D>.PageSide;
@@ -83,9 +79,8 @@ internal sealed class Atlas(TexturePool<Texture2D> pool) : IDisposable
     /// <param name="ownSize">The size of a page for one large raster; none for a shared page.</param>
     private AtlasPage AddPage(PixelSize? ownSize)
     {
-        var (texture, size) = ownSize is { } own ? pool.TakeAtLeast(own)
-            : (pool.Take(TexturePool<Texture2D>.Page), TexturePool<Texture2D>.Page);
-        var page = new AtlasPage(size, isShared: ownSize is null, texture);
+        var size = ownSize ?? TexturePool<Texture2D>.Page;
+        var page = new AtlasPage(size, isShared: ownSize is null, pool.Take(size));
         pages.Add(page);
         bytes += page.Bytes;
         return page;

@@ -39,20 +39,22 @@ internal sealed class TexturePool<TTexture>(Func<PixelSize, TTexture> make) : ID
     public static PixelSize SizeFor(PixelSize raster) => new(Side(raster.Width), Side(raster.Height));
 
     /// <summary>A texture of one of the sizes: one given back, or else a new one.</summary>
-    public TTexture Take(PixelSize size) => TakeFrom(size, size);
-
-    /// <summary>
-    /// A texture for a large raster's page of this size: one given back of the size, or else the least one given back
-    /// of the large sizes that holds it in at most twice its pixels, or else a new one of the size.
-    /// </summary>
-    /// <returns>The texture, and its size: that of the page that it makes.</returns>
-    public (TTexture Texture, PixelSize Size) TakeAtLeast(PixelSize size)
+    public TTexture Take(PixelSize size)
     {
-        var fitting = CountOf(size) > 0 ? size
-            : free.Where(each => each.Value.Count > 0 && each.Key != Page && Holds(each.Key, size))
-                .Select(each => each.Key).OrderBy(BytesOf).FirstOrDefault();
-        var taken = fitting is { Width: > 0 } ? fitting : size;
-        return (TakeFrom(size, taken), taken);
+        if (free.TryGetValue(size, out var textures) && textures.TryPop(out var texture))
+        {
+            FreeBytes -= BytesOf(size);
+            return texture;
+        }
+
+        if (size != Page)
+        {
+            missed.Remove(size);
+            missed.Add(size);
+        }
+
+        Made++;
+        return make(size);
     }
 
     /// <summary>Keeps a texture given back for the next page of its size, within the bound of the free ones.</summary>
@@ -76,13 +78,7 @@ internal sealed class TexturePool<TTexture>(Func<PixelSize, TTexture> make) : ID
         var size = CountOf(Page) < ReadyPages ? Page
             : missed.LastOrDefault(each => CountOf(each) == 0) is { Width: > 0 } large ? large
             : (PixelSize?)null;
-        if (size is not { } made)
-        {
-            return false;
-        }
-
-        MakeRoom(BytesOf(made));
-        if (FreeBytes + BytesOf(made) > MostFreeBytes)
+        if (size is not { } made || FreeBytes + BytesOf(made) > MostFreeBytes)
         {
             return false;
         }
@@ -124,55 +120,6 @@ internal sealed class TexturePool<TTexture>(Func<PixelSize, TTexture> make) : ID
             {
                 return pixels <= power ? power : power + power / 2;
             }
-        }
-    }
-
-    /// <summary>A free texture of the size taken, or else a new one of it; a miss is noted under the size wanted.</summary>
-    private TTexture TakeFrom(PixelSize wanted, PixelSize taken)
-    {
-        if (free.TryGetValue(taken, out var textures) && textures.TryPop(out var texture))
-        {
-            FreeBytes -= BytesOf(taken);
-            if (taken != wanted)
-            {
-                Missed(wanted);
-            }
-
-            return texture;
-        }
-
-        if (wanted != Page)
-        {
-            Missed(wanted);
-        }
-
-        Made++;
-        return make(wanted);
-    }
-
-    private void Missed(PixelSize size)
-    {
-        missed.Remove(size);
-        missed.Add(size);
-    }
-
-    /// <summary>Whether a free texture of one large size may serve a page of another: it holds it, with little waste.</summary>
-    private static bool Holds(PixelSize texture, PixelSize page) =>
-        texture.Width >= page.Width && texture.Height >= page.Height && BytesOf(texture) <= 2 * BytesOf(page);
-
-    /// <summary>
-    /// Lets go of free large textures beyond the one kept of each size, the sizes with most of them first, until a
-    /// texture of so many bytes fits within the bound: those are what a round of scenes left, not what is kept ready.
-    /// </summary>
-    private void MakeRoom(long bytes)
-    {
-        while (FreeBytes + bytes > MostFreeBytes
-            && free.Where(each => each.Key != Page && each.Value.Count > 1)
-                .OrderByDescending(each => each.Value.Count).ThenByDescending(each => BytesOf(each.Key))
-                .Select(each => each.Key).FirstOrDefault() is { Width: > 0 } spare)
-        {
-            free[spare].Pop().Dispose();
-            FreeBytes -= BytesOf(spare);
         }
     }
 

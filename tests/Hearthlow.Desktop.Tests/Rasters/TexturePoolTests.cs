@@ -69,57 +69,6 @@ public sealed class TexturePoolTests
             .Select(_ => pool.Take(TexturePool<Fake>.Page)).Count(page => !page.IsDisposed) + taken.Count);
     }
 
-    /// <summary>
-    /// With none of its own size free, a large raster's page takes the least free texture of the large sizes that
-    /// holds it in at most twice its pixels, and the page is of that texture's size; a shared page is not taken.
-    /// </summary>
-    [Theory]
-    [InlineData("768x768", 512, 768, "768x768")]
-    [InlineData("384x384 768x768", 384, 256, "384x384")]
-    [InlineData("768x768 512x512", 500, 512, "512x512")]
-    [InlineData("1536x768", 512, 512, null)] // over twice its pixels
-    [InlineData("768x512", 512, 768, null)] // too short
-    [InlineData("1024x1024", 768, 768, null)] // a shared page
-    public void A_large_page_takes_a_free_texture_that_holds_it_with_little_waste(string given, int width, int height, string? served)
-    {
-        var pool = new TexturePool<Fake>(size => new Fake(size));
-        var back = given.Split(' ').Select(Size).Select(size => pool.Take(size)).ToList();
-        back.ForEach(texture => pool.GiveBack(texture, texture.Size));
-        var made = pool.Made;
-
-        var (texture, size) = pool.TakeAtLeast(new PixelSize(width, height));
-
-        Assert.Equal(served is null ? new PixelSize(width, height) : Size(served), size);
-        Assert.Equal(size, texture.Size);
-        Assert.Equal(served is null ? made + 1 : made, pool.Made);
-        Assert.Equal(back.Sum(each => TexturePool<Fake>.BytesOf(each.Size)) - (served is null ? 0 : TexturePool<Fake>.BytesOf(size)), pool.FreeBytes);
-    }
-
-    /// <summary>
-    /// A round of scenes can leave the free textures full of one small size; making the ready pages lets enough of
-    /// those go, rather than leave the next dialog to make its pages in its own frames.
-    /// </summary>
-    [Fact]
-    public void Making_ready_lets_go_of_the_spare_large_textures_that_a_round_of_scenes_left()
-    {
-        var pool = new TexturePool<Fake>(size => new Fake(size));
-        var small = new PixelSize(384, 384);
-        var spares = Enumerable.Range(0, 40).Select(_ => pool.Take(small)).ToList();
-        var panel = pool.Take(new PixelSize(1024, 768));
-        spares.ForEach(texture => pool.GiveBack(texture, small));
-        pool.GiveBack(panel, panel.Size);
-
-        pool.MakeAllReady();
-
-        Assert.InRange(pool.FreeBytes, 0, TexturePool<Fake>.MostFreeBytes);
-        var made = pool.Made;
-        Assert.All(Enumerable.Range(0, TexturePool<Fake>.ReadyPages), _ => pool.Take(TexturePool<Fake>.Page));
-        Assert.Same(panel, pool.Take(panel.Size));
-        Assert.Contains(pool.Take(small), spares);
-        Assert.Equal(made, pool.Made);
-        Assert.Contains(spares, texture => texture.IsDisposed);
-    }
-
     [Theory]
     [InlineData(1, 256)]
     [InlineData(256, 256)]
@@ -201,9 +150,6 @@ public sealed class TexturePoolTests
         Assert.All(pages.Append(large), texture => Assert.True(texture.IsDisposed));
         Assert.Equal(0, pool.FreeBytes);
     }
-
-    private static PixelSize Size(string size) =>
-        size.Split('x') is [var width, var height] ? new PixelSize(int.Parse(width), int.Parse(height)) : throw new FormatException(size);
 
     private static List<Fake> Open(TexturePool<Fake> pool, params PixelSize[] large) =>
     [

@@ -20,13 +20,13 @@ internal static class Guard
     /// The textures that a dialog's opening may make, on average over a share of the dialogs: the pool keeps the shared
     /// pages ready and the free large ones of the sizes last asked for.
     /// </summary>
-    public const double MostTexturesInOpening = 2;
+    public const double MostTexturesInOpening = 3;
 
     /// <summary>
     /// The same over the scene changes, whose kitchen brings rasters of sizes that the menu left none of, and whose
     /// loading screen makes textures ahead for the next.
     /// </summary>
-    public const double MostTexturesInSceneChange = 4;
+    public const double MostTexturesInSceneChange = 5;
 
     /// <summary>A frame may rasterise this many pixels while it waits: texts that come on screen at full size.</summary>
     public const long MostPixelsWaitedFor = 80_000;
