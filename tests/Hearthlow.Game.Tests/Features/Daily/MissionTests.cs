@@ -623,7 +623,8 @@ public sealed class MissionTests
 
     /// <summary>
     /// The day ends while a claim flies, before its payment or after: the new day's rows show their missions whole and
-    /// take taps, nothing of the flight is left on the screen, and a claim that was paid is paid in full.
+    /// take taps, nothing of the flight is left on the screen or flies later (not even the heart of a tick that was
+    /// bouncing), and a claim that was paid is paid in full.
     /// </summary>
     [Theory]
     [InlineData(0.1f, 0)]
@@ -639,7 +640,12 @@ public sealed class MissionTests
         game.Advance(flown);
 
         TimeMissionDaily1.Instances.TimeCurrent = 0.01;
-        game.Advance(4);
+        game.Advance(0.1f);
+        for (int step = 0; step < 40; step++)
+        {
+            Assert.DoesNotContain(dialog.ParentGemEffect.GetAll<Picture>(), picture => picture.Node.ActiveInTree);
+            game.Advance(0.1f);
+        }
 
         Assert.Equal(gems, game.Player.gem - before);
         Assert.Equal(0, Player.amountHeart + Player.missiondailyclaimed.Sum());
@@ -649,7 +655,6 @@ public sealed class MissionTests
             Assert.EndsWith("blue video square-green arrow-right, swap taps bright", Look(row));
             Assert.True(game.CanTap(row.buttonGo));
         });
-        Assert.DoesNotContain(dialog.ParentGemEffect.GetAll<Picture>(), picture => picture.Node.ActiveInTree);
     }
 
     [Theory]

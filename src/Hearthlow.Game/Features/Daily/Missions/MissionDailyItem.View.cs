@@ -62,11 +62,13 @@ public sealed partial class MissionDailyItem
 
     /// <summary>
     /// A row comes back from the pool with its claim's pictures where they were before they flew. A claim that the end
-    /// of the day cut short (its flight stopped as the row was hidden) goes no further on the row's next mission.
+    /// of the day cut short (its flight stopped as the row was hidden, the tick's bounce that sends the heart stopped
+    /// here) goes no further on the row's next mission.
     /// </summary>
     private void RestoreFlight()
     {
         buttonClaim.CancelTweens();
+        buttonCompleted.CancelTweens();
         isClaiming = false;
         gemIcon.Show();
         gemEffect.Hide();
