@@ -27,6 +27,9 @@ public sealed class GameApp
 
     public World World { get; }
 
-    /// <summary>Whether the place that the options jump to has been reached and has come to rest.</summary>
-    public bool IsStaged => stagehand?.IsDone ?? true;
+    /// <summary>
+    /// Whether the run's managers are in, and the place that the options jump to has been reached and has come to
+    /// rest.
+    /// </summary>
+    public bool IsStaged => RunArrival.AreIn && (stagehand?.IsDone ?? true);
 }

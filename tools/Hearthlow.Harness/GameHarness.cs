@@ -18,10 +18,15 @@ public sealed partial class GameHarness
     /// <param name="setup">Its save, seed and language are used. The language defaults to English.</param>
     /// <param name="now">The local date and time; a Wednesday morning unless given.</param>
     public GameHarness(GameOptions? options = null, WorldSetup? setup = null, DateTime? now = null)
+        : this(options, setup, now, steps: true)
+    {
+    }
+
+    private GameHarness(GameOptions? options, WorldSetup? setup, DateTime? now, bool steps)
     {
         Clock = new SettableClock(now ?? new DateTime(2026, 3, 11, 10, 0, 0));
         this.setup = (setup ?? new WorldSetup { Seed = 1, Language = "en" }) with { WallClock = Clock };
-        Boot(options ?? new GameOptions());
+        Boot(options ?? new GameOptions(), steps);
     }
 
     public GameApp App { get; private set; } = null!;
@@ -39,6 +44,9 @@ public sealed partial class GameHarness
 
     /// <summary>Every effect heard since the app started, in order.</summary>
     public IReadOnlyList<string> SoundsPlayed => soundsPlayed;
+
+    /// <summary>The app made and not stepped yet, in the first scene: its first frames are the caller's to step.</summary>
+    public static GameHarness Starting() => new(null, null, null, steps: false);
 
     /// <summary>Starts at a showcase, once it has come to rest.</summary>
     public static GameHarness Open(string showcase) => new(new GameOptions { Open = showcase });
@@ -144,20 +152,28 @@ public sealed partial class GameHarness
     public void RestartAfterKill(TimeSpan absence = default)
     {
         Clock.Now += absence;
-        Boot(GameApp.Options with { Level = null, Season = PLAYMODE.NormalMode, Open = null });
+        Boot(GameApp.Options with { Level = null, Season = PLAYMODE.NormalMode, Open = null }, steps: true);
     }
 
     private static string Situation =>
         $"Scene \"{Scenes.ActiveName}\", time scale {GameTime.Scale}, "
         + $"dialogs [{string.Join(", ", PopupManager.Instance.PopupIdStack)}].";
 
-    private void Boot(GameOptions options)
+    private void Boot(GameOptions options, bool steps)
     {
         StaticState.Reset();
         soundsPlayed.Clear();
         App = new GameApp(options, setup);
+        if (!steps)
+        {
+            return;
+        }
+
         Step();
         AdvanceUntil(() => App.IsStaged, limit: 300);
+
+        // The run's managers come in the frame after the title's first: they have had a frame of their own.
+        Step();
     }
 
     private sealed class ScriptRunner : Component;

@@ -27,6 +27,7 @@ internal sealed class GameWindow : Xna.Game
     private bool hasShownPicture;
     private bool hasStartedBackgroundWork;
     private bool hasIcon;
+    private bool hasUpdated;
 
     private GameWindow(GameOptions options, WorldSetup setup, WindowStart start)
     {
@@ -98,6 +99,14 @@ internal sealed class GameWindow : Xna.Game
         {
             ShowIcon();
             hasIcon = true;
+        }
+
+        // MonoGame updates once before its loop begins, without drawing, as XNA did: had the world stepped then, the
+        // title's second frame, in which the managers come in, would have come before its first picture.
+        if (!hasUpdated)
+        {
+            hasUpdated = true;
+            return;
         }
 
         var seconds = pacer.SecondsSinceLastFrame();

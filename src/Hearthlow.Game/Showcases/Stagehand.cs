@@ -35,6 +35,7 @@ public sealed class Stagehand(Showcase showcase) : Component
 
     private IEnumerator<Wait> Perform()
     {
+        yield return Wait.Until(() => RunArrival.AreIn);
         yield return Wait.EndOfFrame;
         yield return Wait.For(showcase.Script());
         yield return Wait.RealSeconds(showcase.Settle);

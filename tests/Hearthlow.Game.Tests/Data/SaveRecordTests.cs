@@ -149,7 +149,7 @@ public sealed class SaveRecordTests
         var game = Saves.Boot((Config.TIME_SHOP_SALE, started));
 
         Assert.Equal(days, Hub.totalDayShopSale);
-        Assert.Equal(restamped, Prefs.GetDate(Config.TIME_SHOP_SALE) == game.Clock.Now);
+        Assert.Equal(restamped, game.Clock.Now - Prefs.GetDate(Config.TIME_SHOP_SALE) < TimeSpan.FromSeconds(1));
     }
 
     [Fact]

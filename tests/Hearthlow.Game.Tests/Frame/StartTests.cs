@@ -21,6 +21,48 @@ public sealed class StartTests
         Assert.Equal("Level 1-1", ManagerDataGame.StrLevel); // The level's dialogs name it, as after the level panel.
     }
 
+    /// <summary>
+    /// The title's first frame is drawn before the run's managers are made; they come in the next, and the intro, held
+    /// at its opening picture until then, begins once the frame after theirs, which covers the time that they took, is over.
+    /// </summary>
+    [Fact]
+    public void The_titles_first_picture_comes_before_the_managers_and_its_intro_waits_for_them()
+    {
+        var game = GameHarness.Starting();
+        Sprite harbour = "title/harbour#harbour";
+        float? Zoom()
+        {
+            var list = game.World.Draw();
+            for (var i = 0; i < list.Count; i++)
+            {
+                if (list[i].Sprite == harbour)
+                {
+                    return list[i].Transform.M11;
+                }
+            }
+
+            return null;
+        }
+
+        game.Step();
+        var opening = Zoom();
+        Assert.NotNull(opening);
+        Assert.Null(Scenes.Find<ManagerDataGame>());
+        Assert.Null(Scenes.Find<GameManager>());
+
+        game.Step();
+        Assert.NotNull(Scenes.Find<ManagerDataGame>());
+        Assert.NotNull(Scenes.Find<PopupManager>());
+        Assert.Equal(opening, Zoom());
+        game.Step();
+        Assert.Equal(opening, Zoom());
+        game.Step();
+        Assert.True(Zoom() < opening);
+
+        game.Advance(3);
+        Assert.Contains("Play", game.Texts);
+    }
+
     [Fact]
     public void A_later_run_reaches_the_menu_after_two_seconds_of_loading_with_a_tip()
     {

@@ -36,11 +36,4 @@ public sealed partial class UILoading
             new Music("music-title"));
         progress.Percent.Show();
     }
-
-    protected override void OnStart()
-    {
-        // The view is built along with the managers, before any text can be looked up.
-        txtStart.Text = Localization.Text("title", 0);
-        skeAnimHouse.Play(TitleScenery.Idle);
-    }
 }

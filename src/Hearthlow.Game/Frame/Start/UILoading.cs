@@ -1,8 +1,8 @@
 namespace PanneryGame;
 
 /// <summary>The title: its intro, and the button that starts the game.</summary>
-/// <param name="Plugins">The outside services' components, which wait to be switched on.</param>
-public sealed partial class UILoading(Node Plugins) : Component
+/// <param name="run">Brings in the run's managers, which the intro waits for.</param>
+public sealed partial class UILoading(RunArrival run) : Component
 {
     private const float IntroTime = 1.5f;
     private const float PopTime = 0.5f;
@@ -42,12 +42,19 @@ public sealed partial class UILoading(Node Plugins) : Component
     {
         Name.Scaled(0);
         ButtonStart.Scaled(0);
-        Plugins.Show();
         Run(PlayIntro());
     }
 
     private IEnumerator<Wait> PlayIntro()
     {
+        // The title's first picture stands still while the managers come in; then its texts can be looked up. The
+        // frame after theirs covers the time that they took, so the intro begins after it rather than jump.
+        yield return Wait.Until(() => run.IsIn);
+        run.Plugins.Show();
+        txtStart.Text = Localization.Text("title", 0);
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        skeAnimHouse.Play(TitleScenery.Idle);
         introPicture.ScaleTo(1, IntroTime).Eased(Ease.OutCubic);
         yield return Wait.Seconds(IntroTime);
         skeAnimBackground.Play(TitleScenery.Idle);
