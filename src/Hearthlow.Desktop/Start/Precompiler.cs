@@ -46,6 +46,25 @@ internal static class Precompiler
     public static Task Start(params Assembly[] also) => running ??= Task.Factory.StartNew(
         () => CompileAll([.. Compiled, .. also]), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
+    /// <summary>
+    /// Compiles, on a thread of its own while the window opens, what the title's first frames run: the engine, the
+    /// window's own code and the given types of the game. Those frames had spent some 100 ms compiling it, while
+    /// the other cores stood idle. It is done before the window is open, and the whole compiling later passes over it.
+    /// </summary>
+    public static Task StartFirstFrames(params Type[] title) => Task.Factory.StartNew(
+        () =>
+        {
+            Type[] types = [.. TypesOf(typeof(World).Assembly), .. TypesOf(typeof(Precompiler).Assembly), .. title];
+            foreach (var type in types.Where(type => !type.ContainsGenericParameters))
+            {
+                foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+                {
+                    Compile(method);
+                }
+            }
+        },
+        CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
     private static void CompileAll(Assembly[] assemblies)
     {
         Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;

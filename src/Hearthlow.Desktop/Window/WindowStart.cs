@@ -40,12 +40,13 @@ internal sealed class WindowStart
 
     /// <summary>
     /// Starts what a window needs before it opens. A full collection that stops every thread costs a frame, so the
-    /// collector does them in the background. Opening a window takes long enough to read the title's art, and to get
-    /// the save's reader ready, meanwhile.
+    /// collector does them in the background. Opening a window takes long enough to read the title's art, to compile
+    /// what the title's first frames run, and to get the save's reader ready, meanwhile.
     /// </summary>
     public static WindowStart Begin(ILogger log)
     {
         System.Runtime.GCSettings.LatencyMode = System.Runtime.GCLatencyMode.SustainedLowLatency;
+        _ = Precompiler.StartFirstFrames(typeof(FirstScene), typeof(RunArrival), typeof(UILoading), typeof(Kit), typeof(GameApp));
         var start = new WindowStart(log) { WarmedUp = Task.Run(Warmup.Run) };
         start.SheetsParsed = start.Sheets.ParseAllInBackground([Icon.Sheet, .. ArtOf(Config.FirstLoading), .. CommonArt]);
         return start;
