@@ -28,7 +28,7 @@ internal sealed class Atlas(TexturePool<Texture2D> pool) : IDisposable
         {
             // Rather go over the budget than rasterise what is on screen again and again; but not without end.
             var stalest = Stalest();
-            if (stalest.LastUsedFrame == Frame && bytes <= 2 * budget)
+            if (stalest is null || (stalest.LastUsedFrame == Frame && bytes <= 2 * budget))
             {
                 break;
             }
@@ -74,6 +74,16 @@ internal sealed class Atlas(TexturePool<Texture2D> pool) : IDisposable
         return raster;
     }
 
+    /// <summary>Keeps the pages of these rasters, and of no others, from the budget's drops.</summary>
+    public void Keep(IEnumerable<Raster> rasters)
+    {
+        pages.ForEach(page => page.IsKept = false);
+        foreach (var raster in rasters)
+        {
+            raster.Page.IsKept = true;
+        }
+    }
+
     public void Dispose() => pages.ForEach(page => page.Dispose());
 
     /// <param name="ownSize">The size of a page for one large raster; none for a shared page.</param>
@@ -86,12 +96,13 @@ internal sealed class Atlas(TexturePool<Texture2D> pool) : IDisposable
         return page;
     }
 
-    private AtlasPage Stalest()
+    /// <summary>The page used longest ago, of those not kept; none when every page is kept.</summary>
+    private AtlasPage? Stalest()
     {
-        var stalest = pages[0];
+        AtlasPage? stalest = null;
         foreach (var page in pages)
         {
-            stalest = page.LastUsedFrame < stalest.LastUsedFrame ? page : stalest;
+            stalest = !page.IsKept && (stalest is null || page.LastUsedFrame < stalest.LastUsedFrame) ? page : stalest;
         }
 
         return stalest;

@@ -29,6 +29,9 @@ internal sealed class AtlasPage(PixelSize size, bool isShared, Texture2D texture
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>Holds what the loading screen shows first: the budget drops other pages before it.</summary>
+    public bool IsKept { get; set; }
+
     /// <summary>Copies the pixels to a free place, if there is one.</summary>
     public Raster? TryAdd(Pixels pixels)
     {

@@ -172,20 +172,27 @@ internal abstract class RasterCache : IDisposable
         Prepare(drawings.Select(drawing => (drawing, PixelSize.For(drawing.Size, viewScale, Vector2.One))));
 
     /// <summary>Has those of the drawings that lack a raster of the given size get one, one after the other.</summary>
-    public Task Prepare(IEnumerable<(Drawing Drawing, PixelSize Size)> drawings)
+    /// <param name="keep">Keeps the pages of those that have it from the budget's drops, and no other pages.</param>
+    public Task Prepare(IEnumerable<(Drawing Drawing, PixelSize Size)> drawings, bool keep = false)
     {
         var work = new List<(Drawing, PixelSize)>();
+        var kept = new List<Raster>();
         foreach (var (drawing, size) in drawings)
         {
             Revive(drawing);
             if (drawing.Closest(size) is { } raster && raster.Pixels == size)
             {
-                placement.Touch(raster);
+                kept.Add(placement.Touch(raster));
             }
             else if (!drawing.IsBusy)
             {
                 work.Add((drawing, size));
             }
+        }
+
+        if (keep)
+        {
+            placement.Keep(kept);
         }
 
         return queue.RasteriseInTurn(work);

@@ -23,6 +23,9 @@ internal sealed class RasterPlacement(TexturePool<Texture2D> pool) : IDisposable
 
     public Raster Touch(Raster raster) => atlas.Touch(raster);
 
+    /// <inheritdoc cref="Atlas.Keep"/>
+    public void Keep(IEnumerable<Raster> rasters) => atlas.Keep(rasters);
+
     /// <summary>Uploads a raster whole, and has the drawing keep it.</summary>
     public Raster Store(Drawing drawing, Pixels pixels, FrameParts parts)
     {

@@ -245,13 +245,20 @@ public sealed class Renderer : IDisposable
             recording = null;
         }
 
-        // The loading screen comes in with no warning: what it shows first is kept ready while a scene is on. It is
-        // looked at often enough that its pages are never the stalest, which the textures' budget would drop.
-        // Until it has come in once, its sheets are made ready once: keeping them all would crowd out the scene's.
-        if (recording is null && BetweenScenes.Count > 0 && ++framesSinceBetweenScenes >= FramesBetweenKeeping)
+        // The loading screen comes in with no warning: what it shows first is kept ready while a scene is on, on
+        // pages that the textures' budget leaves alone. Looked at every few frames, its pages had still been the
+        // stalest now and then, and its wallpaper was rasterised again in the frame that it came in. Until it has come
+        // in once, its sheets are made ready once: keeping them all would crowd out the scene's.
+        if (recording is null && BetweenScenes.Count > 0 && ++framesSinceBetweenScenes >= FramesBetweenKeeping
+            && !IsPatient)
         {
             framesSinceBetweenScenes = 0;
-            if (firstFrames.ContainsKey(SceneKey(BetweenScenes)) || !hasPreparedBetweenScenes)
+            if (firstFrames.TryGetValue(SceneKey(BetweenScenes), out var seen))
+            {
+                _ = pictures.Prepare(seen.Pictures, keep: true);
+                _ = texts.Prepare(seen.Texts, keep: true);
+            }
+            else if (!hasPreparedBetweenScenes)
             {
                 hasPreparedBetweenScenes = true;
                 _ = PrepareArt(BetweenScenes);

@@ -109,6 +109,32 @@ public sealed class AtlasTests
         Assert.All(rasters.Skip(1), raster => Assert.True(raster.IsAlive));
     }
 
+    /// <summary>
+    /// The loading screen's page is kept: over the budget a fresher page goes before it, and with only kept pages
+    /// left the atlas stays over its budget. Keeping other rasters lets the first page go again.
+    /// </summary>
+    [Fact]
+    public void A_kept_page_outlasts_fresher_ones_over_the_budget_until_others_are_kept_instead()
+    {
+        var atlas = new Atlas(NewPool());
+        using var large = Blank(700, 700);
+        var loading = Kept(atlas, large);
+        atlas.Keep([loading]);
+        atlas.BeginFrame(long.MaxValue);
+        var scene = Kept(atlas, large);
+        var one = TexturePool<Texture2D>.BytesOf(new PixelSize(768, 768));
+
+        atlas.BeginFrame(one);
+        atlas.BeginFrame(0);
+        Assert.Equal((true, false), (loading.IsAlive, scene.IsAlive));
+        Assert.Equal(one, atlas.Bytes);
+
+        var next = Kept(atlas, large);
+        atlas.Keep([next]);
+        atlas.BeginFrame(one);
+        Assert.Equal((false, true), (loading.IsAlive, next.IsAlive));
+    }
+
     [Fact]
     public void Stand_ins_go_onto_pages_of_their_own_and_a_new_texture_is_counted_in_the_frame()
     {
