@@ -89,8 +89,8 @@ internal sealed class Atlas(TexturePool<Texture2D> pool) : IDisposable
     /// <param name="ownSize">The size of a page for one large raster; none for a shared page.</param>
     private AtlasPage AddPage(PixelSize? ownSize)
     {
-        var size = ownSize ?? TexturePool<Texture2D>.Page;
-        var page = new AtlasPage(size, isShared: ownSize is null, pool.Take(size));
+        var (texture, size) = ownSize is { } own ? pool.TakeFor(own) : (pool.Take(TexturePool<Texture2D>.Page), TexturePool<Texture2D>.Page);
+        var page = new AtlasPage(size, isShared: ownSize is null, texture);
         pages.Add(page);
         bytes += page.Bytes;
         return page;

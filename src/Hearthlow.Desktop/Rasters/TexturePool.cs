@@ -19,6 +19,9 @@ internal sealed class TexturePool<TTexture>(Func<PixelSize, TTexture> make) : ID
     /// <summary>The free textures kept, of all sizes: what a dialog or a scene's first frames take at most.</summary>
     public const long MostFreeBytes = 24L << 20;
 
+    /// <summary>How many times a page's pixels a larger free texture may have to serve it.</summary>
+    private const int MostRoomFor = 2;
+
     /// <summary>The smallest side of a large raster's page; the sizes go up from it by halves and thirds.</summary>
     private const int LeastSide = 256;
 
@@ -55,6 +58,26 @@ internal sealed class TexturePool<TTexture>(Func<PixelSize, TTexture> make) : ID
 
         Made++;
         return make(size);
+    }
+
+    /// <summary>
+    /// A texture for a large raster's page of this size: one of the size, else the smallest free one that holds it
+    /// in at most <see cref="MostRoomFor"/> times its pixels, else a new one. Making one stalls the frame, which a
+    /// dialog's first frames show, where a larger page only counts for more against the budget until it is dropped.
+    /// The size is made ready again as if it had been missed.
+    /// </summary>
+    /// <returns>The texture, and its size.</returns>
+    public (TTexture Texture, PixelSize Size) TakeFor(PixelSize size)
+    {
+        if (CountOf(size) > 0 || RoomiestFor(size) is not { } larger)
+        {
+            return (Take(size), size);
+        }
+
+        missed.Remove(size);
+        missed.Add(size);
+        FreeBytes -= BytesOf(larger);
+        return (free[larger].Pop(), larger);
     }
 
     /// <summary>Keeps a texture given back for the next page of its size, within the bound of the free ones.</summary>
@@ -132,6 +155,26 @@ internal sealed class TexturePool<TTexture>(Func<PixelSize, TTexture> make) : ID
 
         textures.Push(texture);
         FreeBytes += BytesOf(size);
+    }
+
+    /// <summary>
+    /// The smallest free size that holds a page of this size within <see cref="MostRoomFor"/> times its pixels; not
+    /// a shared page's while only those kept ready are free.
+    /// </summary>
+    private PixelSize? RoomiestFor(PixelSize size)
+    {
+        PixelSize? best = null;
+        foreach (var (each, textures) in free)
+        {
+            var isSpare = textures.Count > (each == Page ? ReadyPages : 0);
+            if (isSpare && each.Width >= size.Width && each.Height >= size.Height
+                && BytesOf(each) <= MostRoomFor * BytesOf(size) && (best is null || BytesOf(each) < BytesOf(best.Value)))
+            {
+                best = each;
+            }
+        }
+
+        return best;
     }
 
     private int CountOf(PixelSize size) => free.TryGetValue(size, out var textures) ? textures.Count : 0;

@@ -52,6 +52,41 @@ public sealed class TexturePoolTests
         Assert.InRange(pool.FreeBytes, 0, TexturePool<Fake>.MostFreeBytes);
     }
 
+    /// <summary>
+    /// A dialog's large raster whose size is not free takes the smallest free texture that holds it, within twice its
+    /// pixels, rather than stall its frame making one; its own size is made ready next, and a shared page kept ready
+    /// is never taken for it.
+    /// </summary>
+    [Fact]
+    public void A_large_raster_with_none_of_its_size_free_takes_a_larger_free_texture_and_its_own_is_made_next()
+    {
+        var pool = new TexturePool<Fake>(size => new Fake(size));
+        var (panel, wide, tall) = (new PixelSize(768, 768), new PixelSize(1024, 768), new PixelSize(1536, 1536));
+        pool.MakeAllReady();
+        var given = new[] { wide, tall }.Select(size => (Size: size, Texture: pool.Take(size))).ToList();
+        given.ForEach(each => pool.GiveBack(each.Texture, each.Size));
+        var made = pool.Made;
+
+        var (texture, size) = pool.TakeFor(panel);
+        Assert.Equal((wide, given[0].Texture), (size, texture));
+        Assert.Equal(made, pool.Made);
+
+        // What is free now is over twice its pixels, or a shared page kept ready: a new one is made.
+        var (own, ownSize) = pool.TakeFor(panel);
+        Assert.Equal((panel, panel), (ownSize, own.Size));
+        Assert.Equal(made + 1, pool.Made);
+        var ready = Enumerable.Range(0, TexturePool<Fake>.ReadyPages).Select(_ => pool.Take(TexturePool<Fake>.Page)).ToList();
+        Assert.Equal((given[1].Texture, made + 1), (pool.Take(tall), pool.Made));
+        ready.ForEach(page => pool.GiveBack(page, TexturePool<Fake>.Page));
+
+        // Given back, each is kept by its own size; the size missed is made ready behind the next loading screen.
+        pool.GiveBack(texture, wide);
+        Assert.True(pool.MakeReady());
+        Assert.Equal(panel, pool.TakeFor(panel).Size);
+        Assert.Equal(made + 2, pool.Made);
+        Assert.Same(texture, pool.TakeFor(wide).Texture);
+    }
+
     [Fact]
     public void The_free_textures_stay_within_their_bound_and_the_ready_pages_are_let_go_last()
     {
