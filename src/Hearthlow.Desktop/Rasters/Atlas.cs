@@ -9,7 +9,7 @@ namespace Hearthlow.Desktop;
 internal sealed class Atlas(TexturePool<Texture2D> pool) : IDisposable
 {
     /// <summary>A raster that would take more than this share of a page is kept apart.</summary>
-    private const int LargeShare = 16;
+    private const int LargeShare = 4;
 
     private const int PageSide = TexturePool<Texture2D>.PageSide;
 

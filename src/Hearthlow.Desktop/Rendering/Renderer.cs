@@ -11,9 +11,6 @@ public sealed class Renderer : IDisposable
     /// <summary>How many frames of a scene that comes in are remembered: a second and a half.</summary>
     private const int FramesRemembered = 90;
 
-    /// <summary>How often what the loading screen shows first is made ready again, if it has been dropped.</summary>
-    private const int FramesBetweenKeeping = 10;
-
     /// <summary>No scene is remembered beyond this many drawings, so that what is kept ready stays bounded.</summary>
     private const int MostRemembered = 4000;
 
@@ -29,11 +26,10 @@ public sealed class Renderer : IDisposable
     private readonly Raster plain;
     private readonly StillnessWatch stillness = new();
     private readonly Dictionary<string, FirstFrames> firstFrames = [];
+    private readonly KeptBetweenScenes kept = new();
     private FirstFrames? recording;
     private int framesToRecord;
-    private int framesSinceBetweenScenes;
     private bool hasPreparedBetweenScenes;
-    private bool isBetweenScenes;
     private Viewfinder view;
 
     public Renderer(GraphicsDevice device, SheetLibrary sheets, Typesetter typesetter)
@@ -89,11 +85,17 @@ public sealed class Renderer : IDisposable
     /// waits for every raster at its exact size anyway, makes nothing ready: where each raster lands on its page,
     /// and so each picture to the last bit, is then the same from one run to the next.
     /// </remarks>
-    public Task PrepareArt(IReadOnlyList<string> prefixes) =>
-        IsPatient ? Task.CompletedTask
-        : firstFrames.TryGetValue(SceneKey(prefixes), out var seen)
-            ? Task.WhenAll(pictures.Prepare(seen.Pictures), texts.Prepare(seen.Texts))
-            : pictures.Prepare(prefixes, view.Scale);
+    public Task PrepareArt(IReadOnlyList<string> prefixes)
+    {
+        if (IsPatient)
+        {
+            return Task.CompletedTask;
+        }
+
+        var seen = firstFrames.GetValueOrDefault(SceneKey(prefixes));
+        kept.Bringing(seen);
+        return Prepare(prefixes, seen);
+    }
 
     /// <summary>
     /// Has each picture of the sheets with the given prefixes get a small stand-in for good, in the background: the
@@ -117,7 +119,7 @@ public sealed class Renderer : IDisposable
     public void SceneCameIn(IReadOnlyList<string> prefixes)
     {
         var key = SceneKey(prefixes);
-        isBetweenScenes = key == SceneKey(BetweenScenes);
+        kept.CameIn(isLoadingScreen: key == SceneKey(BetweenScenes));
         recording = firstFrames.TryGetValue(key, out var seen) ? seen : firstFrames[key] = new FirstFrames();
         recording.BeginVisit();
         framesToRecord = FramesRemembered;
@@ -168,7 +170,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private void MakeTexturesBetweenScenes()
     {
-        if (isBetweenScenes && Parts is { TexturesMade: 0, HasPaused: false } && Parts.Uploading < MostUploadingBeforeMaking)
+        if (kept.IsShowing && Parts is { TexturesMade: 0, HasPaused: false } && Parts.Uploading < MostUploadingBeforeMaking)
         {
             var since = FrameParts.Now();
             var made = textures.MakeReady();
@@ -235,6 +237,11 @@ public sealed class Renderer : IDisposable
 
     private static string SceneKey(IReadOnlyList<string> prefixes) => string.Join('|', prefixes);
 
+    /// <summary>What a scene drew first the last time it came in, or else its sheets at their own size.</summary>
+    private Task Prepare(IReadOnlyList<string> prefixes, FirstFrames? seen) => seen is null
+        ? pictures.Prepare(prefixes, view.Scale)
+        : Task.WhenAll(pictures.Prepare(seen.Pictures), texts.Prepare(seen.Texts));
+
     /// <param name="hasShown">Whether the frame drew anything: a frame drawn while waiting for art counts for none.</param>
     private void RecordFirstFrames(bool hasShown)
     {
@@ -245,24 +252,25 @@ public sealed class Renderer : IDisposable
             recording = null;
         }
 
-        // The loading screen comes in with no warning: what it shows first is kept ready while a scene is on, on
-        // pages that the textures' budget leaves alone. Looked at every few frames, its pages had still been the
-        // stalest now and then, and its wallpaper was rasterised again in the frame that it came in. Until it has come
-        // in once, its sheets are made ready once: keeping them all would crowd out the scene's.
-        if (recording is null && BetweenScenes.Count > 0 && ++framesSinceBetweenScenes >= FramesBetweenKeeping
-            && !IsPatient)
+        // Until the loading screen has come in once, its sheets are made ready once: keeping them all would crowd
+        // out the scene's.
+        if (BetweenScenes.Count == 0 || IsPatient)
         {
-            framesSinceBetweenScenes = 0;
-            if (firstFrames.TryGetValue(SceneKey(BetweenScenes), out var seen))
+            return;
+        }
+
+        if (firstFrames.TryGetValue(SceneKey(BetweenScenes), out var seen))
+        {
+            if (kept.Due(seen, isRecording: recording is not null) is { } due)
             {
-                _ = pictures.Prepare(seen.Pictures, keep: true);
-                _ = texts.Prepare(seen.Texts, keep: true);
+                _ = pictures.Prepare(due.SelectMany(scene => scene.Pictures), keep: true);
+                _ = texts.Prepare(due.SelectMany(scene => scene.Texts), keep: true);
             }
-            else if (!hasPreparedBetweenScenes)
-            {
-                hasPreparedBetweenScenes = true;
-                _ = PrepareArt(BetweenScenes);
-            }
+        }
+        else if (recording is null && !hasPreparedBetweenScenes)
+        {
+            hasPreparedBetweenScenes = true;
+            _ = Prepare(BetweenScenes, seen: null);
         }
     }
 

@@ -14,12 +14,12 @@ public sealed class AtlasTests
 
     /// <summary>
     /// A raster's side, and the page it goes on: a shared one, or one of its own of a size. A raster that would take
-    /// more than a sixteenth of a page, frame included, or is longer than one, is kept apart.
+    /// more than a quarter of a page, frame included, or is longer than one, is kept apart.
     /// </summary>
     [Theory]
     [InlineData(100, 100, true, 1024, 1024)]
-    [InlineData(254, 254, true, 1024, 1024)] // a sixteenth of a page, frame included
-    [InlineData(255, 255, false, 384, 384)]
+    [InlineData(510, 510, true, 1024, 1024)] // a quarter of a page, frame included
+    [InlineData(511, 511, false, 768, 768)]
     [InlineData(1100, 10, false, 1536, 256)] // longer than a page
     [InlineData(1022, 60, true, 1024, 1024)] // as long as a page, and thin
     public void A_large_raster_gets_a_page_of_its_own(int width, int height, bool isShared, int pageWidth, int pageHeight)
@@ -61,7 +61,7 @@ public sealed class AtlasTests
         var pool = NewPool();
         var atlas = new Atlas(pool);
         using var small = Blank(100, 100);
-        using var large = Blank(500, 500);
+        using var large = Blank(600, 600);
         var recent = Kept(atlas, large); // shown in frames 0 and 1
         var old = Kept(atlas, small); // in frame 0 only
         atlas.BeginFrame(long.MaxValue);
