@@ -18,15 +18,15 @@ internal static class Guard
 
     /// <summary>
     /// The textures that a dialog's opening may make, on average over a share of the dialogs: the pool keeps the shared
-    /// pages ready and the free large ones of the sizes last asked for.
+    /// pages ready and the free large ones of the sizes last asked for, and a large raster takes a larger free one.
     /// </summary>
-    public const double MostTexturesInOpening = 3;
+    public const double MostTexturesInOpening = 1;
 
     /// <summary>
     /// The same over the scene changes, whose kitchen brings rasters of sizes that the menu left none of, and whose
     /// loading screen makes textures ahead for the next.
     /// </summary>
-    public const double MostTexturesInSceneChange = 5;
+    public const double MostTexturesInSceneChange = 2.5;
 
     /// <summary>A frame may rasterise this many pixels while it waits: texts that come on screen at full size.</summary>
     public const long MostPixelsWaitedFor = 80_000;
