@@ -12,6 +12,10 @@ internal sealed class PictureCache(TexturePool<Texture2D> pool, SheetLibrary she
     /// <summary>Rasterises the sheets with the given prefixes in the background.</summary>
     public Task Prepare(IReadOnlyList<string> prefixes, float viewScale) => Prepare(DrawingsUnder(prefixes), viewScale);
 
+    /// <summary>The pictures of the sheets with the given prefixes, at their own size.</summary>
+    public SheetsArt SheetsAt(IEnumerable<string> prefixes, float viewScale) =>
+        new([.. DrawingsUnder([.. prefixes]).Select(drawing => (drawing, PixelSize.For(drawing.Size, viewScale, Vector2.One)))]);
+
     /// <summary>Has each picture of the sheets with the given prefixes get a small stand-in for good.</summary>
     public Task PrepareStandIns(IReadOnlyList<string> prefixes, bool greyed, float viewScale) =>
         PrepareStandIns(DrawingsUnder(prefixes, greyed), viewScale);

@@ -4,7 +4,7 @@ namespace Hearthlow.Desktop;
 /// The drawings that a scene showed in its first frames, each at the size that it came to want, over its last
 /// few visits: a menu that comes in scrolled to another place shows other parts of its map.
 /// </summary>
-internal sealed class FirstFrames
+internal sealed class FirstFrames : ISceneArt
 {
     private const int VisitsKept = 3;
 
@@ -37,4 +37,20 @@ internal sealed class FirstFrames
             }
         }
     }
+}
+
+/// <summary>What a scene draws, each drawing at a size: to make ready, or to keep.</summary>
+internal interface ISceneArt
+{
+    IEnumerable<(Drawing Drawing, PixelSize Size)> Pictures { get; }
+
+    IEnumerable<(Drawing Drawing, PixelSize Size)> Texts { get; }
+}
+
+/// <summary>The pictures of a scene's sheets at their own size, for a scene that has not come in yet.</summary>
+internal sealed record SheetsArt(IReadOnlyList<(Drawing Drawing, PixelSize Size)> Pictures) : ISceneArt
+{
+    IEnumerable<(Drawing Drawing, PixelSize Size)> ISceneArt.Pictures => Pictures;
+
+    public IEnumerable<(Drawing Drawing, PixelSize Size)> Texts => [];
 }

@@ -92,8 +92,9 @@ public sealed class Renderer : IDisposable
             return Task.CompletedTask;
         }
 
+        // A scene that has not come in yet is kept by its own sheets, without those of the loading screen.
         var seen = firstFrames.GetValueOrDefault(SceneKey(prefixes));
-        kept.Bringing(seen);
+        kept.Bringing(seen ?? (ISceneArt)pictures.SheetsAt(prefixes.Except(BetweenScenes), view.Scale));
         return Prepare(prefixes, seen);
     }
 
