@@ -40,7 +40,7 @@ internal class Drawing(Vector2 size, bool greyed, Action<SKCanvas> paint)
 
     /// <summary>
     /// An effect, such as a glow or rays, that has no detail to lose: rasterised once at the size that it settles
-    /// at, and scaled to whatever size it shows at as it pops in, pulses or grows.
+    /// at, or smaller where that is large, and scaled to whatever size it shows at as it pops in, pulses or grows.
     /// </summary>
     public bool IsScaled { get; init; }
 

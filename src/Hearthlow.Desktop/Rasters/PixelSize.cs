@@ -25,6 +25,14 @@ internal readonly record struct PixelSize(int Width, int Height)
         return new PixelSize(Whole(pixels.X), Whole(pixels.Y));
     }
 
+    /// <summary>This size, shrunk in its proportions where it must be so that neither side is longer than this.</summary>
+    public PixelSize AtMost(int side)
+    {
+        var longer = Math.Max(Width, Height);
+        return longer <= side ? this
+            : new PixelSize(Math.Max(1, (int)((long)Width * side / longer)), Math.Max(1, (int)((long)Height * side / longer)));
+    }
+
     /// <summary>How much a raster of this size must be enlarged to stand in for another, on its worse axis.</summary>
     public float EnlargementTo(PixelSize other) =>
         MathF.Max((float)other.Width / Width, (float)other.Height / Height);

@@ -13,6 +13,13 @@ internal abstract class RasterCache : IDisposable
     /// <summary>Stand-ins are a quarter of a drawing's side: a sixteenth of its memory.</summary>
     private const float StandInZoom = 0.25f;
 
+    /// <summary>
+    /// An effect's raster is at most so long on its longer side, in a window of the design size: light has no edge
+    /// that scaling up blurs, and so a glow or rays that fill a dialog fit on a shared page, in one raster for every
+    /// size that they show at above it.
+    /// </summary>
+    private const int LongestEffectSide = 480;
+
     private readonly int megabytes;
     private readonly RasterPlacement placement;
     private readonly RasterQueue queue = new();
@@ -217,8 +224,11 @@ internal abstract class RasterCache : IDisposable
     }
 
     /// <summary>The size of raster that a drawing shown at this zoom comes to want, once it has settled.</summary>
-    public PixelSize SettledSize(Drawing drawing, Zoom zoom, bool isStill) =>
-        PixelSize.For(drawing.Size, viewScale, isStill ? zoom.Now : zoom.Settled, isStill);
+    public PixelSize SettledSize(Drawing drawing, Zoom zoom, bool isStill)
+    {
+        var size = PixelSize.For(drawing.Size, viewScale, isStill ? zoom.Now : zoom.Settled, isStill);
+        return drawing.IsScaled ? size.AtMost((int)(LongestEffectSide * MathF.Max(1, viewScale))) : size;
+    }
 
     /// <summary>Takes a drawing that is about to be made ready back among those that are kept.</summary>
     protected virtual void Revive(Drawing drawing)

@@ -96,6 +96,28 @@ public sealed class RasterCacheTests
     }
 
     [Fact]
+    public void A_large_effect_settles_at_one_bounded_size_in_its_proportions_and_a_picture_at_its_own()
+    {
+        using var cache = new Cache();
+        var (rays, wide) = (Effect(400, 400), Effect(660, 330));
+        var picture = new Drawing(new Vector2(400), greyed: false, _ => { });
+
+        cache.BeginFrame(viewScale: 1, isPatient: false);
+        Assert.Equal(new PixelSize(480, 480), cache.SettledSize(rays, Shown(2.5f), isStill: true));
+        Assert.Equal(new PixelSize(480, 480), cache.SettledSize(rays, Shown(1.9f), isStill: false));
+        Assert.Equal(new PixelSize(300, 300), cache.SettledSize(rays, Shown(0.75f), isStill: true));
+        Assert.Equal(new PixelSize(480, 240), cache.SettledSize(wide, Shown(1), isStill: true));
+        Assert.Equal(new PixelSize(1000, 1000), cache.SettledSize(picture, Shown(2.5f), isStill: true));
+
+        cache.BeginFrame(viewScale: 2, isPatient: false);
+        Assert.Equal(new PixelSize(960, 960), cache.SettledSize(rays, Shown(2.5f), isStill: true));
+
+        static Drawing Effect(int width, int height) =>
+            new(new Vector2(width, height), greyed: false, _ => { }) { IsScaled = true };
+        static Zoom Shown(float zoom) => new(new Vector2(zoom), Vector2.One);
+    }
+
+    [Fact]
     public void A_raster_finished_in_the_background_that_a_frame_has_made_meanwhile_is_let_go()
     {
         using var queue = new RasterQueue();
