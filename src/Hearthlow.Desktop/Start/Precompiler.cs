@@ -16,15 +16,11 @@ internal static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>
-    /// The assemblies whose code runs in frames, compiled whole. The graphics library is not among them: what the
-    /// window and the renderer call of it is compiled, and the rest of it runs in the title's first frames or never;
-    /// compiled whole, it held some 10 MB more for no frame that compiled less.
-    /// </summary>
+    /// <summary>The assemblies whose code runs in frames.</summary>
     private static readonly Assembly[] Compiled =
     [
         typeof(World).Assembly, typeof(PanneryGame.GameApp).Assembly, typeof(Hearthlow.Services.LocalStore).Assembly,
-        typeof(Precompiler).Assembly,
+        typeof(Precompiler).Assembly, typeof(Microsoft.Xna.Framework.Game).Assembly,
     ];
 
     /// <summary>The runtime's own assemblies come compiled ahead, except where they are instantiated over other types.</summary>
