@@ -6,16 +6,13 @@ namespace Hearthlow.Desktop;
 /// What a driver that draws in software needs beyond the texture pool, chosen once its context exists and only
 /// there. Such a driver keeps each texture in the C library's heap, and the library learns from every large block
 /// given back to keep the next ones: the textures and buffers that come and go over scene changes then stay in the
-/// process. So large blocks are given back to the system at once, and the free memory at the top of the heap is kept
-/// up to a few tens of megabytes, so that what each frame needs is not handed back and faulted in again. Set once,
-/// for the whole process; nothing changes it afterwards.
+/// process. So large blocks are given back to the system at once. Set once, for the whole process; nothing changes it
+/// afterwards.
 /// </summary>
 internal static partial class SoftwareDriver
 {
-    private const int TrimThresholdSetting = -1;
     private const int MappingThresholdSetting = -3;
     private const int LargeBlock = 256 << 10;
-    private const int MostFreeAtTop = 32 << 20;
 
     private static int isAdapted;
 
@@ -30,11 +27,10 @@ internal static partial class SoftwareDriver
         try
         {
             _ = SetOption(MappingThresholdSetting, LargeBlock);
-            _ = SetOption(TrimThresholdSetting, MostFreeAtTop);
         }
         catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
         {
-            // The C libraries without these settings do not keep such blocks.
+            // The C libraries without this setting do not keep such blocks.
         }
     }
 
