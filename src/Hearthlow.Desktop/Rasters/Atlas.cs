@@ -5,25 +5,44 @@ namespace Hearthlow.Desktop;
 /// <summary>
 /// Keeps rasters on shared textures, so that many draw in one batch; a large raster gets a texture of its own.
 /// Memory is bounded by dropping the pages that have gone unused for longest; their textures go back to the pool.
+/// In play, a new page that the pool has no free texture for takes the texture of a page that no frame has drawn from
+/// for a while, rather than have the driver make one in the frame.
 /// </summary>
-internal sealed class Atlas(TexturePool<Texture2D> pool) : IDisposable
+/// <param name="keepsEveryPage">Its pages are never dropped, as the stand-ins' are not.</param>
+internal sealed class Atlas(TexturePool<Texture2D> pool, bool keepsEveryPage = false) : IDisposable
 {
     /// <summary>A raster that would take more than this share of a page is kept apart.</summary>
     private const int LargeShare = 4;
+
+    /// <summary>
+    /// The frames, half a second's worth, after which a page that no frame has drawn from gives its texture to a new
+    /// page that the pool has none for: what has been off the screen for that long is rasterised again in the
+    /// background if it comes back, where a texture made in the frame stalls it, 3 to 4 ms for a page.
+    /// </summary>
+    public const int StaleFrames = 30;
 
     private const int PageSide = TexturePool<Texture2D>.PageSide;
 
     private readonly List<AtlasPage> pages = [];
     private long bytes;
+    private bool isBetweenScenes;
 
     public long Frame { get; private set; }
 
     /// <summary>The memory of its pages' textures, which its budget bounds.</summary>
     public long Bytes => bytes;
 
-    /// <summary>Pages go only here, between frames, so that no batch ever refers to a dead texture.</summary>
-    public void BeginFrame(long budget)
+    /// <summary>
+    /// Pages go here, between frames, so that no batch ever refers to a dead texture; or, in a frame, a page that no
+    /// frame has drawn from for a while.
+    /// </summary>
+    /// <param name="isBetweenScenes">
+    /// The loading screen shows: a new page is made rather than take a stale one's texture, since the loading screen
+    /// hides the pause, and what the scene before showed stays for its next visit.
+    /// </param>
+    public void BeginFrame(long budget, bool isBetweenScenes = false)
     {
+        this.isBetweenScenes = isBetweenScenes;
         while (bytes > budget)
         {
             // Rather go over the budget than rasterise what is on screen again and again; but not without end.
@@ -89,11 +108,49 @@ internal sealed class Atlas(TexturePool<Texture2D> pool) : IDisposable
     /// <param name="ownSize">The size of a page for one large raster; none for a shared page.</param>
     private AtlasPage AddPage(PixelSize? ownSize)
     {
-        var (texture, size) = ownSize is { } own ? pool.TakeFor(own) : (pool.Take(TexturePool<Texture2D>.Page), TexturePool<Texture2D>.Page);
+        var wanted = ownSize ?? TexturePool<Texture2D>.Page;
+        var (texture, size) = !isBetweenScenes && !pool.HasFreeFor(wanted) && StaleFor(wanted, isShared: ownSize is null) is { } stale ? Reuse(stale)
+            : ownSize is { } own ? pool.TakeFor(own)
+            : (pool.Take(wanted), wanted);
         var page = new AtlasPage(size, isShared: ownSize is null, texture);
         pages.Add(page);
         bytes += page.Bytes;
         return page;
+    }
+
+    /// <summary>
+    /// The page whose texture best serves a new one of this size, of those that no frame has drawn from in
+    /// <see cref="StaleFrames"/> and that are not kept: the smallest that holds it within twice its pixels (only a
+    /// shared page's size for a shared page), the stalest of those.
+    /// </summary>
+    private AtlasPage? StaleFor(PixelSize size, bool isShared)
+    {
+        AtlasPage? best = null;
+        foreach (var page in pages)
+        {
+            var fits = isShared ? page.Size == size
+                : page.Size.Width >= size.Width && page.Size.Height >= size.Height
+                    && page.Bytes <= 2 * TexturePool<Texture2D>.BytesOf(size);
+            if (keepsEveryPage || page.IsKept || !fits || page.LastUsedFrame > Frame - StaleFrames)
+            {
+                continue;
+            }
+
+            if (best is null || page.Bytes < best.Bytes || (page.Bytes == best.Bytes && page.LastUsedFrame < best.LastUsedFrame))
+            {
+                best = page;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Drops a page, and hands over its texture for the next; no batch of this frame draws from it.</summary>
+    private (Texture2D Texture, PixelSize Size) Reuse(AtlasPage stale)
+    {
+        pages.Remove(stale);
+        bytes -= stale.Bytes;
+        return (stale.GiveUp(), stale.Size);
     }
 
     /// <summary>The page used longest ago, of those not kept; none when every page is kept.</summary>

@@ -51,12 +51,13 @@ internal abstract class RasterCache : IDisposable
     /// <summary>Whether some drawings are still being rasterised in the background.</summary>
     public bool IsRasterisingInBackground => queue.IsWorking;
 
-    public virtual void BeginFrame(float viewScale, bool isPatient)
+    /// <param name="isBetweenScenes">The loading screen shows (<see cref="Atlas.BeginFrame"/>).</param>
+    public virtual void BeginFrame(float viewScale, bool isPatient, bool isBetweenScenes = false)
     {
         (this.viewScale, this.isPatient) = (viewScale, isPatient);
         PixelsWaitedFor = 0;
         var growth = (1 + MathF.Max(1, viewScale * viewScale)) / 2;
-        placement.BeginFrame((long)(megabytes * growth) << 20);
+        placement.BeginFrame((long)(megabytes * growth) << 20, isBetweenScenes);
         uploads.UploadForFrame(Parts);
     }
 

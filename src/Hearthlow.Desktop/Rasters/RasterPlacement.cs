@@ -11,7 +11,7 @@ internal sealed class RasterPlacement(TexturePool<Texture2D> pool) : IDisposable
     private readonly Atlas atlas = new(pool);
 
     /// <summary>The stand-ins, which are never dropped: their number is fixed when they are made.</summary>
-    private readonly Atlas standIns = new(pool);
+    private readonly Atlas standIns = new(pool, keepsEveryPage: true);
 
     public long Frame => atlas.Frame;
 
@@ -19,7 +19,7 @@ internal sealed class RasterPlacement(TexturePool<Texture2D> pool) : IDisposable
     public long TextureBytes => atlas.Bytes + standIns.Bytes;
 
     /// <inheritdoc cref="Atlas.BeginFrame"/>
-    public void BeginFrame(long budget) => atlas.BeginFrame(budget);
+    public void BeginFrame(long budget, bool isBetweenScenes) => atlas.BeginFrame(budget, isBetweenScenes);
 
     public Raster Touch(Raster raster) => atlas.Touch(raster);
 

@@ -80,6 +80,9 @@ internal sealed class TexturePool<TTexture>(Func<PixelSize, TTexture> make) : ID
         return (free[larger].Pop(), larger);
     }
 
+    /// <summary>Whether <see cref="Take"/> or, for a large page, <see cref="TakeFor"/> would serve this size without making a texture.</summary>
+    public bool HasFreeFor(PixelSize size) => CountOf(size) > 0 || (size != Page && RoomiestFor(size) is not null);
+
     /// <summary>Keeps a texture given back for the next page of its size, within the bound of the free ones.</summary>
     public void GiveBack(TTexture texture, PixelSize size)
     {

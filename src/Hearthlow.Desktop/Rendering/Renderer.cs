@@ -131,8 +131,8 @@ public sealed class Renderer : IDisposable
     {
         view = new Viewfinder(device.Viewport.Width, device.Viewport.Height);
         Parts.Clear();
-        pictures.BeginFrame(view.Scale, IsPatient);
-        texts.BeginFrame(view.Scale, IsPatient);
+        pictures.BeginFrame(view.Scale, IsPatient, kept.IsShowing);
+        texts.BeginFrame(view.Scale, IsPatient, kept.IsShowing);
         MakeTexturesBetweenScenes();
         stillness.BeginFrame();
         batch.Clear();

@@ -32,9 +32,9 @@ internal sealed class TextCache(TexturePool<Texture2D> pool, Typesetter typesett
         }
     }
 
-    public override void BeginFrame(float viewScale, bool isPatient)
+    public override void BeginFrame(float viewScale, bool isPatient, bool isBetweenScenes = false)
     {
-        base.BeginFrame(viewScale, isPatient);
+        base.BeginFrame(viewScale, isPatient, isBetweenScenes);
         if (Frame % FramesKept != 0)
         {
             return;

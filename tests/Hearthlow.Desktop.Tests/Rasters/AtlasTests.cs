@@ -135,6 +135,50 @@ public sealed class AtlasTests
         Assert.Equal((false, true), (loading.IsAlive, next.IsAlive));
     }
 
+    /// <summary>
+    /// A second large raster of the first one's size, with no free texture of it in the pool at first: it takes the
+    /// first one's texture only if no frame has drawn from that page for half a second, the page is not kept, its
+    /// atlas may drop pages, the loading screen does not show, and the pool has still nothing free for it.
+    /// </summary>
+    [Theory]
+    [InlineData(Atlas.StaleFrames, false, false, false, false, true)]
+    [InlineData(Atlas.StaleFrames - 1, false, false, false, false, false)] // drawn from too lately
+    [InlineData(Atlas.StaleFrames, true, false, false, false, false)] // kept for the loading screen
+    [InlineData(Atlas.StaleFrames, false, true, false, false, false)] // the stand-ins' atlas
+    [InlineData(Atlas.StaleFrames, false, false, true, false, false)] // the pool's free texture serves first
+    [InlineData(Atlas.StaleFrames, false, false, false, true, false)] // behind the loading screen
+    public void A_page_that_no_frame_has_drawn_from_for_a_while_gives_its_texture_to_a_new_one(
+        int framesUnused, bool isKept, bool keepsEveryPage, bool isOneFree, bool isBetweenScenes, bool isTaken)
+    {
+        var pool = NewPool();
+        var atlas = new Atlas(pool, keepsEveryPage);
+        using var large = Blank(700, 700); // a page of 768 pixels square of its own
+        var first = Kept(atlas, large);
+        if (isKept)
+        {
+            atlas.Keep([first]);
+        }
+
+        for (var frame = 0; frame < framesUnused; frame++)
+        {
+            atlas.BeginFrame(long.MaxValue, isBetweenScenes);
+        }
+
+        var size = new PixelSize(768, 768);
+        if (isOneFree)
+        {
+            pool.GiveBack(pool.Take(size), size);
+        }
+
+        var (texture, made) = (first.Page.Texture, pool.Made);
+
+        var second = Kept(atlas, large);
+
+        Assert.Equal((isTaken, !isTaken), (ReferenceEquals(texture, second.Page.Texture), first.IsAlive));
+        Assert.Equal(isTaken || isOneFree ? made : made + 1, pool.Made);
+        Assert.Equal((isTaken ? 1 : 2) * TexturePool<Texture2D>.BytesOf(size), atlas.Bytes);
+    }
+
     [Fact]
     public void Stand_ins_go_onto_pages_of_their_own_and_a_new_texture_is_counted_in_the_frame()
     {
@@ -155,7 +199,7 @@ public sealed class AtlasTests
 
         // The stand-ins' pages stay whatever the budget: they are never dropped.
         var raster = standInPage.RasterAt(new PixelArea(0, 0, 7, 7), standIn);
-        placement.BeginFrame(0);
+        placement.BeginFrame(0, isBetweenScenes: false);
         Assert.True(raster.IsAlive);
         Assert.Equal(TexturePool<Texture2D>.BytesOf(Page), placement.TextureBytes);
     }
@@ -169,7 +213,7 @@ public sealed class AtlasTests
         var (page, area) = placement.Place(new FinishedRaster(drawing, first, IsStandIn: false), new FrameParts());
         var kept = page.RasterAt(area, first);
         drawing.Keep(kept);
-        placement.BeginFrame(long.MaxValue);
+        placement.BeginFrame(long.MaxValue, isBetweenScenes: false);
         var twin = Blank(20, 20);
 
         Assert.Same(kept, placement.Store(drawing, twin, new FrameParts()));
