@@ -31,15 +31,24 @@ public sealed class SheetLibrary(ILogger log)
 
     /// <summary>Parses every sheet on a thread of its own, so that no dialog has to wait for one later.</summary>
     /// <param name="first">Prefixes of the sheets that are needed soonest.</param>
-    /// <returns>Done when every sheet is parsed.</returns>
+    /// <returns>Done when every sheet is parsed; faulted, with the reason why the game cannot start, when one cannot
+    /// be read.</returns>
     public Task ParseAllInBackground(IEnumerable<string> first)
     {
         var names = first.Append("").SelectMany(ArtIndex.SheetsUnder).Distinct().ToList();
         var done = new TaskCompletionSource();
         new Thread(() =>
         {
-            names.ForEach(name => PicturesOf(name));
-            done.SetResult();
+            try
+            {
+                names.ForEach(name => PicturesOf(name));
+                done.SetResult();
+            }
+            catch (Exception fault)
+            {
+                // Such as a sheet that the index cannot read: the start hears of it from the task.
+                done.SetException(fault);
+            }
         })
         {
             Name = "Sheet parser",
@@ -75,12 +84,19 @@ public sealed class SheetLibrary(ILogger log)
     private Dictionary<Sprite, SKPicture> PicturesOf(string sheet) =>
         sheets.GetOrAdd(sheet, name => new Lazy<Dictionary<Sprite, SKPicture>>(() => Parse(name))).Value;
 
+    /// <summary>
+    /// The recordings of the pictures that the index finds in a sheet. A sheet that the index cannot read stops the
+    /// start, as it does wherever the index reads it; one that only the painter's parser cannot read is drawn as
+    /// nothing.
+    /// </summary>
+    /// <exception cref="StartupException">The index cannot read the sheet.</exception>
     private Dictionary<Sprite, SKPicture> Parse(string name)
     {
+        var sprites = ArtIndex.SpritesOf(name).ToList();
         try
         {
             using var sheet = SKSvg.CreateFromFile(ArtIndex.PathOf(name));
-            return ArtIndex.SpritesOf(name).ToDictionary(sprite => sprite, sprite => Record(sheet, sprite));
+            return sprites.ToDictionary(sprite => sprite, sprite => Record(sheet, sprite));
         }
         catch (Exception failure) when (failure is IOException or System.Xml.XmlException or FormatException)
         {

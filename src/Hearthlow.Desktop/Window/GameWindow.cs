@@ -94,6 +94,8 @@ internal sealed class GameWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        start.ThrowIfBackgroundFailed();
+
         // The first frame does not wait for the icon's sheet: the parser has it ready a moment later.
         if (!hasIcon && start.Sheets.HasParsed(Icon.Sheet))
         {

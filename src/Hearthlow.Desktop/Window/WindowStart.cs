@@ -39,6 +39,22 @@ internal sealed class WindowStart
     public Task SheetsParsed { get; private set; } = Task.CompletedTask;
 
     /// <summary>
+    /// Throws what the work started in the background has found wrong, such as a sheet that cannot be read, so that
+    /// the start stops as if this thread had found it.
+    /// </summary>
+    /// <exception cref="StartupException">The background work found a reason why the game cannot start.</exception>
+    public void ThrowIfBackgroundFailed()
+    {
+        foreach (var work in (Task[])[WarmedUp, SheetsParsed])
+        {
+            if (work.IsFaulted)
+            {
+                work.GetAwaiter().GetResult();
+            }
+        }
+    }
+
+    /// <summary>
     /// Starts what a window needs before it opens. A full collection that stops every thread costs a frame, so the
     /// collector does them in the background. Opening a window takes long enough to read the title's art, to compile
     /// what the title's first frames run, and to get the save's reader ready, meanwhile.

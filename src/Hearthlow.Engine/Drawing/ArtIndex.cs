@@ -6,7 +6,8 @@ namespace Hearthlow.Engine;
 
 /// <summary>
 /// Reads the names and boxes of the pictures in the SVG sheets, so that layout and taps work without a rasteriser.
-/// A picture is a top-level group with an id and a <c>data-size</c>; a file without such groups is one picture.
+/// A picture is a top-level group with an id and a <c>data-size</c>; a file without such groups is one picture. A sheet
+/// that cannot be read whole is a reason why the game cannot start: <see cref="ReadAll"/> reads every one as it does.
 /// </summary>
 public static class ArtIndex
 {
@@ -25,6 +26,7 @@ public static class ArtIndex
         AllSheets.Value.Where(sheet => sheet.StartsWith(prefix, StringComparison.Ordinal));
 
     /// <summary>Reads the index of every sheet, so that no frame waits for one to be read.</summary>
+    /// <exception cref="StartupException">A sheet cannot be read.</exception>
     public static void ReadAll()
     {
         foreach (var sheet in AllSheets.Value)
@@ -38,15 +40,29 @@ public static class ArtIndex
 
     internal static Dictionary<string, SpriteMetrics> PicturesOf(string sheet) => Sheets.GetOrAdd(sheet, Read);
 
+    /// <summary>The pictures of a sheet; none for a sheet that the game does not have.</summary>
+    /// <exception cref="StartupException">The sheet is not whole: cut short, not XML, or with a box that is no number.</exception>
     private static Dictionary<string, SpriteMetrics> Read(string sheet)
     {
-        var pictures = new Dictionary<string, SpriteMetrics>();
         if (!File.Exists(PathOf(sheet)))
         {
-            return pictures;
+            return [];
         }
 
-        using var xml = XmlReader.Create(PathOf(sheet));
+        try
+        {
+            return ReadPictures(PathOf(sheet));
+        }
+        catch (Exception fault) when (fault is XmlException or FormatException or IOException)
+        {
+            throw new StartupException($"The game's pictures cannot be read: {Folder}/{sheet}.svg: {fault.Message}", fault);
+        }
+    }
+
+    private static Dictionary<string, SpriteMetrics> ReadPictures(string path)
+    {
+        var pictures = new Dictionary<string, SpriteMetrics>();
+        using var xml = XmlReader.Create(path);
         xml.MoveToContent();
         var viewBox = Numbers(xml.GetAttribute("viewBox"));
         xml.Read();
