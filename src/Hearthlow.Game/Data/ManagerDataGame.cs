@@ -58,7 +58,6 @@ public sealed partial class ManagerDataGame : Component
             PrepareFirstLevel();
         }
 
-        LoadCaramen();
         LoadRewardHalloween();
         LoadRewardNoel();
         LoadLandMap();
