@@ -51,12 +51,12 @@ public sealed record RemoteSettings
 
     public VantorSetting advertising { get; init; } = new();
 
-    /// <summary>The shipped settings.</summary>
+    /// <summary>The shipped settings; without the file, every setting has its default.</summary>
     /// <param name="maxLevel">Replaces the level cap of the file.</param>
     /// <exception cref="StartupException">The file is not JSON, or a value has the wrong type or is null.</exception>
     public static RemoteSettings Load(int? maxLevel = null)
     {
-        RemoteSettings shipped = Read(Table.Open(File));
+        RemoteSettings shipped = Read(new Table(File, ContentFiles.ReadText(File)));
         return shipped with { maxLevel = maxLevel ?? shipped.maxLevel };
     }
 

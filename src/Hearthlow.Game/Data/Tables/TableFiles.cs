@@ -36,6 +36,14 @@ public static class TableFiles
     public static IReadOnlyList<string> FoodOrderChildAsset { get; } =
         [.. Restaurants.All.Select(restaurant => $"tables/components/{restaurant.FileName}.json")];
 
+    /// <summary>
+    /// The tables that play reads only later, such as a level's orders when its panel opens, the season's missions or
+    /// the prototypes' models: read at the start as well, so that a damaged one refuses the start rather than stops a
+    /// game under way.
+    /// </summary>
+    public static IReadOnlyList<string> ReadInPlay { get; } =
+        [.. LevelOrdersNew, MissionHalloween, MissionNoel, DailyQuestAsset, Prototypes.PrototypeModels.File];
+
     public static string Items(Restaurant restaurant) => $"tables/items/{restaurant.FileName}.json";
 
     public static string Missions(Restaurant restaurant) => $"tables/missions/{restaurant.FileName}.json";

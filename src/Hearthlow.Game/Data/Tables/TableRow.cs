@@ -33,7 +33,7 @@ public readonly struct TableRow(Table table, int number, JsonElement element)
         return nested.EnumerateArray().Select(child => new TableRow(owner, row, child));
     }
 
-    internal InvalidDataException Fault(string problem) => table.Fault($"row {number} {problem}");
+    internal Exception Fault(string problem) => table.Fault($"row {number} {problem}");
 
     private JsonElement Value(string key) =>
         element.ValueKind == JsonValueKind.Object && element.TryGetProperty(key, out JsonElement value)
