@@ -9,6 +9,9 @@ public sealed class CsvReader(string text)
 
     private int position;
 
+    /// <summary>Whether the text ended inside a quote that never closed, as a table that was cut short may.</summary>
+    public bool EndedInQuote { get; private set; }
+
     /// <summary>The next record's cells, or null at the end of the text or inside a quote that never closes.</summary>
     public List<string>? ReadRecord()
     {
@@ -59,6 +62,7 @@ public sealed class CsvReader(string text)
                 cell.Append(line.AsSpan(at)).Append('\n');
                 if (ReadLine() is not { } next)
                 {
+                    EndedInQuote = true;
                     return null;
                 }
 

@@ -101,6 +101,52 @@ public static class Localization
         return index >= 0;
     }
 
+    /// <summary>
+    /// Reads every language's table as the game starts, so that a damaged one refuses the start rather than shows
+    /// keys, or English, for the texts that it lost: each must be there, be text, have the header, end where a row
+    /// ends, and have every row that another has.
+    /// </summary>
+    /// <exception cref="StartupException">A table is missing or damaged.</exception>
+    public static void CheckTables()
+    {
+        var tables = Enum.GetValues<Definitions>().Select(LanguageManager.TableFile).Distinct()
+            .ToDictionary(file => file, Keys);
+        var all = tables.Values.SelectMany(keys => keys).ToHashSet();
+        foreach (var (file, keys) in tables)
+        {
+            if (all.Except(keys).Order(StringComparer.Ordinal).FirstOrDefault() is { } lost)
+            {
+                throw Damaged(file, $"it has no row \"{lost}\", which another language's table has");
+            }
+        }
+
+        static HashSet<string> Keys(string file)
+        {
+            var text = ContentFiles.ReadText(file) ?? throw Damaged(file, "the file is missing");
+            if (text.Contains('\0') || text.Contains('\uFFFD'))
+            {
+                throw Damaged(file, "it is not text");
+            }
+
+            var reader = new CsvReader(text);
+            if (reader.ReadRecord() is not [_, var first, ..] || first != $"{ColumnPrefix}0")
+            {
+                throw Damaged(file, "it has no header of keys and texts");
+            }
+
+            var keys = new HashSet<string>();
+            while (reader.ReadRecord() is { } cells)
+            {
+                keys.Add(cells[0]);
+            }
+
+            return reader.EndedInQuote || !text.EndsWith('\n') ? throw Damaged(file, "it ends inside a row") : keys;
+        }
+
+        static StartupException Damaged(string file, string problem) =>
+            new($"The game's texts cannot be read: {file}: {problem}.");
+    }
+
     private static bool LoadTable(Definitions language) =>
         LoadCSV(ContentFiles.ReadText(LanguageManager.TableFile(language)));
 }
