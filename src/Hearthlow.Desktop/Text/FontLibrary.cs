@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 
@@ -35,10 +36,13 @@ internal sealed class FontLibrary(ILogger log, Func<int, SKTypeface?> findSystem
     private readonly Dictionary<Script, FontFace> scriptFaces = [];
     private readonly HashSet<Script> reported = [];
 
+    /// <summary>
+    /// The game's faces. Every bundled one is checked whole now, though those of the scripts are read only when first
+    /// needed, so that a damaged one refuses the start rather than stops a game under way.
+    /// </summary>
+    /// <exception cref="StartupException">A bundled font is missing or damaged.</exception>
     public FontLibrary(ILogger log)
-        : this(log, MatchSystemFace)
-    {
-    }
+        : this(log, MatchSystemFace) => CheckBundled();
 
     public FontFace FaceFor(int codePoint, bool isHeavy)
     {
@@ -57,8 +61,54 @@ internal sealed class FontLibrary(ILogger log, Func<int, SKTypeface?> findSystem
     }
 
     private static FontFace Bundled(string file) => new(
-        SKTypeface.FromFile(ContentFiles.PathOf($"fonts/{file}"))
-        ?? throw new StartupException($"The font {file} is missing from {ContentFiles.PathOf("fonts")}."));
+        SKTypeface.FromFile(ContentFiles.PathOf($"fonts/{file}")) ?? throw Damaged(file));
+
+    /// <exception cref="StartupException">A bundled font is missing, is no font or is cut short.</exception>
+    private static void CheckBundled()
+    {
+        foreach (var file in Scripted.SelectMany(fonts => new[] { fonts.Body, fonts.Heavy }).Prepend(Heavy).Prepend(Body))
+        {
+            if (!IsWhole(ContentFiles.ReadBytes($"fonts/{file}") ?? []))
+            {
+                throw Damaged(file);
+            }
+        }
+    }
+
+    private static StartupException Damaged(string file) => ContentFiles.Exists($"fonts/{file}")
+        ? new($"The font {file} in {ContentFiles.PathOf("fonts")} is damaged: it is no font, or it is cut short.")
+        : new($"The font {file} is missing from {ContentFiles.PathOf("fonts")}.");
+
+    /// <summary>Whether the file is a font whose every table, as its directory lists them, lies within it.</summary>
+    private static bool IsWhole(ReadOnlySpan<byte> font)
+    {
+        const int DirectoryStart = 12;
+        const int EntrySize = 16;
+        const uint TrueType = 0x00010000;
+        const uint Compact = 0x4F54544F; // "OTTO"
+        if (font.Length < DirectoryStart || BinaryPrimitives.ReadUInt32BigEndian(font) is not (TrueType or Compact))
+        {
+            return false;
+        }
+
+        var tables = BinaryPrimitives.ReadUInt16BigEndian(font[4..]);
+        if (tables == 0 || font.Length < DirectoryStart + (tables * EntrySize))
+        {
+            return false;
+        }
+
+        for (var table = 0; table < tables; table++)
+        {
+            var entry = font[(DirectoryStart + (table * EntrySize))..];
+            var (start, length) = (BinaryPrimitives.ReadUInt32BigEndian(entry[8..]), BinaryPrimitives.ReadUInt32BigEndian(entry[12..]));
+            if ((ulong)start + length > (ulong)font.Length)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private static SKTypeface? MatchSystemFace(int codePoint)
     {
