@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Microsoft.Extensions.Logging;
 using Microsoft.Xna.Framework.Audio;
 
@@ -129,9 +130,11 @@ internal sealed class Speakers : IDisposable
         {
             try
             {
-                sound = SoundEffect.FromFile(ContentFiles.PathOf(SoundList.FileOf(name)));
+                var path = ContentFiles.PathOf(SoundList.FileOf(name));
+                CheckWhole(path);
+                sound = SoundEffect.FromFile(path);
             }
-            catch (Exception failure) when (failure is IOException or ArgumentException or NotSupportedException)
+            catch (Exception failure) when (failure is IOException or ArgumentException or NotSupportedException or InvalidDataException)
             {
                 log.LogWarning("The sound {Sound} cannot be read: {Reason}", name, failure.Message);
             }
@@ -140,5 +143,22 @@ internal sealed class Speakers : IDisposable
         }
 
         return sound;
+    }
+
+    /// <summary>
+    /// A wave file's header gives its length: one that was cut short would otherwise play what is left of it.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is not as long as its header says.</exception>
+    private static void CheckWhole(string path)
+    {
+        const int SizeAfter = 8;
+        using var file = File.OpenRead(path);
+        Span<byte> start = stackalloc byte[SizeAfter];
+        file.ReadExactly(start);
+        var told = BinaryPrimitives.ReadUInt32LittleEndian(start[4..]) + (long)SizeAfter;
+        if (told != file.Length)
+        {
+            throw new InvalidDataException($"it is {file.Length} bytes long where its header says {told}");
+        }
     }
 }
