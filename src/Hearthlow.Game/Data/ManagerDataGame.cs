@@ -58,6 +58,7 @@ public sealed partial class ManagerDataGame : Component
             PrepareFirstLevel();
         }
 
+        LoadCaramen();
         LoadRewardHalloween();
         LoadRewardNoel();
         LoadLandMap();

@@ -8,6 +8,9 @@ public static class TableFiles
     public const string ShopBoosterAsset = "tables/shop-boosters.json";
     public const string ShopBundleAsset = "tables/shop-bundles.json";
     public const string ShopSaleAsset = "tables/shop-sales.json";
+
+    /// <summary>The levels of the cotton-candy maker.</summary>
+    public const string CaramenAsset = "tables/cotton-candy.json";
     public const string RewardHaloweenAsset = "tables/track-halloween.json";
     public const string RewardNoelAsset = "tables/track-christmas.json";
     public const string AchivementAsset = "tables/achievements.json";

@@ -4,6 +4,9 @@ public sealed partial class ManagerDataGame
 {
     private const int FreeWheel = 1;
 
+    /// <summary>The levels of the cotton-candy maker.</summary>
+    public List<CaramenData> CaramenSaves { get; private set; } = [];
+
     public List<RewardHalloween> RewardHalloweenSaves { get; private set; } = [];
 
     public List<RewardHalloween> RewardNoelSaves { get; private set; } = [];
@@ -23,6 +26,8 @@ public sealed partial class ManagerDataGame
 
     /// <summary>Empty until <see cref="LoadDailyQuestData"/> is called, which start-up does not do.</summary>
     public List<DailyQuestSave> DailyQuestSaves { get; private set; } = [];
+
+    public void LoadCaramen() => CaramenSaves = Table.Open(TableFiles.CaramenAsset).Read(CaramenData.Read);
 
     public void LoadRewardHalloween() =>
         RewardHalloweenSaves = Table.Open(TableFiles.RewardHaloweenAsset).Read(RewardHalloween.Read);
