@@ -82,7 +82,7 @@ internal sealed class Atlas(TexturePool<Texture2D> pool, bool keepsEveryPage = f
             }
         }
 
-        var page = AddPage(isLarge ? TexturePool<Texture2D>.SizeFor(size) : null);
+        var page = AddPage(size, isLarge);
         page.LastUsedFrame = Frame;
         return (page, page.TryPlace(pixels)!.Value);
     }
@@ -105,30 +105,31 @@ internal sealed class Atlas(TexturePool<Texture2D> pool, bool keepsEveryPage = f
 
     public void Dispose() => pages.ForEach(page => page.Dispose());
 
-    /// <param name="ownSize">The size of a page for one large raster; none for a shared page.</param>
-    private AtlasPage AddPage(PixelSize? ownSize)
+    /// <param name="raster">The size of the raster that it is made for, frame included.</param>
+    /// <param name="isLarge">It is for that raster alone; else it is shared.</param>
+    private AtlasPage AddPage(PixelSize raster, bool isLarge)
     {
-        var wanted = ownSize ?? TexturePool<Texture2D>.Page;
-        var (texture, size) = !isBetweenScenes && !pool.HasFreeFor(wanted) && StaleFor(wanted, isShared: ownSize is null) is { } stale ? Reuse(stale)
-            : ownSize is { } own ? pool.TakeFor(own)
-            : (pool.Take(wanted), wanted);
-        var page = new AtlasPage(size, isShared: ownSize is null, texture);
+        var wanted = isLarge ? TexturePool<Texture2D>.SizeFor(raster) : TexturePool<Texture2D>.Page;
+        var (texture, size) = !isBetweenScenes && !pool.HasFreeFor(wanted, raster) && StaleFor(wanted, raster, isLarge) is { } stale ? Reuse(stale)
+            : isLarge ? pool.TakeFor(wanted)
+            : pool.TakeShared(raster);
+        var page = new AtlasPage(size, isShared: !isLarge, texture);
         pages.Add(page);
         bytes += page.Bytes;
         return page;
     }
 
     /// <summary>
-    /// The page whose texture best serves a new one of this size, of those that no frame has drawn from in
-    /// <see cref="StaleFrames"/> and that are not kept: the smallest that holds it within twice its pixels (only a
-    /// shared page's size for a shared page), the stalest of those.
+    /// The page whose texture best serves a new one of this size, for a raster of that size, of those that no frame
+    /// has drawn from in <see cref="StaleFrames"/> and that are not kept: the smallest that holds it within twice its
+    /// pixels (for a shared page, one that <see cref="TexturePool{TTexture}.CanShare"/>), the stalest of those.
     /// </summary>
-    private AtlasPage? StaleFor(PixelSize size, bool isShared)
+    private AtlasPage? StaleFor(PixelSize size, PixelSize raster, bool isLarge)
     {
         AtlasPage? best = null;
         foreach (var page in pages)
         {
-            var fits = isShared ? page.Size == size
+            var fits = !isLarge ? TexturePool<Texture2D>.CanShare(page.Size, raster)
                 : page.Size.Width >= size.Width && page.Size.Height >= size.Height
                     && page.Bytes <= 2 * TexturePool<Texture2D>.BytesOf(size);
             if (keepsEveryPage || page.IsKept || !fits || page.LastUsedFrame > Frame - StaleFrames)

@@ -80,8 +80,39 @@ internal sealed class TexturePool<TTexture>(Func<PixelSize, TTexture> make) : ID
         return (free[larger].Pop(), larger);
     }
 
-    /// <summary>Whether <see cref="Take"/> or, for a large page, <see cref="TakeFor"/> would serve this size without making a texture.</summary>
-    public bool HasFreeFor(PixelSize size) => CountOf(size) > 0 || (size != Page && RoomiestFor(size) is not null);
+    /// <summary>
+    /// A texture for a shared page that is to hold a raster of this size, frame included: one of a page's size, else
+    /// a free large one beyond those kept ready that <see cref="CanShare"/>, the roomiest, else a new one of a page's
+    /// size. A page of another shape holds fewer rasters, where making a texture stalls the frame: a dialog that
+    /// opens over a scene that has just come in may want more shared pages than are kept ready, while the pool's
+    /// memory lies in large textures that the scenes before gave back.
+    /// </summary>
+    /// <returns>The texture, and its size.</returns>
+    public (TTexture Texture, PixelSize Size) TakeShared(PixelSize raster)
+    {
+        if (CountOf(Page) > 0 || SpareForShared(raster) is not { } other)
+        {
+            return (Take(Page), Page);
+        }
+
+        FreeBytes -= BytesOf(other);
+        return (free[other].Pop(), other);
+    }
+
+    /// <summary>
+    /// Whether a texture of this size may serve a shared page that is to hold a raster of that size: it holds the
+    /// raster, no side is under half a page's, and it has at most <see cref="MostRoomFor"/> times a page's pixels.
+    /// </summary>
+    public static bool CanShare(PixelSize size, PixelSize raster) =>
+        size.Width >= Math.Max(raster.Width, PageSide / 2) && size.Height >= Math.Max(raster.Height, PageSide / 2)
+        && BytesOf(size) <= MostRoomFor * BytesOf(Page);
+
+    /// <summary>
+    /// Whether <see cref="Take"/> or, for a large page, <see cref="TakeFor"/> would serve this size without making a
+    /// texture; for a shared page, <see cref="TakeShared"/> for a raster of the given size.
+    /// </summary>
+    public bool HasFreeFor(PixelSize size, PixelSize? raster = null) => CountOf(size) > 0
+        || (size != Page ? RoomiestFor(size) is not null : raster is { } held && SpareForShared(held) is not null);
 
     /// <summary>Keeps a texture given back for the next page of its size, within the bound of the free ones.</summary>
     public void GiveBack(TTexture texture, PixelSize size)
@@ -172,6 +203,22 @@ internal sealed class TexturePool<TTexture>(Func<PixelSize, TTexture> make) : ID
             var isSpare = textures.Count > (each == Page ? ReadyPages : 0);
             if (isSpare && each.Width >= size.Width && each.Height >= size.Height
                 && BytesOf(each) <= MostRoomFor * BytesOf(size) && (best is null || BytesOf(each) < BytesOf(best.Value)))
+            {
+                best = each;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>The roomiest free size beyond those kept ready that <see cref="CanShare"/> for a raster of this size.</summary>
+    private PixelSize? SpareForShared(PixelSize raster)
+    {
+        PixelSize? best = null;
+        foreach (var (each, textures) in free)
+        {
+            if (each != Page && textures.Count > 1 && CanShare(each, raster)
+                && (best is null || BytesOf(each) > BytesOf(best.Value)))
             {
                 best = each;
             }

@@ -179,6 +179,31 @@ public sealed class AtlasTests
         Assert.Equal((isTaken ? 1 : 2) * TexturePool<Texture2D>.BytesOf(size), atlas.Bytes);
     }
 
+    /// <summary>
+    /// With no page's size free, a shared page goes onto a spare large texture; a raster that such a page cannot
+    /// hold, as long as a page, goes onto a page of a page's size.
+    /// </summary>
+    [Fact]
+    public void A_shared_page_may_lie_on_a_large_texture_and_a_raster_it_cannot_hold_goes_on_another()
+    {
+        var pool = NewPool();
+        var wide = new PixelSize(1536, 768);
+        var given = new[] { pool.Take(wide), pool.Take(wide) };
+        Array.ForEach(given, texture => pool.GiveBack(texture, wide));
+        var atlas = new Atlas(pool);
+        using var small = Blank(100, 100);
+        using var tall = Blank(200, 900);
+        var made = pool.Made;
+
+        var (page, _) = atlas.Place(small);
+        Assert.Equal((true, wide, made), (page.IsShared, page.Size, pool.Made));
+        Assert.Contains(page.Texture, given);
+
+        var (next, area) = atlas.Place(tall);
+        Assert.Equal((true, Page, made + 1), (next.IsShared, next.Size, pool.Made));
+        Assert.Equal(new PixelArea(0, 0, 202, 902), area);
+    }
+
     [Fact]
     public void Stand_ins_go_onto_pages_of_their_own_and_a_new_texture_is_counted_in_the_frame()
     {

@@ -87,6 +87,39 @@ public sealed class TexturePoolTests
         Assert.Same(texture, pool.TakeFor(wide).Texture);
     }
 
+    /// <summary>
+    /// A shared page with no texture of a page's size free takes a free large one beyond the one of its size kept
+    /// ready, the roomiest, if it holds the raster, has no side under half a page's and at most twice a page's pixels;
+    /// else one is made.
+    /// </summary>
+    [Theory]
+    [InlineData("1536x768 1536x768", 100, 100, "1536x768", false)]
+    [InlineData("768x768 768x768 1536x768 1536x768", 100, 100, "1536x768", false)] // the roomiest
+    [InlineData("1024x1024 1536x768 1536x768", 100, 100, "1024x1024", false)] // a page's own size first
+    [InlineData("1536x768", 100, 100, "1024x1024", true)] // the one kept ready for large rasters of its size
+    [InlineData("1024x384 1024x384", 100, 100, "1024x1024", true)] // too thin
+    [InlineData("768x768 768x768", 902, 202, "1024x1024", true)] // does not hold the raster
+    [InlineData("1536x1536 1536x1536", 100, 100, "1024x1024", true)] // over twice a page's pixels
+    public void A_shared_page_with_no_page_free_takes_a_spare_large_texture_that_holds_its_raster(
+        string given, int width, int height, string taken, bool isMade)
+    {
+        var pool = new TexturePool<Fake>(size => new Fake(size));
+        var sizes = given.Split(' ').Select(Size).ToList();
+        var textures = sizes.Select(size => pool.Take(size)).ToList();
+        textures.ForEach(texture => pool.GiveBack(texture, texture.Size));
+        var made = pool.Made;
+        var raster = new PixelSize(width, height);
+
+        Assert.Equal(!isMade, pool.HasFreeFor(TexturePool<Fake>.Page, raster));
+        var (texture, size) = pool.TakeShared(raster);
+
+        Assert.Equal((Size(taken), Size(taken)), (size, texture.Size));
+        Assert.Equal(isMade ? made + 1 : made, pool.Made);
+        Assert.Equal(!isMade, textures.Contains(texture));
+
+        static PixelSize Size(string text) => text.Split('x') is [var w, var h] ? new(int.Parse(w), int.Parse(h)) : default;
+    }
+
     [Fact]
     public void The_free_textures_stay_within_their_bound_and_the_ready_pages_are_let_go_last()
     {
