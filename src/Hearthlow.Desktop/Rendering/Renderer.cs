@@ -113,6 +113,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void MakeSpareTextures() => textures.MakeAllReady();
 
+    /// <inheritdoc cref="TriangleBatch.WarmUpSettings"/>
+    public void WarmUpDeviceSettings() => batch.WarmUpSettings();
+
     /// <summary>
     /// Notes that a scene with this art has just come in: what its first frames draw is remembered, so that it can
     /// be made ready the next time, behind the loading screen.

@@ -31,6 +31,20 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
     private readonly DepthStencilState erase = StencilState(CompareFunction.Always, StencilOperation.Zero);
     private readonly RunPlan plan = new();
 
+    /// <summary>A triangle over the top left pixel, for the warm-ups.</summary>
+    private static readonly VertexPositionColorTexture[] WarmUpPixel =
+    [
+        new(new Xna.Vector3(0, 0, 0), Xna.Color.Transparent, Xna.Vector2.Zero),
+        new(new Xna.Vector3(2, 0, 0), Xna.Color.Transparent, Xna.Vector2.UnitX),
+        new(new Xna.Vector3(0, 2, 0), Xna.Color.Transparent, Xna.Vector2.UnitY),
+    ];
+
+    /// <summary>The settings still to be drawn with once, before the frames to come clear the screen.</summary>
+    private readonly Queue<RunState> warmUps = new();
+
+    /// <summary>Small textures of each shape that the settings tell apart, for the warm-ups.</summary>
+    private Texture2D[] warmUpTextures = [];
+
     /// <summary>The frame's shapes in the order that they came.</summary>
     private readonly List<Shape> shapes = [];
 
@@ -65,6 +79,31 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
         shapes.Clear();
         covers.Clear();
         (count, shapeStart, PixelsFilled, NewSettings) = (0, -1, (0, 0), 0);
+    }
+
+    /// <summary>
+    /// Has the frames to come each draw a pixel with a few of the settings that no frame has drawn with yet, until
+    /// every combination of blending, sampling and texture shape has been drawn with once outside a mask, before
+    /// they clear the screen. A driver that draws in software compiles code for each the first time, inside the call
+    /// that hands it the triangles: 1 to 2 ms that fell on the first frame of a dialog or a scene that drew with it.
+    /// Call it while a still screen shows. A mask's settings are left out: only a developer's gallery draws with one,
+    /// and each costs such a driver 10 to 30 ms.
+    /// </summary>
+    public void WarmUpSettings()
+    {
+        (int Width, int Height)[] sizes = [(1, 1), (3, 1), (1, 3), (3, 3)];
+        warmUpTextures = [.. sizes.Select(size => new Texture2D(device, size.Width, size.Height))];
+        foreach (var texture in warmUpTextures)
+        {
+            foreach (var (covers, isTexelForPixel) in new[] { (false, false), (false, true), (true, false), (true, true) })
+            {
+                warmUps.Enqueue(new RunState(texture, new PixelArea(0, 0, 1, 1), Stencil.Ignore)
+                {
+                    Covers = covers,
+                    IsTexelForPixel = isTexelForPixel,
+                });
+            }
+        }
     }
 
     /// <summary>Sets how the triangles of the shape that follows are drawn.</summary>
@@ -114,13 +153,35 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
             }
         }
 
-        device.Clear(Surround);
         device.RasterizerState = clipped;
         cutOut.Projection = Xna.Matrix.CreateOrthographicOffCenter(device.Viewport.Bounds, 0, -1);
+        WarmUpNext();
+        device.Clear(Surround);
         foreach (var run in plan.Runs)
         {
             Apply(run.State);
             device.DrawUserPrimitives(PrimitiveType.TriangleList, ordered, run.Start, run.Length / 3);
+        }
+    }
+
+    /// <summary>Draws the top left pixel with the next few settings to warm up, which the frame's clearing wipes.</summary>
+    private void WarmUpNext()
+    {
+        const int EachFrame = 4;
+        for (var drawn = 0; drawn < EachFrame && warmUps.TryDequeue(out var state);)
+        {
+            if (!SettingsSeen.Contains(KeyOf(state)))
+            {
+                Apply(state);
+                device.DrawUserPrimitives(PrimitiveType.TriangleList, WarmUpPixel, 0, 1);
+                drawn++;
+            }
+        }
+
+        if (warmUps.Count == 0 && warmUpTextures.Length > 0)
+        {
+            Array.ForEach(warmUpTextures, texture => texture.Dispose());
+            warmUpTextures = [];
         }
     }
 
@@ -216,7 +277,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
 
     public void Dispose()
     {
-        foreach (var resource in (GraphicsResource[])[paint, cutOut, clipped, unseen, mark, obey, erase])
+        foreach (var resource in (GraphicsResource[])[paint, cutOut, clipped, unseen, mark, obey, erase, .. warmUpTextures])
         {
             resource.Dispose();
         }
@@ -236,13 +297,14 @@ internal sealed class TriangleBatch(GraphicsDevice device) : ITriangleSink, IDis
         StencilPass = change,
     };
 
+    private static (bool, bool, bool, Stencil, bool, bool) KeyOf(in RunState state) => (
+        state.Stencil is Stencil.Mark or Stencil.Erase, state.Covers, state.IsTexelForPixel, state.Stencil,
+        int.IsPow2(state.Texture.Width), int.IsPow2(state.Texture.Height));
+
     private void Apply(RunState state)
     {
         var shapesMask = state.Stencil is Stencil.Mark or Stencil.Erase;
-        var (width, height) = (state.Texture.Width, state.Texture.Height);
-        NewSettings += SettingsSeen.Add((
-            shapesMask, state.Covers, state.IsTexelForPixel, state.Stencil,
-            int.IsPow2(width), int.IsPow2(height))) ? 1 : 0;
+        NewSettings += SettingsSeen.Add(KeyOf(state)) ? 1 : 0;
         device.BlendState = shapesMask ? unseen : state.Covers ? BlendState.Opaque : BlendState.AlphaBlend;
         device.SamplerStates[0] = state.IsTexelForPixel ? SamplerState.PointClamp : SamplerState.LinearClamp;
         device.DepthStencilState = state.Stencil switch

@@ -96,7 +96,8 @@ internal sealed class WindowStart
 
     /// <summary>
     /// What the window starts once its first picture has shown, while the title stands still: the game's code
-    /// compiled ahead, the textures of pages to come, and the stand-ins of what opens with no warning.
+    /// compiled ahead, the textures of pages to come, the device's settings drawn with once, and the stand-ins of
+    /// what opens with no warning.
     /// </summary>
     /// <param name="alsoCompiled">Assemblies to compile ahead besides the game's, such as a harness's that stands
     /// in for the window's loop.</param>
@@ -105,6 +106,7 @@ internal sealed class WindowStart
     {
         var compiled = Precompiler.Start(alsoCompiled);
         renderer.MakeSpareTextures();
+        renderer.WarmUpDeviceSettings();
         return Task.WhenAll(
             compiled,
             renderer.PrepareStandIns(GameScenes.SuddenArt),

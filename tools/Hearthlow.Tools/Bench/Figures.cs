@@ -30,6 +30,9 @@ internal sealed class Figures
     /// <summary>The most textures that one frame made.</summary>
     public int MostTexturesMade => frames.Max(frame => frame.NewPages);
 
+    /// <summary>The settings of the device that the frames drew with for the first time, all of them together.</summary>
+    public int NewSettings => frames.Sum(frame => frame.NewSettings);
+
     /// <summary>The frame that rasterised the most pixels while it waited.</summary>
     public Frame MostWaiting => frames.MaxBy(frame => frame.PixelsWaitedFor)!;
 

@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Hearthlow.Tools.Bench;
 
 /// <summary>
-/// The figures of the window that no machine moves, against their bounds: the textures made and the pixels
-/// rasterised while a frame waited, in the frames of each dialog's opening and of each scene change. Each frame is
-/// drawn once the art asked for in the background is there, so that what remains is the design's own doing; and
-/// frames are not shown, which only takes time.
+/// The figures of the window that no machine moves, against their bounds: the textures made, the pixels rasterised
+/// while a frame waited and the settings of the device drawn with for the first time, in the frames of each dialog's
+/// opening and of each scene change. Each frame is drawn once the art asked for in the background is there, so that
+/// what remains is the design's own doing; and frames are not shown, which only takes time.
 /// </summary>
 internal static class Guard
 {
@@ -84,6 +84,13 @@ internal static class Guard
             if (textures > MostTexturesInFrame)
             {
                 output.WriteLine($"- {what} {name} had a frame make {textures} textures (at most {MostTexturesInFrame}).");
+                missed++;
+            }
+
+            if (frames.NewSettings > 0)
+            {
+                // The title draws with each of them once; a driver that draws in software compiles code for each.
+                output.WriteLine($"- {what} {name} drew with {frames.NewSettings} settings of the device for the first time.");
                 missed++;
             }
 
