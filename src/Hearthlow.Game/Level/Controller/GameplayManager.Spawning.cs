@@ -217,7 +217,14 @@ public sealed partial class GameplayManager
         var slot = Rng.Pick(slots);
         var fromLeft = Rng.Range(0, 2) == 0;
         var look = index % numberAnimCustomer;
-        var unused = Enumerable.Range(0, numberAnimCustomer).Except(listIdTemp).ToList();
+        var unused = new List<int>(numberAnimCustomer);
+        for (var each = 0; each < numberAnimCustomer; each++)
+        {
+            if (!listIdTemp.Contains(each))
+            {
+                unused.Add(each);
+            }
+        }
         if (listIdTemp.Contains(look) && unused.Count > 0)
         {
             look = Rng.Pick(unused);

@@ -92,7 +92,13 @@ public sealed partial class PopupLevel
     private void StartVideoOffer()
     {
         ListIdBooster.Clear();
-        ListIdBooster.AddRange(BoosterKinds.WholeLevel.Where(kind => kind.IsOffered).Select(kind => (int)kind));
+        foreach (var kind in BoosterKinds.WholeLevel)
+        {
+            if (kind.IsOffered)
+            {
+                ListIdBooster.Add((int)kind);
+            }
+        }
 
         iconCycle?.Stop();
         countdown?.Stop();
