@@ -8,8 +8,8 @@ namespace Hearthlow.Desktop;
 /// Compiles the game's code on a thread of its own, once the window shows, so that a dialog opened for the first time
 /// does not stop the frame while each of its methods is compiled: that took up to 15 ms of a dialog's first frame.
 /// Besides the game's own methods, it compiles what they call that comes compiled from nowhere else: the generic
-/// collections and queries over the game's own types, with what is reached through their interfaces, and the
-/// libraries' methods.
+/// collections and queries over the game's own types, with what is reached through their interfaces, the
+/// libraries' methods, and the code that calls each of a delegate's methods in turn.
 /// </summary>
 internal static class Precompiler
 {
@@ -21,6 +21,10 @@ internal static class Precompiler
     [
         typeof(World).Assembly, typeof(PanneryGame.GameApp).Assembly, typeof(Hearthlow.Services.LocalStore).Assembly,
         typeof(Precompiler).Assembly, typeof(Microsoft.Xna.Framework.Game).Assembly,
+
+        // The store's readers are called through the runtime's abstract ones, which the calls name, and they call
+        // its engine through an interface.
+        typeof(Microsoft.Data.Sqlite.SqliteDataReader).Assembly, typeof(SQLitePCL.SQLite3Provider_e_sqlite3).Assembly,
     ];
 
     /// <summary>The runtime's own assemblies come compiled ahead, except where they are instantiated over other types.</summary>
@@ -88,6 +92,9 @@ internal static class Precompiler
         {
             Follow(method);
         }
+
+        Multicasts(assemblies.SelectMany(TypesOf).SelectMany(DelegatesOf)
+            .Where(type => !type.ContainsGenericParameters).Distinct());
 
         void Follow(MethodBase method)
         {
@@ -171,6 +178,46 @@ internal static class Precompiler
             }
         }
     }
+
+    /// <summary>
+    /// Calls a delegate of two that do nothing, of each type of delegate: the runtime makes the code that calls each
+    /// of a delegate's methods in turn when one with more than one is first called, once for each type.
+    /// </summary>
+    private static void Multicasts(IEnumerable<Type> delegates)
+    {
+        foreach (var type in delegates)
+        {
+            try
+            {
+                var invoke = type.GetMethod(nameof(Action.Invoke))!;
+                Type[] parameters = [.. invoke.GetParameters().Select(parameter => parameter.ParameterType)];
+                var nothing = new DynamicMethod("Nothing", invoke.ReturnType, parameters, typeof(Precompiler).Module);
+                var code = nothing.GetILGenerator();
+                if (invoke.ReturnType != typeof(void))
+                {
+                    code.Emit(OpCodes.Ldloc, code.DeclareLocal(invoke.ReturnType));
+                }
+
+                code.Emit(OpCodes.Ret);
+                var each = nothing.CreateDelegate(type);
+                Delegate.Combine(each, each)!.DynamicInvoke([.. parameters.Select(Default)]);
+            }
+            catch (Exception failure) when (failure is ArgumentException or InvalidOperationException or NotSupportedException
+                or TargetInvocationException or MemberAccessException)
+            {
+                // A type whose methods take what cannot be passed so, such as a reference, makes its code when called.
+            }
+        }
+    }
+
+    /// <summary>The types of delegate that a type declares, or that its events, fields and properties hold.</summary>
+    private static IEnumerable<Type> DelegatesOf(Type type) =>
+        ((Type?[])[type, .. type.GetEvents(Declared).Select(each => each.EventHandlerType),
+            .. type.GetFields(Declared).Select(field => field.FieldType),
+            .. type.GetProperties(Declared).Select(property => property.PropertyType)])
+        .OfType<Type>().Where(each => each.IsSubclassOf(typeof(MulticastDelegate)));
+
+    private static object? Default(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 
     /// <summary>A structure of the game's own that is compared by value.</summary>
     private static bool IsEquatable(Type type) =>

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Diagnostics.Tracing;
 using System.Runtime.InteropServices;
+using Microsoft.Data.Sqlite;
 
 namespace Hearthlow.Desktop.Tests;
 
@@ -13,17 +14,48 @@ public sealed class PrecompilerTests
     }
 
     [Fact]
-    public async Task What_a_frame_reaches_through_interfaces_comparers_and_pools_is_compiled_before_it_first_runs()
+    public async Task What_a_frame_reaches_through_interfaces_comparers_pools_readers_and_delegates_is_compiled_before_it_first_runs()
     {
         await Precompiler.Start(typeof(PrecompilerTests).Assembly);
+        using var saves = new SqliteConnection("Data Source=:memory:");
+        saves.Open();
+        using var query = saves.CreateCommand();
+        query.CommandText = "SELECT 'pale', 3";
+        _ = query.ExecuteScalar();
         using var compiled = new CompiledOnThisThread();
 
         var outcome = Frame();
+        var read = Read(query);
+        var heard = Heard();
         var names = compiled.Names();
 
         Assert.Equal(("deep", 2, 1, 16), outcome);
-        Assert.Empty(names);
+        Assert.Equal(("pale", 3L), read);
+        Assert.Equal(3, heard);
+        Assert.True(names.Count == 0, string.Join(", ", names));
     }
+
+    /// <summary>A row read from a store: the reader's methods are called through the runtime's abstract ones.</summary>
+    private static (string Name, long Count) Read(SqliteCommand query)
+    {
+        using var rows = query.ExecuteReader();
+        return rows.Read() ? (rows.GetString(0), rows.GetInt64(1)) : ("", 0);
+    }
+
+    /// <summary>A change that two listeners hear.</summary>
+    private static int Heard()
+    {
+        var count = 0;
+        Changed = null;
+        Changed += by => count += by;
+        Changed += by => count += 2 * by;
+        Changed(1);
+        return count;
+    }
+
+    private delegate void Change(int by);
+
+    private static Change? Changed { get; set; }
 
     /// <summary>What the game's frames do: a query over its own types, lookups keyed by its enumerations and
     /// structures, a collection written as an expression, and a shared pool of its structures.</summary>

@@ -13,8 +13,7 @@ public sealed class ProgressLevelNoel : Component
     private Tween? filling;
 
     /// <summary>The five levels, checkpoint first.</summary>
-    public (Picture Icon, Label txtLevel, Picture Arrow)[] ListLevel { get; } = [.. Enumerable.Range(0, Items)
-        .Select(_ => (Kit.Icon(null, 86), Kit.Number(size: 30), Kit.Icon(Art.Glyphs.ArrowDown, 40).Hide()))];
+    public (Picture Icon, Label txtLevel, Picture Arrow)[] ListLevel { get; } = NewLevels();
 
     public SpriteAssetHolder assetHolder => ManagerDataGame.Instance.assetHolder;
 
@@ -47,10 +46,23 @@ public sealed class ProgressLevelNoel : Component
     {
         progressLevel.Label.Hide();
         this.With(progressLevel.At(0, -4));
-        foreach (((Picture icon, Label text, Picture arrow), int i) in ListLevel.Select((item, i) => (item, i)))
+        for (int i = 0; i < Items; i++)
         {
+            (Picture icon, Label text, Picture arrow) = ListLevel[i];
             this.With(icon.At((i - 2) * Spacing, 0).With(text.At(0, -2), arrow.At(0, 66)));
         }
+    }
+
+    // Plain loops: a query over tuples is code that the runtime makes on the first frame that runs it.
+    private static (Picture Icon, Label txtLevel, Picture Arrow)[] NewLevels()
+    {
+        var levels = new (Picture Icon, Label txtLevel, Picture Arrow)[Items];
+        for (int i = 0; i < Items; i++)
+        {
+            levels[i] = (Kit.Icon(null, 86), Kit.Number(size: 30), Kit.Icon(Art.Glyphs.ArrowDown, 40).Hide());
+        }
+
+        return levels;
     }
 
     /// <summary>After the last level the strip shows the last block, all passed.</summary>
