@@ -92,6 +92,35 @@ public sealed class FullDiskTests : IDisposable
         Assert.Equal((3, gems), (reopened.Player.currentLevel, reopened.Player.gem));
     }
 
+    [Fact]
+    public void Upgrades_bought_on_a_full_disk_are_counted_item_by_item()
+    {
+        var game = Boot(level: 20);
+        SampleSave.SetUpgrades(Restaurant.Burger, 0);
+        game.Player.coin = 1_000_000;
+        game.Advance(3);
+        Assert.False(World.Current.Preferences.HoldsUnsaved);
+        disk.IsFull = true;
+
+        PopupUpgrade dialog = RestaurantAccess.Open(0, onUpgradeTab: true)!;
+        game.AwaitDialog<PopupUpgrade>();
+        game.Advance(0.4f);
+        UpdateItemUI[] cards = [.. dialog.updateItemUIs.Where(card => card.Item.CanBeRaised)];
+        foreach (var card in (UpdateItemUI[])[cards[0], cards[0], cards[1]])
+        {
+            game.Tap(card.Button);
+            game.AdvanceUntil(() => game.CanTap(dialog.buttonUpgrade));
+            game.Tap(dialog.buttonUpgrade);
+            game.Advance(PopupUpgrade.UpgradeShowTime + 0.2f);
+        }
+
+        game.World.AskToQuit();
+        var question = game.AwaitDialog<PopupQuitGame>();
+        game.Advance(0.5f);
+        Assert.Equal((3, 0), (question.Unsaved!.UpgradesBought, question.Unsaved.LevelsWon.Count));
+        Assert.Contains(game.Texts, text => text.Contains("Upgrades bought: 3", StringComparison.Ordinal));
+    }
+
     private GameHarness Boot(int level)
     {
         save = SqliteSave.Open(folder, NullLogger.Instance);

@@ -40,6 +40,15 @@ public sealed record UnsavedProgress(DateTime Since, IReadOnlyList<int> LevelsWo
         where T : class, ISaveRecord, new() =>
         text is not null && SaveJson.TryRead(text, ReachLimits.Live, out T? record) ? record : new T();
 
-    private static int Gained(int[] before, int[] after) =>
-        after.Select((level, item) => Math.Max(0, level - before.ElementAtOrDefault(item))).Sum();
+    // A loop: the sum of a query over numbers is code that the runtime makes in the frame that first runs it.
+    private static int Gained(int[] before, int[] after)
+    {
+        var gained = 0;
+        for (var item = 0; item < after.Length; item++)
+        {
+            gained += Math.Max(0, after[item] - (item < before.Length ? before[item] : 0));
+        }
+
+        return gained;
+    }
 }
