@@ -37,7 +37,7 @@ public sealed class Typesetter : ITextMeasurer
     public string Cut(string text, TextStyle style, float width)
     {
         var room = (width - 2 * style.OutlineWidth) / style.Size + Tolerance;
-        var ellipsis = Advances(TextCut.Ellipsis, style.Heavy).Sum();
+        var ellipsis = Total(Advances(TextCut.Ellipsis, style.Heavy));
         var first = float.IsFinite(room)
             ? MathF.Min((MathF.Max(room, 1) * CharactersPerEm) + 8, MostCutCharacters)
             : MostCutCharacters;
@@ -46,7 +46,7 @@ public sealed class Typesetter : ITextMeasurer
             var isWhole = text.Length <= budget;
             var start = TextCut.OneLine(isWhole ? text : TextCut.StartOf(text, budget));
             var advances = Advances(start, style.Heavy);
-            if (isWhole && advances.Sum() <= room)
+            if (isWhole && Total(advances) <= room)
             {
                 return start;
             }
@@ -103,6 +103,18 @@ public sealed class Typesetter : ITextMeasurer
         var advances = new float[text.Length];
         Shape(text, isHeavy).ForEach(glyph => advances[glyph.Character] += glyph.Advance);
         return advances;
+    }
+
+    // A loop: the runtime's sum of an array of numbers is code that it makes in the frame that first cuts a text.
+    private static float Total(float[] advances)
+    {
+        var total = 0f;
+        foreach (var advance in advances)
+        {
+            total += advance;
+        }
+
+        return total;
     }
 
     private static bool Fits(float length, float room) => room <= 0 || length <= room + Tolerance;
