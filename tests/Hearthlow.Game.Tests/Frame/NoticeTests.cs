@@ -25,6 +25,23 @@ public sealed class NoticeTests
         Assert.True(game.World.WantsToQuit);
     }
 
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Z)]
+    public void The_back_keys_do_nothing_in_a_level(Key key)
+    {
+        var game = GameHarness.InMenu(level: 3);
+        game.Run(LevelJump.To(Restaurant.Burger, 3).Enter());
+        game.Advance(1);
+        var scene = Scenes.ActiveName;
+
+        game.PressKey(key);
+        game.Advance(0.5f);
+
+        Assert.Equal((scene, 1f, false), (Scenes.ActiveName, GameTime.Scale, game.World.WantsToQuit));
+        Assert.Empty(game.Dialogs);
+    }
+
     [Fact]
     public void The_back_key_waits_while_the_menu_is_on_its_way_to_the_next_level()
     {
