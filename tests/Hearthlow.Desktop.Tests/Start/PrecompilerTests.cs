@@ -55,6 +55,11 @@ public sealed class PrecompilerTests
 
     private delegate void Change(int by);
 
+    // Delegates whose calls cannot be made by reflection: the precompiler passes over them.
+    private delegate ref int Pointing(ref int at);
+
+    private delegate Span<int> Spanning(Span<int> values);
+
     private static Change? Changed { get; set; }
 
     /// <summary>What the game's frames do: a query over its own types, lookups keyed by its enumerations and
